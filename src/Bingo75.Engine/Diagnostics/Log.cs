@@ -1,0 +1,58 @@
+namespace Bingo75.Engine.Diagnostics;
+
+/// <summary>
+/// The diagnostic log: every line goes to the host's writer (standard error on the desktop)
+/// with a time stamp, and to an in-memory list that tests read.
+/// </summary>
+public sealed class Log
+{
+    private readonly List<LogEntry> entries = new();
+    private readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
+    private readonly TextWriter? writer;
+    private readonly Func<string> stamp;
+
+    /// <param name="writer">Where lines are echoed; null keeps them in memory only.</param>
+    /// <param name="stamp">The time stamp written before each echoed line (the host decides which clock).</param>
+    public Log(TextWriter? writer = null, Func<string>? stamp = null)
+    {
+        this.writer = writer;
+        this.stamp = stamp ?? (() => GameTime.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Game time attached to new entries; the engine keeps it current.</summary>
+    public double GameTime { get; set; }
+
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Writes the message only the first time this key is seen, so a repeated fault is one line.</summary>
+    public void Once(string key, LogLevel level, string message)
+    {
+        if (onceKeys.Add(key))
+        {
+            Write(level, message);
+        }
+    }
+
+    public bool Contains(string fragment) => entries.Exists(e => e.Message.Contains(fragment, StringComparison.Ordinal));
+
+    public void Write(LogLevel level, string message)
+    {
+        entries.Add(new LogEntry(level, GameTime, message));
+        if (writer != null)
+        {
+            var tag = level switch
+            {
+                LogLevel.Warning => "warn",
+                LogLevel.Error => "error",
+                _ => "info",
+            };
+            writer.WriteLine($"[{stamp()}] {tag}: {message}");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Bingo75.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
