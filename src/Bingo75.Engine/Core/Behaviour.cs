@@ -1,0 +1,167 @@
+using System.Collections;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Engine.Routines;
+
+namespace Bingo75.Engine.Core;
+
+/// <summary>
+/// A scene behaviour: created with its object, then called on its first frame (only while shown),
+/// every frame, every fixed step and when it is removed. It owns the timed routines it starts.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabled = true;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+            {
+                return;
+            }
+            enabled = value;
+            if (IsAlive && gameObject.ActiveInHierarchy)
+            {
+                if (value)
+                {
+                    OnEnable();
+                }
+                else
+                {
+                    OnDisable();
+                }
+            }
+        }
+    }
+
+    /// <summary>Set once the first-frame hook has run.</summary>
+    public bool HasStarted { get; internal set; }
+
+    internal bool HasAwoken { get; private set; }
+
+    /// <summary>Gets frame steps: enabled, alive and shown.</summary>
+    public bool IsActiveAndEnabled => enabled && IsAlive && gameObject.ActiveInHierarchy;
+
+    protected GameClock Time => World.Time;
+
+    protected RandomSource Random => World.Random;
+
+    protected Log Log => World.Log;
+
+    /// <summary>Starts a timed routine; it runs at once up to its first wait.</summary>
+    public Routine? StartCoroutine(IEnumerator routine)
+    {
+        if (!IsAlive || !gameObject.ActiveInHierarchy)
+        {
+            World.Log.Once($"routine-inactive:{GetType().Name}", LogLevel.Warning,
+                $"{GetType().Name} on '{gameObject.Name}' cannot start a routine while hidden");
+            return null;
+        }
+        return World.Routines.Start(this, routine);
+    }
+
+    public void StopCoroutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Stops every timed routine of this behaviour, and only of this behaviour.</summary>
+    public void StopAllCoroutines() => World.Routines.StopAll(this);
+
+    /// <summary>Calls the action after a delay of game time (a routine of this behaviour).</summary>
+    public Routine? Invoke(Action action, float delaySeconds) => StartCoroutine(Delayed(action, delaySeconds));
+
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void Start()
+    {
+    }
+
+    protected virtual void Update()
+    {
+    }
+
+    protected virtual void FixedUpdate()
+    {
+    }
+
+    protected virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void RunStart()
+    {
+        HasStarted = true;
+        Start();
+    }
+
+    internal void RunUpdate() => Update();
+
+    internal void RunFixedUpdate() => FixedUpdate();
+
+    internal void RunLateUpdate() => LateUpdate();
+
+    internal override void RunAwake()
+    {
+        if (HasAwoken)
+        {
+            return;
+        }
+        HasAwoken = true;
+        Awake();
+        if (IsAlive && gameObject.ActiveInHierarchy && enabled)
+        {
+            OnEnable();
+        }
+    }
+
+    internal override void RunDestroy()
+    {
+        World.Routines.StopAll(this);
+        OnDestroy();
+    }
+
+    internal override void ShownChanged(bool shown)
+    {
+        if (!HasAwoken)
+        {
+            return;
+        }
+        if (!shown)
+        {
+            // A hidden object's routines stop, as they would in any scene engine.
+            World.Routines.StopAll(this);
+        }
+        if (!enabled)
+        {
+            return;
+        }
+        if (shown)
+        {
+            OnEnable();
+        }
+        else
+        {
+            OnDisable();
+        }
+    }
+
+    private static IEnumerator Delayed(Action action, float delaySeconds)
+    {
+        yield return new WaitForSeconds(delaySeconds);
+        action();
+    }
+}

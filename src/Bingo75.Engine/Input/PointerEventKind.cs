@@ -1,0 +1,9 @@
+namespace Bingo75.Engine.Input;
+
+internal enum PointerEventKind
+{
+    Move,
+    Down,
+    Up,
+    Key,
+}

@@ -1,0 +1,110 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Diagnostics;
+
+namespace Bingo75.Engine.Resources;
+
+/// <summary>
+/// Resources by path relative to the assets folder, without extension ("balls/b3" is balls/b3.png).
+/// Each is loaded once and cached; a missing file logs one line and never fails the caller.
+/// </summary>
+public sealed class AssetStore
+{
+    private static readonly string[] clipExtensions = [".ogg", ".wav", ".mp3"];
+    private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ObjectTemplate> templates = new(StringComparer.Ordinal);
+    private readonly Log log;
+
+    public AssetStore(string root, Log log)
+    {
+        Root = root;
+        this.log = log;
+    }
+
+    public string Root { get; }
+
+    /// <summary>The sprite at the path, or a visible placeholder when there is no such picture.</summary>
+    public Sprite LoadSprite(string path)
+    {
+        if (sprites.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        var file = Path.Combine(Root, path + ".png");
+        Sprite sprite;
+        if (File.Exists(file) && PngHeader.TryReadSize(file, out var width, out var height))
+        {
+            sprite = new Sprite(path, file, width, height);
+        }
+        else
+        {
+            log.Warning($"missing sprite '{path}' (looked for {file}); showing a placeholder");
+            sprite = new Sprite(path, null, 64, 64);
+        }
+        sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The clip at the path (OGG, WAV or MP3), or null when there is none.</summary>
+    public AudioClip? LoadClip(string path)
+    {
+        if (clips.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        AudioClip? clip = null;
+        foreach (var extension in clipExtensions)
+        {
+            var file = Path.Combine(Root, path + extension);
+            if (File.Exists(file))
+            {
+                clip = new AudioClip(path, file, ClipLength.Read(file));
+                break;
+            }
+        }
+        if (clip == null)
+        {
+            log.Warning($"missing sound '{path}' under {Root}");
+        }
+        clips[path] = clip;
+        return clip;
+    }
+
+    /// <summary>How many sprites the folder holds.</summary>
+    public int CountSprites(string folder)
+    {
+        var dir = Path.Combine(Root, folder);
+        return Directory.Exists(dir) ? Directory.GetFiles(dir, "*.png").Length : 0;
+    }
+
+    public void RegisterTemplate(string path, ObjectTemplate template) => templates[path] = template;
+
+    public ObjectTemplate? LoadTemplate(string path)
+    {
+        if (templates.TryGetValue(path, out var template))
+        {
+            return template;
+        }
+        log.Warning($"missing object template '{path}'");
+        return null;
+    }
+
+    /// <summary>The assets folder beside the program, or the one at the top of the source tree.</summary>
+    public static string FindDefaultRoot()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "assets");
+        if (Directory.Exists(beside))
+        {
+            return beside;
+        }
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (File.Exists(Path.Combine(dir.FullName, "Bingo75.sln")) && Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+        return beside;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Bingo75.Engine.Resources;
+
+/// <summary>A picture by resource path. A placeholder stands in for a missing file and is drawn as a checker.</summary>
+public sealed class Sprite
+{
+    internal Sprite(string path, string? filePath, int width, int height)
+    {
+        Path = path;
+        FilePath = filePath;
+        Width = width;
+        Height = height;
+    }
+
+    public string Path { get; }
+
+    /// <summary>The PNG on disk, or null for a placeholder.</summary>
+    public string? FilePath { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool IsPlaceholder => FilePath == null;
+
+    /// <summary>The renderer's own texture for this sprite, made on first draw.</summary>
+    public object? NativeTexture { get; set; }
+
+    public override string ToString() => Path;
+}

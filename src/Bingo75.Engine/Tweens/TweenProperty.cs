@@ -1,0 +1,9 @@
+namespace Bingo75.Engine.Tweens;
+
+public enum TweenProperty
+{
+    LocalPosition,
+    LocalScale,
+    Rotation,
+    Opacity,
+}

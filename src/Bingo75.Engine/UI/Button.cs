@@ -1,0 +1,91 @@
+using System.Numerics;
+using Bingo75.Engine.Input;
+using Bingo75.Engine.Maths;
+
+namespace Bingo75.Engine.UI;
+
+/// <summary>
+/// An action and an enabled flag. Its look (hover, pressed and disabled tints of its image and a
+/// squash while held) is kept apart from what it does.
+/// </summary>
+public sealed class Button : Core.Behaviour, IPointerTarget
+{
+    private bool hovered;
+    private bool held;
+
+    public ClickEvent OnClick { get; } = new();
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The image the look is applied to; by default the image on the same object.</summary>
+    public Image? TargetGraphic { get; set; }
+
+    public Color HoverTint { get; set; } = new(1.08f, 1.08f, 1.08f);
+
+    public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.88f);
+
+    public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f, 0.6f);
+
+    /// <summary>Display scale while held.</summary>
+    public float Squash { get; set; } = 0.93f;
+
+    /// <summary>Played on every click before the bound actions (the click sound).</summary>
+    public Action? ClickSound { get; set; }
+
+    public bool IsHovered => hovered;
+
+    public bool IsHeld => held;
+
+    /// <summary>Clicks the button as the pointer would, when it is interactable.</summary>
+    public void Click()
+    {
+        if (!Interactable || !IsActiveAndEnabled)
+        {
+            return;
+        }
+        ClickSound?.Invoke();
+        OnClick.Invoke();
+    }
+
+    void IPointerTarget.PointerDown(Vector2 position) => held = true;
+
+    void IPointerTarget.PointerDrag(Vector2 position)
+    {
+    }
+
+    void IPointerTarget.PointerUp(Vector2 position, bool click)
+    {
+        held = false;
+        if (click)
+        {
+            Click();
+        }
+    }
+
+    void IPointerTarget.HoverChanged(bool hovered) => this.hovered = hovered;
+
+    protected override void Awake() => TargetGraphic ??= gameObject.GetComponent<Image>();
+
+    protected override void Update()
+    {
+        var target = !Interactable ? DisabledTint : held ? PressedTint : hovered ? HoverTint : Color.White;
+        if (TargetGraphic != null && TargetGraphic.StateTint != target)
+        {
+            TargetGraphic.StateTint = target;
+        }
+        var scale = held && Interactable ? Squash : 1f;
+        var current = gameObject.DisplayScale;
+        if (current != scale)
+        {
+            var step = Time.DeltaTime * 2.5f;
+            gameObject.DisplayScale = MathF.Abs(scale - current) <= step ? scale : current + MathF.Sign(scale - current) * step;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        held = false;
+        hovered = false;
+        gameObject.DisplayScale = 1f;
+    }
+}

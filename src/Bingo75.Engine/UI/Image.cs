@@ -1,0 +1,53 @@
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.Rendering;
+using Bingo75.Engine.Resources;
+
+namespace Bingo75.Engine.UI;
+
+/// <summary>A picture, or a plain (optionally rounded) rectangle of its colour when it has no sprite.</summary>
+public sealed class Image : Widget
+{
+    public Image() => RaycastTarget = true;
+
+    public Sprite? Sprite { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    private float fillAmount = 1f;
+
+    /// <summary>How much of the picture shows, 0 to 1, by <see cref="FillMethod"/>.</summary>
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => fillAmount = Math.Clamp(value, 0f, 1f);
+    }
+
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Corner radius of the plain rectangle drawn when there is no sprite.</summary>
+    public float CornerRadius { get; set; }
+
+    public MaskMode MaskMode { get; set; }
+
+    /// <summary>The mask this image keeps out of when <see cref="MaskMode"/> is <see cref="MaskMode.OutsideMask"/>.</summary>
+    public Mask? OutsideOf { get; set; }
+
+    /// <summary>A button's look multiplies the colour with this.</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    internal override void Draw(IRenderer renderer, in Placement placement)
+    {
+        var colour = (Color * StateTint).MultiplyAlpha(placement.Opacity);
+        if (colour.A <= 0f)
+        {
+            return;
+        }
+        var quad = placement.Quad;
+        if (Sprite == null)
+        {
+            renderer.DrawRect(quad, colour, CornerRadius);
+            return;
+        }
+        renderer.DrawSprite(Sprite, quad, colour, new SpriteFill(FillMethod, FillAmount, PreserveAspect));
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+
+namespace Bingo75.Engine.UI;
+
+/// <summary>
+/// Arranges the shown children of its object every frame, from the top-left corner of its rectangle.
+/// With <see cref="Smoothing"/> above 0, children glide to their places instead of jumping.
+/// </summary>
+public abstract class LayoutGroup : Behaviour
+{
+    public float Padding { get; set; }
+
+    public Vector2 Spacing { get; set; } = new(8f, 8f);
+
+    /// <summary>How fast children close in on their places (per second); 0 snaps.</summary>
+    public float Smoothing { get; set; }
+
+    /// <summary>Centres the lines of children in the rectangle instead of starting at the corner.</summary>
+    public bool Centre { get; set; }
+
+    protected override void LateUpdate()
+    {
+        var node = gameObject;
+        var children = node.Children;
+        var index = 0;
+        var shown = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+            {
+                shown++;
+            }
+        }
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf)
+            {
+                continue;
+            }
+            var cell = Place(index, shown, node.EffectiveSize);
+            index++;
+            var size = child.EffectiveSize * new Vector2(child.LocalScale.X, child.LocalScale.Y);
+            var target = new Vector3(cell.X + (child.Pivot.X * size.X), cell.Y + (child.Pivot.Y * size.Y), child.LocalPosition.Z);
+            if (child.Anchor != Vector2.Zero)
+            {
+                // Re-anchor at the corner without a visible jump.
+                var world = child.Position;
+                child.Anchor = Vector2.Zero;
+                child.Position = world;
+            }
+            if (Smoothing <= 0f)
+            {
+                child.LocalPosition = target;
+            }
+            else
+            {
+                var t = Math.Clamp(Smoothing * Time.DeltaTime, 0f, 1f);
+                child.LocalPosition = Vector3.Lerp(child.LocalPosition, target, t);
+            }
+        }
+    }
+
+    /// <summary>Top-left corner of the index-th child's place, in the object's own rectangle.</summary>
+    protected abstract Vector2 Place(int index, int count, Vector2 area);
+}

@@ -1,0 +1,8 @@
+namespace Bingo75.Engine.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,22 @@
+using Bingo75.Engine.Core;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>The game's scenes by build index, and the developer's widget gallery.</summary>
+public static class SceneCatalog
+{
+    public const int StartUp = 0;
+    public const int Menu = 1;
+    public const int Round = 2;
+    public const int LoadingToGame = 3;
+
+    /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
+    public const int Gallery = 90;
+
+    public static void RegisterAll(World world)
+    {
+    }
+
+    /// <summary>The scene a run starts in when none is asked for.</summary>
+    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+}
