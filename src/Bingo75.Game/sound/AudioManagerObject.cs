@@ -1,0 +1,45 @@
+using Bingo75.Engine.Audio;
+using Bingo75.Engine.Core;
+
+namespace Bingo75.Game.Sound;
+
+/// <summary>Builds the sound manager's object as every scene that can open a run holds it.</summary>
+public static class AudioManagerObject
+{
+    public const string Name = "AudioManager";
+
+    private static readonly string[] tracks = ["music/track1", "music/track2", "music/track3"];
+
+    public static GameObject Create(World world)
+    {
+        var node = world.CreateObject(Name);
+        var effects = node.AddComponent<AudioSource>();
+        var music = node.AddComponent<AudioSource>();
+        var manager = node.AddComponent<AudioManager>();
+        var assets = world.Assets;
+        manager.ads = effects;
+        manager.musicPlayer = music;
+        manager.click = assets.LoadClip("sounds/click");
+        manager.unlock = assets.LoadClip("sounds/unlock");
+        manager.reward = assets.LoadClip("sounds/reward");
+        manager.swipe = assets.LoadClip("sounds/swipe");
+        manager.apply = assets.LoadClip("sounds/apply");
+        manager.win = assets.LoadClip("sounds/win");
+        manager.wrong = assets.LoadClip("sounds/wrong");
+        manager.bingo = assets.LoadClip("sounds/bingo");
+        manager.over = assets.LoadClip("sounds/over");
+        manager.nice = assets.LoadClip("sounds/nice");
+        manager.coin = assets.LoadClip("sounds/coin");
+        var playlist = new List<Engine.Resources.AudioClip>(tracks.Length);
+        foreach (var track in tracks)
+        {
+            var clip = assets.LoadClip(track);
+            if (clip != null)
+            {
+                playlist.Add(clip);
+            }
+        }
+        manager.playlist = [.. playlist];
+        return node;
+    }
+}

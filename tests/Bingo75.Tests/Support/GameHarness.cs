@@ -1,0 +1,42 @@
+using Bingo75.Engine.Audio;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Engine.Headless;
+using Bingo75.Game;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Tests.Support;
+
+/// <summary>
+/// The real game in the headless host: a store (in memory unless given), a fixed seed, simulated
+/// time, and the scene a test starts in.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public GameHarness(int scene, int seed = 75, SaveStore? store = null, Action<SaveStore>? prepare = null, IAudioDevice? audio = null)
+    {
+        Log = new Log();
+        Store = store ?? SaveStore.InMemory(Log);
+        prepare?.Invoke(Store);
+        Audio = audio ?? new SilentAudioDevice();
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = Audio, RethrowFaults = true }, Store);
+        Host = new HeadlessHost(World);
+        World.Scenes.LoadNow(scene);
+    }
+
+    public Log Log { get; }
+
+    public SaveStore Store { get; }
+
+    public IAudioDevice Audio { get; }
+
+    public World World { get; }
+
+    public HeadlessHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Store.Dispose();
+    }
+}
