@@ -1,0 +1,8 @@
+namespace Bingo75.Assets.Sounds.Synth;
+
+internal enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}
