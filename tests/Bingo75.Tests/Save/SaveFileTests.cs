@@ -1,0 +1,99 @@
+using Bingo75.Engine.Diagnostics;
+
+namespace Bingo75.Tests.Save;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Log log = new();
+
+    private string SavePath => folder.PathOf("save.db");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ValuesOfEachTypeAndDeletionsSurviveAReopen(bool flush)
+    {
+        using (var store = TestStores.OpenFile(SavePath, log))
+        {
+            store.WriteInt("coin", 290);
+            store.WriteFloat("level_progress", 0.4f);
+            store.WriteString("userName", "User name");
+            store.WriteInt("review", 1);
+            store.DeleteKey("review");
+            if (flush)
+            {
+                store.Flush();
+            }
+        }
+
+        using var reopened = TestStores.OpenFile(SavePath, log);
+        Assert.Equal(290, reopened.ReadInt("coin"));
+        Assert.Equal(0.4f, reopened.ReadFloat("level_progress"));
+        Assert.Equal("User name", reopened.ReadString("userName"));
+        Assert.False(reopened.HasKey("review"));
+        Assert.Null(reopened.Notice);
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("'; DROP TABLE save; --", "'); DELETE FROM save; --")]
+    [InlineData("\"quoted\" key", "it's a 'value' with \"quotes\"")]
+    [InlineData("$key", "@value :value ?1")]
+    [InlineData("%_*", "100%")]
+    [InlineData("", "an empty key")]
+    [InlineData("map12", "ᚠᛇᚻ 🎱")]
+    public void KeysAndValuesThatLookLikeSqlAreStoredAsText(string key, string value)
+    {
+        using (var store = TestStores.OpenFile(SavePath, log))
+        {
+            store.WriteInt("coin", 200);
+            store.WriteString(key, value);
+            store.WriteInt(key + "'", 7);
+            Assert.Equal(value, store.ReadString(key));
+        }
+
+        using var reopened = TestStores.OpenFile(SavePath, log);
+        Assert.Equal(value, reopened.ReadString(key));
+        Assert.Equal(7, reopened.ReadInt(key + "'"));
+        Assert.Equal(200, reopened.ReadInt("coin"));
+        Assert.Null(reopened.Notice);
+    }
+
+    [Fact]
+    public void TwoCopiesOfTheGameOnOneFileSeeEachOthersWritesAtOnce()
+    {
+        using var first = TestStores.OpenFile(SavePath, log);
+        using var second = TestStores.OpenFile(SavePath, log);
+
+        first.WriteInt("coin", 200);
+        Assert.Equal(200, second.ReadInt("coin"));
+
+        second.WriteInt("coin", second.ReadInt("coin") + 90);
+        first.WriteInt("gift", 1);
+        Assert.Equal(290, first.ReadInt("coin"));
+        Assert.True(second.HasKey("gift"));
+
+        second.DeleteKey("gift");
+        Assert.False(first.HasKey("gift"));
+        Assert.Null(first.Notice);
+        Assert.Null(second.Notice);
+    }
+
+    [Fact]
+    public void MissingFoldersAreCreated()
+    {
+        var path = folder.PathOf("a", "b", "bingo75", "save.db");
+
+        using (var store = TestStores.OpenFile(path, log))
+        {
+            store.WriteInt("ticket", 10);
+        }
+
+        Assert.True(File.Exists(path));
+        using var reopened = TestStores.OpenFile(path, log);
+        Assert.Equal(10, reopened.ReadInt("ticket"));
+    }
+
+    public void Dispose() => folder.Dispose();
+}

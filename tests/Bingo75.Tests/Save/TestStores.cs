@@ -1,0 +1,22 @@
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Tests.Save;
+
+/// <summary>Opens the store under test on either storage, so every rule is checked on both.</summary>
+internal static class TestStores
+{
+    public const string Memory = "memory";
+    public const string File = "file";
+
+    public static readonly DateTimeOffset Now = new(2026, 12, 23, 7, 15, 0, TimeSpan.Zero);
+
+    public static TheoryData<string> Both => new() { Memory, File };
+
+    public static SaveStore Open(string storage, TempFolder folder, Log log) =>
+        storage == Memory ? SaveStore.InMemory(log) : OpenFile(folder.PathOf("save.db"), log);
+
+    public static SaveStore OpenFile(string path, Log log) => SaveStore.Open(path, log, () => Now);
+
+    public static int Warnings(Log log) => log.Entries.Count(entry => entry.Level == LogLevel.Warning);
+}
