@@ -1,3 +1,5 @@
+using Bingo75.Engine.Core;
+
 namespace Bingo75.Engine.Audio;
 
 public interface IAudioDevice : IDisposable
@@ -6,4 +8,9 @@ public interface IAudioDevice : IDisposable
     bool IsAvailable { get; }
 
     IAudioVoice CreateVoice();
+
+    /// <summary>The world hands over its clock when it is made; a device that times playback in game time keeps it.</summary>
+    void UseClock(GameClock clock)
+    {
+    }
 }

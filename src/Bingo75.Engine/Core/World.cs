@@ -37,6 +37,7 @@ public sealed class World : IDisposable
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), Log);
         Audio = options.Audio ?? new SilentAudioDevice();
+        Audio.UseClock(Time);
         Routines = new RoutineRunner(Time);
         Scenes = new SceneManager(this);
         Input = new InputState(this);

@@ -1,4 +1,3 @@
-using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
@@ -9,17 +8,20 @@ namespace Bingo75.Tests.Support;
 
 /// <summary>
 /// The real game in the headless host: a store (in memory unless given), a fixed seed, simulated
-/// time, and the scene a test starts in.
+/// time, a sound device that keeps what was played, and the scene a test starts in.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    public GameHarness(int scene, int seed = 75, SaveStore? store = null, Action<SaveStore>? prepare = null, IAudioDevice? audio = null)
+    /// <param name="addScenes">Registers scenes of the test's own before the first one loads.</param>
+    public GameHarness(int scene, int seed = 75, SaveStore? store = null, Action<SaveStore>? prepare = null,
+        HeadlessAudioDevice? audio = null, Action<World>? addScenes = null)
     {
         Log = new Log();
         Store = store ?? SaveStore.InMemory(Log);
         prepare?.Invoke(Store);
-        Audio = audio ?? new SilentAudioDevice();
+        Audio = audio ?? new HeadlessAudioDevice();
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = Audio, RethrowFaults = true }, Store);
+        addScenes?.Invoke(World);
         Host = new HeadlessHost(World);
         World.Scenes.LoadNow(scene);
     }
@@ -28,7 +30,7 @@ public sealed class GameHarness : IDisposable
 
     public SaveStore Store { get; }
 
-    public IAudioDevice Audio { get; }
+    public HeadlessAudioDevice Audio { get; }
 
     public World World { get; }
 
