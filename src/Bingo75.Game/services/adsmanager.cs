@@ -1,0 +1,37 @@
+// The game's own name for its ad manager is all lower case.
+#pragma warning disable CS8981
+
+namespace Bingo75.Game.Services;
+
+/// <summary>
+/// The ad manager as the desktop has it: there is no ad service here, so every request is said in
+/// the log and nothing is shown. Reached through <see cref="instance"/>; a second one removes itself.
+/// </summary>
+public sealed class adsmanager : GameBehaviour
+{
+    public static adsmanager? instance;
+
+    /// <summary>Would hide the banner advert; the desktop has none.</summary>
+    public void HideBanner() => Log.Info("ads: hide banner (no ad service on this platform)");
+
+    /// <summary>Would show an interstitial advert if one were ready; the desktop never has one.</summary>
+    public void ShowInterstitial() => Log.Info("ads: interstitial asked for, none to show on this platform");
+
+    protected override void Awake()
+    {
+        if (instance != null && instance.IsAlive)
+        {
+            World.Destroy(this);
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}
