@@ -1,0 +1,108 @@
+using System.Collections;
+using Bingo75.Engine.Routines;
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Round;
+
+/// <summary>
+/// The ball caller: draws the round's numbers from the pool of 75 at a fixed interval, keeps the
+/// seven latest calls for the cards, puts each call on the rail and has it announced.
+/// </summary>
+public sealed class BingoBallsManager : GameBehaviour
+{
+    public static BingoBallsManager? instant;
+
+    public int ballNumber;
+    public int b1;
+    public int b2;
+    public int b3;
+    public int b4;
+    public int b5;
+    public int b6;
+    public int b7;
+    public int id;
+    public float spawnRate;
+    public List<int> balls = new();
+    public bool IsPlaying;
+
+    private WaitForSeconds? interval;
+
+    /// <summary>Makes one call and schedules the next; with the pool run low, or while paused, the round is lost instead.</summary>
+    public void Spawner()
+    {
+        if (balls.Count < 2 || !IsPlaying)
+        {
+            GameEvent.instent?.Lose();
+            return;
+        }
+        id = Random.Range(0, balls.Count - 1);
+        ballNumber = balls[id];
+        balls.RemoveAt(id);
+        treeBallsValus();
+        ballsArrane.instance?.spawnBalls(ballNumber);
+        AudioManager.instance?.ballsCall(ballNumber);
+        StartCoroutine(NextCall());
+    }
+
+    public void StartGame() => Spawner();
+
+    public void PauseAllCouretin()
+    {
+        StopAllCoroutines();
+        IsPlaying = false;
+    }
+
+    /// <summary>Resumes with a call at once; the interval starts again from that call.</summary>
+    public void ContinueAllCouretin()
+    {
+        IsPlaying = true;
+        Spawner();
+    }
+
+    public void CreatBalls()
+    {
+        balls = new List<int>(75);
+        for (var n = 1; n <= 75; n++)
+        {
+            balls.Add(n);
+        }
+    }
+
+    public void treeBallsValus()
+    {
+        b7 = b6;
+        b6 = b5;
+        b5 = b4;
+        b4 = b3;
+        b3 = b2;
+        b2 = b1;
+        b1 = ballNumber;
+    }
+
+    /// <summary>Whether the number is one of the seven latest calls.</summary>
+    public bool IsRecent(int number) =>
+        number != 0 && (number == b1 || number == b2 || number == b3 || number == b4 || number == b5 || number == b6 || number == b7);
+
+    protected override void Awake()
+    {
+        if (instant != null && instant.IsAlive)
+        {
+            World.Destroy(this);
+            return;
+        }
+        instant = this;
+        IsPlaying = true;
+        CreatBalls();
+    }
+
+    private IEnumerator NextCall()
+    {
+        // The interval is read each time a call schedules the next one.
+        if (interval == null || interval.Seconds != spawnRate)
+        {
+            interval = new WaitForSeconds(spawnRate);
+        }
+        yield return interval;
+        Spawner();
+    }
+}

@@ -1,0 +1,92 @@
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Round;
+
+/// <summary>The claim: the 13 patterns of a card, visited in the card's order of reporting.</summary>
+public sealed partial class NewGametest
+{
+    /// <summary>Reports every completed pattern not yet claimed; a claim that finds none costs time.</summary>
+    public void PatternCheck()
+    {
+        checkWin = false;
+        for (var c = 0; c < 5; c++)
+        {
+            if (!HorizontalPattern[c] && ColumnMarked(c))
+            {
+                HorizontalPattern[c] = true;
+                Report(5 + c);
+            }
+        }
+        for (var r = 0; r < 5; r++)
+        {
+            if (!VerticalPattern[r] && RowMarked(r))
+            {
+                VerticalPattern[r] = true;
+                Report(r);
+            }
+        }
+        if (!TopCross && DiagonalMarked(falling: true))
+        {
+            TopCross = true;
+            Report(10);
+        }
+        if (!BotCross && DiagonalMarked(falling: false))
+        {
+            BotCross = true;
+            Report(11);
+        }
+        if (!corner && myButtonTaken[0, 0] && myButtonTaken[4, 0] && myButtonTaken[0, 4] && myButtonTaken[4, 4])
+        {
+            corner = true;
+            Report(12);
+        }
+        if (!checkWin)
+        {
+            GameEvent.instent?.addTime(false);
+            AudioManager.instance?.Wrong();
+        }
+    }
+
+    private void Report(int x)
+    {
+        GameEvent.instent?.Bingo(x);
+        checkWin = true;
+    }
+
+    private bool ColumnMarked(int c)
+    {
+        for (var r = 0; r < 5; r++)
+        {
+            if (!myButtonTaken[c, r])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private bool RowMarked(int r)
+    {
+        for (var c = 0; c < 5; c++)
+        {
+            if (!myButtonTaken[c, r])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The falling diagonal runs [0,0] to [4,4]; the rising one [4,0] to [0,4].</summary>
+    private bool DiagonalMarked(bool falling)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            if (!myButtonTaken[falling ? i : 4 - i, i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+}
