@@ -1,0 +1,17 @@
+using Bingo75.Engine.UI;
+
+namespace Bingo75.Game.Menu;
+
+/// <summary>The game scene's background picture, chosen by the game mode the entry stored under "bg".</summary>
+public sealed class MapCurrent : GameBehaviour
+{
+    public int mapId;
+
+    protected override void Start()
+    {
+        mapId = Store.ReadInt("bg");
+        var path = "background/bg" + mapId;
+        Log.Info(path);
+        gameObject.GetComponent<Image>()?.Sprite = World.Assets.LoadSprite(path);
+    }
+}
