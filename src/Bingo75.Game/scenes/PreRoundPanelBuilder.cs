@@ -1,0 +1,84 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.Rendering;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>
+/// The pre-round panel: a light shade over the round, and a white panel with the round's patterns
+/// appearing in a row above a big countdown. Taps go through to the cards, which can be marked already.
+/// </summary>
+public static class PreRoundPanelBuilder
+{
+    public const string Name = "GameStartPanel";
+    public const string IconRowName = "ChallengeIcons";
+    public const string CountdownName = "Tims";
+
+    private static readonly Vector2 panelSize = new(560f, 420f);
+    private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
+    private static readonly Color ink = Color.FromHex("#3B2A7A");
+    private static readonly Color soft = Color.FromHex("#7A6FA8");
+    private static readonly Color countdownColour = Color.FromHex("#FF4F9A");
+    private static readonly Color textShadow = new(0.12f, 0.05f, 0.3f, 0.35f);
+
+    public static GameObject Build(World world, GameObject parent)
+    {
+        var root = world.CreateObject(Name, parent);
+        root.Stretch = true;
+        var dim = root.AddComponent<Image>();
+        dim.Color = shade;
+        dim.RaycastTarget = false;
+
+        var panel = world.CreateObject("Panel", root);
+        panel.Size = panelSize;
+        var card = panel.AddComponent<Image>();
+        card.Sprite = world.Assets.LoadSprite("ui/panel");
+        card.RaycastTarget = false;
+        var pop = panel.AddComponent<AppearAnimation>();
+        pop.Duration = 0.4f;
+        pop.FromScale = 0.6f;
+
+        AddText(world, panel, "Title", "GET READY!", 40f, 40f, FontKind.Display, Color.White, textShadow);
+        var freePlay = world.Services.Get<Save.SaveStore>().ReadInt("gamemode") == 0;
+        AddText(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, ink, null);
+
+        var row = world.CreateObject(IconRowName, panel);
+        row.Anchor = new Vector2(0.5f, 0f);
+        row.LocalPosition = new Vector3(0f, 185f, 0f);
+        row.Size = new Vector2(340f, 56f);
+        // The icons are built at their small size; the row shows them larger here.
+        row.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        var layout = row.AddComponent<RowLayout>();
+        layout.CellSize = PatternIconTemplate.IconSize;
+        layout.Spacing = new Vector2(10f, 0f);
+        layout.Centre = true;
+
+        AddText(world, panel, "StartsIn", "Round starts in", 262f, 20f, FontKind.Ui, soft, null);
+        var countdown = AddText(world, panel, CountdownName, "Ready", 335f, 96f, FontKind.Display, countdownColour, textShadow);
+
+        var starter = root.AddComponent<GameStartPanel>();
+        starter.Tims = countdown;
+        starter.patern = PatternIconTemplate.Create();
+        starter.parent = row;
+        return root;
+    }
+
+    private static Label AddText(World world, GameObject panel, string name, string text, float y, float size, FontKind font,
+        Color colour, Color? shadow)
+    {
+        var node = world.CreateObject(name, panel);
+        node.Anchor = new Vector2(0.5f, 0f);
+        node.LocalPosition = new Vector3(0f, y, 0f);
+        node.Size = new Vector2(panelSize.X - 60f, size * 1.25f);
+        var label = node.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Font = font;
+        label.Color = colour;
+        label.ShadowColor = shadow;
+        return label;
+    }
+}

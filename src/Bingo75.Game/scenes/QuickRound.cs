@@ -1,0 +1,41 @@
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>
+/// A developer's way straight into a round: writes what the menu's first run and the island panel's
+/// play button would have left in the store, without taking tickets.
+/// </summary>
+public static class QuickRound
+{
+    /// <summary>Island play with the given number of cards at the given island level (0 upwards).</summary>
+    public static void Prepare(SaveStore store, int cards, int level)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(cards, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(level);
+        // As the menu does: only a store that was never set up gets the first-run values, so a real
+        // save keeps its balances, and the menu later finds the store complete.
+        if (!store.HasKey("level"))
+        {
+            store.WriteString("userName", "User name");
+            store.WriteInt("level", 0);
+            store.WriteInt("score", 0);
+            store.WriteInt("highScore", 0);
+            store.WriteInt("trophy", 5);
+            store.WriteInt("avatar", 5);
+            store.WriteInt("ticket", 10);
+            store.WriteInt("coin", 200);
+            store.WriteInt("time", 120);
+            store.WriteInt("bingos", 1);
+            store.WriteInt("pryze", 1);
+        }
+        store.WriteInt("level", level);
+        // The table is plain data once built; no scene is needed to read it.
+        var list = new GameREquirements().ThisList(level);
+        DataCenter.saveData(store, new DataCenter { chal = list });
+        store.WriteInt("bg", 3);
+        store.WriteInt("ticketnumebr", cards);
+        store.WriteInt("gamemode", 3);
+    }
+}
