@@ -1,0 +1,145 @@
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+using Bingo75.Tests.Save;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>The challenge record under "data": its exact JSON form, the default, and text that is not a record.</summary>
+public sealed class DataCenterTests : IDisposable
+{
+    private readonly Log log = new();
+    private readonly SaveStore store;
+
+    public DataCenterTests() => store = SaveStore.InMemory(log);
+
+    public void Dispose() => store.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 5, 10, 13 }, "{\"chal\":[5,10,13]}")]
+    [InlineData(new[] { 1 }, "{\"chal\":[1]}")]
+    [InlineData(new[] { 7, 7 }, "{\"chal\":[7,7]}")]
+    [InlineData(new int[0], "{\"chal\":[]}")]
+    public void The_record_is_stored_as_compact_json_and_reads_back_in_order(int[] ids, string json)
+    {
+        DataCenter.saveData(store, new DataCenter { chal = [.. ids] });
+
+        Assert.Equal(json, store.ReadString("data"));
+        Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void Saving_flushes_the_store_right_after_writing_the_record()
+    {
+        var storage = new JournalStorage();
+        using var journaled = new SaveStore(storage, log, null);
+
+        DataCenter.saveData(journaled, new DataCenter { chal = [3] });
+
+        Assert.Equal(["write data", "flush"], storage.Journal);
+    }
+
+    [Fact]
+    public void The_record_survives_reopening_the_save_file()
+    {
+        using var folder = new TempFolder();
+        using (var file = TestStores.Open(TestStores.File, folder, log))
+        {
+            DataCenter.saveData(file, new DataCenter { chal = [1, 9, 4, 12] });
+        }
+
+        using var reopened = TestStores.Open(TestStores.File, folder, log);
+        Assert.Equal([1, 9, 4, 12], DataCenter.LoadData(reopened, log).chal);
+    }
+
+    [Fact]
+    public void No_record_reads_as_1_2_3_without_storing_it_or_logging()
+    {
+        var first = DataCenter.LoadData(store, log);
+        first.chal.Add(8);
+
+        Assert.Equal([1, 2, 3, 8], first.chal);
+        Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
+        Assert.False(store.HasKey("data"));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[5,10,13]")]
+    [InlineData("{\"chal\":null}")]
+    [InlineData("{\"chal\":\"5,10\"}")]
+    [InlineData("{\"chal\":[1.5]}")]
+    [InlineData("{\"chal\":[\"1\"]}")]
+    [InlineData("{\"chal\":[null]}")]
+    [InlineData("{\"chal\":[99999999999]}")]
+    [InlineData("{\"chal\":[1,2")]
+    [InlineData("{\"chal\":[1,2,]}")]
+    [InlineData("{\"chal\":[1],\"extra\":2}")]
+    public void Text_that_is_not_a_record_reads_as_1_2_3_with_one_log_line(string text)
+    {
+        store.WriteString("data", text);
+
+        var first = DataCenter.LoadData(store, log);
+        var again = DataCenter.LoadData(store, log);
+
+        Assert.Equal([1, 2, 3], first.chal);
+        Assert.Equal([1, 2, 3], again.chal);
+        var line = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("\"data\"", line.Message);
+        Assert.Equal(text, store.ReadString("data"));
+    }
+
+    [Fact]
+    public void A_record_stored_as_a_number_reads_as_1_2_3()
+    {
+        store.WriteInt("data", 5);
+
+        Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
+        Assert.Contains(log.Entries, e => e.Message.Contains("challenge record", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(" { \"chal\" : [ 2 , 6 ] } ", new[] { 2, 6 })]
+    [InlineData("{\"chal\":[99,0,-3]}", new[] { 99, 0, -3 })]
+    public void Spaced_json_and_ids_without_a_picture_are_still_a_record(string text, int[] ids)
+    {
+        store.WriteString("data", text);
+
+        Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
+        Assert.Empty(log.Entries);
+    }
+
+    /// <summary>Keeps the order of what the store asked of it.</summary>
+    private sealed class JournalStorage : ISaveStorage
+    {
+        private readonly MemorySaveStorage values = new();
+
+        public List<string> Journal { get; } = [];
+
+        public bool TryRead(string key, out SaveValue value) => values.TryRead(key, out value);
+
+        public void Write(string key, SaveValue value)
+        {
+            Journal.Add("write " + key);
+            values.Write(key, value);
+        }
+
+        public bool Contains(string key) => values.Contains(key);
+
+        public void Delete(string key) => values.Delete(key);
+
+        public void Flush() => Journal.Add("flush");
+
+        public IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll() => values.ReadAll();
+
+        public void Dispose()
+        {
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using System.Reflection;
+using Bingo75.Engine.Core;
+using Bingo75.Game.Round;
+using Bingo75.Game.Scenes;
+using Bingo75.Game.Services;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>The island level table and the ad manager it makes sure of in the menu.</summary>
+public sealed class LevelTableTests
+{
+    private const int TableScene = 60;
+
+    public static TheoryData<int, int[]> Table => new()
+    {
+        { 0, [1] }, { 1, [2] }, { 2, [3] }, { 3, [4] }, { 4, [5] }, { 5, [6] }, { 6, [7] }, { 7, [8] },
+        { 8, [1, 9] }, { 9, [5, 10, 13] }, { 10, [1, 2, 3] }, { 11, [1, 2, 6, 7] }, { 12, [2, 4, 7, 9] },
+        { 13, [11, 12] }, { 14, [1, 3, 8, 9] }, { 15, [11, 12, 13] }, { 16, [1, 2, 7, 8, 9] }, { 17, [5, 8, 11] },
+        { 18, [3, 9, 13] }, { 19, [3, 4, 8, 9] }, { 20, [1, 3, 8, 11] }, { 21, [1, 2, 3, 7] }, { 22, [1, 9, 4, 12] },
+        { 23, [1, 2, 4, 9] }, { 24, [3, 6, 7, 10] }, { 25, [3, 6, 7, 10] }, { 26, [4, 5, 8, 11] }, { 27, [1, 3, 6, 12] },
+        { 28, [2, 6, 9, 13] }, { 29, [3, 6, 7, 13] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void Each_level_gets_its_list_from_its_own_field_in_order(int level, int[] ids)
+    {
+        var table = new GameREquirements();
+        var field = (List<int>)typeof(GameREquirements).GetField("l" + (level + 1))!.GetValue(table)!;
+
+        var list = table.ThisList(level);
+
+        Assert.Equal(ids, list);
+        Assert.Same(field, list);
+        Assert.Same(table.levels[level], list);
+    }
+
+    [Fact]
+    public void The_table_holds_30_lists_of_88_ids_all_of_them_pattern_ids()
+    {
+        var table = new GameREquirements();
+        var fields = typeof(GameREquirements).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(List<int>)).Select(f => f.Name).ToArray();
+
+        Assert.Equal(Enumerable.Range(1, 30).Select(n => "l" + n), fields);
+        Assert.Equal(30, table.levels.Count);
+        Assert.Equal(88, table.levels.Sum(l => l.Count));
+        Assert.All(table.levels.SelectMany(l => l), id => Assert.InRange(id, 1, 13));
+    }
+
+    [Theory]
+    [InlineData(30, 29)]
+    [InlineData(31, 29)]
+    [InlineData(-1, 0)]
+    public void A_level_past_either_end_of_the_table_plays_the_nearest_end(int level, int nearest)
+    {
+        var table = new GameREquirements();
+
+        Assert.Same(table.levels[nearest], table.ThisList(level));
+    }
+
+    [Fact]
+    public void A_menu_without_an_ad_manager_gets_one_from_the_template()
+    {
+        using var game = TableSceneGame(withManager: false);
+        game.Host.Frame();
+
+        var table = game.Host.Find<GameREquirements>();
+        var made = game.Host.Find("adsmanager");
+        Assert.Null(table.adsmanager);
+        Assert.NotNull(table.inst);
+        Assert.Same(made.GetComponent<adsmanager>(), adsmanager.instance);
+        Assert.Single(game.World.Roots, r => r.Name == "adsmanager");
+    }
+
+    [Fact]
+    public void A_menu_that_holds_an_ad_manager_keeps_that_one()
+    {
+        using var game = TableSceneGame(withManager: true);
+        game.Host.Frame();
+
+        var table = game.Host.Find<GameREquirements>();
+        var existing = Assert.Single(game.World.Roots, r => r.Name == "adsmanager");
+        Assert.Same(existing, table.adsmanager);
+        Assert.Null(table.inst);
+        Assert.Same(existing.GetComponent<adsmanager>(), adsmanager.instance);
+    }
+
+    [Fact]
+    public void A_second_ad_manager_removes_its_behaviour_and_leaves_its_object()
+    {
+        using var game = TableSceneGame(withManager: true);
+        var template = game.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!;
+        var first = adsmanager.instance;
+
+        var second = game.World.Instantiate(template, default);
+        game.Host.Frame();
+
+        Assert.NotNull(first);
+        Assert.Same(first, adsmanager.instance);
+        Assert.False(second.IsDestroyed);
+        Assert.Null(second.GetComponent<adsmanager>());
+    }
+
+    [Fact]
+    public void The_desktop_ad_manager_only_says_what_was_asked_of_it()
+    {
+        using var game = TableSceneGame(withManager: true);
+        game.Host.Frame();
+        var before = game.Log.Entries.Count;
+
+        adsmanager.instance!.HideBanner();
+        adsmanager.instance.ShowInterstitial();
+
+        Assert.Equal(before + 2, game.Log.Entries.Count);
+        Assert.Contains("banner", game.Log.Entries[before].Message);
+        Assert.Contains("interstitial", game.Log.Entries[before + 1].Message);
+    }
+
+    private static GameHarness TableSceneGame(bool withManager) =>
+        new(TableScene, addScenes: world =>
+        {
+            AdsManagerTemplate.Register(world);
+            world.Scenes.Register(TableScene, w =>
+            {
+                if (withManager)
+                {
+                    w.Instantiate(w.Assets.LoadTemplate(AdsManagerTemplate.Path)!, default);
+                }
+                w.CreateObject("IslandPanel").AddComponent<GameREquirements>();
+            });
+        });
+}
