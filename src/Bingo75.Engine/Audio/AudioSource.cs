@@ -45,6 +45,9 @@ public sealed class AudioSource : Component
 
     public void Stop() => voice?.Stop();
 
+    /// <summary>The device's voice behind this source, once it has played anything.</summary>
+    internal IAudioVoice? DeviceVoice => voice;
+
     internal override void RunDestroy() => voice?.Stop();
 
     private IAudioVoice Voice

@@ -34,6 +34,24 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 
     public void UseClock(GameClock worldClock) => clock = worldClock;
 
+    /// <summary>The voice behind the source, or null while the source has played nothing.</summary>
+    public HeadlessAudioVoice? VoiceOf(AudioSource source) => source.DeviceVoice as HeadlessAudioVoice;
+
+    /// <summary>Every clip started on that source, oldest first.</summary>
+    public List<HeadlessPlayRecord> PlayedOn(AudioSource source)
+    {
+        var found = new List<HeadlessPlayRecord>();
+        var voice = VoiceOf(source);
+        for (var i = 0; voice != null && i < played.Count; i++)
+        {
+            if (played[i].Voice == voice.Id)
+            {
+                found.Add(played[i]);
+            }
+        }
+        return found;
+    }
+
     /// <summary>Whether the clip at that resource path sounds now on any voice.</summary>
     public bool IsSounding(string clipPath)
     {

@@ -42,9 +42,10 @@ public sealed class HeadlessPlayRecord
 
     public override string ToString() => $"{ClipPath} on voice {Voice} at {Time:F3}s, volume {Volume:F2}{(OneShot ? ", one-shot" : "")}";
 
+    /// <summary>Stops it at that moment, unless it has already ended there (within the clock's rounding).</summary>
     internal void CutAt(double time)
     {
-        if (time < End)
+        if (IsSoundingAt(time))
         {
             End = time;
             WasCut = true;

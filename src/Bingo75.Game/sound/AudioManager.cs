@@ -37,6 +37,7 @@ public sealed class AudioManager : GameBehaviour
     /// <summary>Applies the saved volumes and starts the music; the menu calls it each time it comes up.</summary>
     public void musics()
     {
+        // Only "music" marks the first run: a store holding "music" alone keeps its effects volume at 0.
         if (!Store.HasKey("music"))
         {
             Store.WriteFloat("music", 0.3f);
@@ -44,14 +45,8 @@ public sealed class AudioManager : GameBehaviour
         }
         musicVolume = Store.ReadFloat("music");
         audioVolume = Store.ReadFloat("mute");
-        if (ads != null)
-        {
-            ads.Volume = audioVolume;
-        }
-        if (musicPlayer != null)
-        {
-            musicPlayer.Volume = musicVolume;
-        }
+        ads?.Volume = audioVolume;
+        musicPlayer?.Volume = musicVolume;
         GameStarts = true;
         PlaylistPlayer();
     }
@@ -59,6 +54,7 @@ public sealed class AudioManager : GameBehaviour
     /// <summary>Finds the two volume sliders when needed and sets them to the saved volumes.</summary>
     public void toggleState()
     {
+        // The sliders go with the menu scene that held them; a later visit finds the new ones.
         if (muteTogle == null || muteTogle.IsDestroyed)
         {
             muteTogle = World.Find("audioEffects");
@@ -70,24 +66,20 @@ public sealed class AudioManager : GameBehaviour
         SliderOf(muteTogle)?.Value = audioVolume;
     }
 
+    /// <summary>The effects slider moved: its value is the new effects volume.</summary>
     public void muteEffects()
     {
         audioVolume = SliderOf(muteTogle)?.Value ?? audioVolume;
         Store.WriteFloat("mute", audioVolume);
-        if (ads != null)
-        {
-            ads.Volume = audioVolume;
-        }
+        ads?.Volume = audioVolume;
     }
 
+    /// <summary>The music slider moved. A track in progress goes on at the new volume, even at 0.</summary>
     public void muteMusic()
     {
         musicVolume = SliderOf(musicTogle)?.Value ?? musicVolume;
         Store.WriteFloat("music", musicVolume);
-        if (musicPlayer != null)
-        {
-            musicPlayer.Volume = musicVolume;
-        }
+        musicPlayer?.Volume = musicVolume;
     }
 
     /// <summary>Announces a called number, 1 to 75.</summary>
@@ -113,7 +105,7 @@ public sealed class AudioManager : GameBehaviour
 
     public void Bingo() => ads?.PlayOneShot(bingo);
 
-    /// <summary>The round is lost: whatever rings on the effects source is cut first.</summary>
+    /// <summary>The round is lost: whatever still rings on the effects source is cut first.</summary>
     public void Over()
     {
         ads?.Stop();
@@ -146,7 +138,8 @@ public sealed class AudioManager : GameBehaviour
         instance = this;
         numbers = new AudioClip?[75];
         ads = gameObject.GetComponent<AudioSource>();
-        for (var n = 1; n <= 75; n++)
+        // Loaded once here, so announcing a number during a round costs only the playback call.
+        for (var n = 1; n <= numbers.Length; n++)
         {
             numbers[n - 1] = World.Assets.LoadClip("numbers/" + n);
         }
@@ -161,6 +154,7 @@ public sealed class AudioManager : GameBehaviour
         }
     }
 
+    /// <summary>An endless shuffle: whenever the music source falls silent, a random track starts.</summary>
     private void PlaylistPlayer()
     {
         if (musicVolume == 0f || musicPlayer == null || musicPlayer.IsPlaying || playlist.Length == 0)

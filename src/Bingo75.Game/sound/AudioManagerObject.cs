@@ -1,5 +1,6 @@
 using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Resources;
 
 namespace Bingo75.Game.Sound;
 
@@ -10,6 +11,7 @@ public static class AudioManagerObject
 
     private static readonly string[] tracks = ["music/track1", "music/track2", "music/track3"];
 
+    /// <summary>The effects source comes first on the object: the manager takes the first source as its effects source.</summary>
     public static GameObject Create(World world)
     {
         var node = world.CreateObject(Name);
@@ -30,7 +32,8 @@ public static class AudioManagerObject
         manager.over = assets.LoadClip("sounds/over");
         manager.nice = assets.LoadClip("sounds/nice");
         manager.coin = assets.LoadClip("sounds/coin");
-        var playlist = new List<Engine.Resources.AudioClip>(tracks.Length);
+        // A missing track is left out (and logged by the loader) rather than kept as a silent entry.
+        var playlist = new List<AudioClip>(tracks.Length);
         foreach (var track in tracks)
         {
             var clip = assets.LoadClip(track);
