@@ -25,6 +25,7 @@ public sealed class World : IDisposable
     private readonly List<GameObject> pendingDestroyObjects = new();
     private readonly List<Component> pendingDestroyComponents = new();
     private readonly SceneRenderer sceneRenderer = new();
+    private readonly Action<Exception, Behaviour> reportRoutineFault;
     private readonly bool rethrowFaults;
     private int constructionDepth;
     private bool hooksChanged;
@@ -43,6 +44,8 @@ public sealed class World : IDisposable
         Input = new InputState(this);
         Tweens = new TweenRunner();
         rethrowFaults = options.RethrowFaults;
+        // Made once: a method group passed each frame would be a new delegate each frame.
+        reportRoutineFault = ReportFault;
     }
 
     public static readonly Vector2 LogicalSize = new(1280f, 720f);
@@ -225,7 +228,7 @@ public sealed class World : IDisposable
         }
         RunPendingStarts();
         RunHook(updaters, HookKind.Update);
-        Routines.StepAll(ReportFault);
+        Routines.StepAll(reportRoutineFault);
         Tweens.Step(Time.DeltaTime);
         RunHook(lateUpdaters, HookKind.Late);
         EndOfFrame();
