@@ -33,10 +33,13 @@ public sealed class Bingowin : GameBehaviour
     {
         if (instant != null && instant != this && instant.IsAlive)
         {
+            // The removal waits for the end of the frame; a spare banner is still hidden meanwhile.
             World.Destroy(this);
-            return;
         }
-        instant = this;
+        else
+        {
+            instant = this;
+        }
         holder?.SetActive(false);
     }
 

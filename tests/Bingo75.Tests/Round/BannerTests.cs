@@ -1,0 +1,107 @@
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+using Bingo75.Game.Scenes;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>The bingo banner of the real round scene: its picture per bingo and when it hides.</summary>
+public sealed class BannerTests : IDisposable
+{
+    private readonly GameHarness game = new(SceneCatalog.Round, prepare: store =>
+    {
+        QuickRound.Prepare(store, 1, 0);
+        // A list no single card line satisfies keeps the round going through many bingos.
+        DataCenter.saveData(store, new DataCenter { chal = [13, 99] });
+    });
+
+    public BannerTests() => game.Host.Frame();
+
+    public void Dispose() => game.Dispose();
+
+    private Bingowin Banner => Bingowin.instant!;
+
+    private bool Up => Banner.holder!.ActiveInHierarchy;
+
+    private string Picture => Banner.bingodbl!.Sprite!.Path;
+
+    [Fact]
+    public void The_banner_waits_hidden_until_the_first_bingo()
+    {
+        Assert.Same(game.Host.Find<Bingowin>(), Banner);
+        Assert.False(Up);
+    }
+
+    [Fact]
+    public void Each_bingo_shows_the_picture_of_its_count_and_the_fifth_serves_for_every_later_one()
+    {
+        string[] expected = ["effects/bingo1", "effects/bingo2", "effects/bingo3", "effects/bingo4", "effects/bingo5", "effects/bingo5", "effects/bingo5"];
+        foreach (var picture in expected)
+        {
+            GameEvent.instent!.Bingo(0);
+            Assert.True(Up);
+            Assert.Equal(picture, Picture);
+            Assert.False(Banner.bingodbl!.Sprite!.IsPlaceholder);
+            game.Host.Advance(4.0);
+            Assert.False(Up);
+        }
+    }
+
+    [Fact]
+    public void A_banner_hides_three_and_a_half_seconds_after_it_came_up()
+    {
+        Banner.Win(1);
+
+        game.Host.Advance(3.4);
+        Assert.True(Up);
+        game.Host.Advance(0.2);
+        Assert.False(Up);
+    }
+
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(2.0)]
+    [InlineData(3.0)]
+    public void A_second_bingo_while_up_shows_its_picture_until_the_first_ones_time_is_up(double gap)
+    {
+        Banner.Win(1);
+        game.Host.Advance(gap);
+        Banner.Win(2);
+
+        Assert.Equal("effects/bingo2", Picture);
+        game.Host.Advance(3.4 - gap);
+        Assert.True(Up);
+        game.Host.Advance(0.2);
+        Assert.False(Up);
+    }
+
+    [Fact]
+    public void Every_bingo_keeps_its_own_hiding_time_even_after_an_earlier_one_hid_the_banner()
+    {
+        Banner.Win(1);
+        game.Host.Advance(3.0);
+        Banner.Win(2);
+        game.Host.Advance(1.0);
+        Assert.False(Up);
+
+        Banner.Win(3);
+        game.Host.Advance(2.4);
+        Assert.True(Up);
+        game.Host.Advance(0.2);
+        Assert.False(Up);
+    }
+
+    [Fact]
+    public void A_second_banner_in_the_scene_stays_hidden_and_removes_itself()
+    {
+        var first = Banner;
+        var spare = BannerBuilder.Build(game.World, game.Host.Find("GameScene"));
+        var spareBanner = spare.GetComponent<Bingowin>()!;
+
+        game.Host.Frame();
+
+        Assert.Same(first, Bingowin.instant);
+        Assert.True(spareBanner.IsDestroyed);
+        Assert.False(spare.FindChild(BannerBuilder.HolderName)!.ActiveSelf);
+    }
+}

@@ -1,0 +1,110 @@
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+using Bingo75.Game.Scenes;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>The pre-round panel of the real round scene: one pattern a second, the countdown, the start.</summary>
+public sealed class PreRoundTests
+{
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 7, 7 })]
+    [InlineData(new[] { 5, 10, 13 })]
+    [InlineData(new[] { 1, 2, 7, 8, 9 })]
+    public void Patterns_appear_one_a_second_and_the_round_starts_four_seconds_after_the_last(int[] list)
+    {
+        using var game = Round(list);
+        game.Host.Frame();
+        var panel = game.Host.Find<GameStartPanel>();
+        var countdown = panel.Tims!;
+        var row = panel.parent!;
+        var caller = BingoBallsManager.instant!;
+        var n = list.Length;
+        Assert.Equal(n + 4, panel.second);
+
+        // Half a second off each tick, so no check sits on the edge of a wait.
+        game.Host.Advance(0.5);
+        Assert.Empty(row.Children);
+        Assert.Equal("Ready", countdown.Text);
+        for (var k = 1; k < n + 4; k++)
+        {
+            game.Host.Advance(1.0);
+            Assert.Equal(Math.Min(k, n), row.Children.Count);
+            Assert.Equal((n + 4 - k).ToString(), countdown.Text);
+            Assert.Equal(0, caller.b1);
+            Assert.False(panel.gameObject.IsDestroyed);
+        }
+
+        game.Host.Advance(1.0);
+        Assert.Equal("0", countdown.Text);
+        Assert.True(panel.gameObject.IsDestroyed);
+        Assert.NotEqual(0, caller.b1);
+        Assert.Equal(74, caller.balls.Count);
+    }
+
+    [Fact]
+    public void Each_icon_shows_its_pattern_in_list_order_at_full_scale_in_the_row()
+    {
+        int[] list = [1, 9, 4, 12];
+        using var game = Round(list);
+        game.Host.Frame();
+        var row = game.Host.Find<GameStartPanel>().parent!;
+
+        game.Host.Advance(list.Length + 0.5);
+
+        Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponent<Image>()!.Sprite!.Path));
+        Assert.All(row.Children, c => Assert.Equal(System.Numerics.Vector3.One, c.LocalScale));
+    }
+
+    [Fact]
+    public void A_free_round_shows_the_stored_list_and_counts_it_down_all_the_same()
+    {
+        using var game = Round([3, 6, 7, 13], gamemode: 0);
+        game.Host.Frame();
+        var panel = game.Host.Find<GameStartPanel>();
+
+        Assert.Equal([3, 6, 7, 13], panel.challenges);
+        Assert.Equal(8, panel.second);
+        Assert.True(game.Host.RunUntil(() => panel.gameObject.IsDestroyed, 9));
+        Assert.InRange(game.Host.Time, 8.0, 8.1);
+    }
+
+    [Fact]
+    public void An_unreadable_record_counts_down_the_default_three_patterns()
+    {
+        using var game = Round([], prepare: store => store.WriteString("data", "{\"chal\":[1,"));
+        game.Host.Frame();
+        var panel = game.Host.Find<GameStartPanel>();
+
+        Assert.Equal([1, 2, 3], panel.challenges);
+        Assert.Equal(7, panel.second);
+        Assert.True(game.Log.Contains("challenge record"));
+    }
+
+    [Fact]
+    public void A_tap_on_a_card_goes_through_the_panel_while_it_counts_down()
+    {
+        using var game = Round([1]);
+        game.Host.Frame();
+        var round = GameEvent.instent!;
+        var cell = game.Host.Find<ButtonClick>().gameObject;
+        var before = round.time;
+
+        // Nothing is called yet, so any tap is a wrong one and costs the penalty.
+        game.Host.Click(cell);
+
+        Assert.False(game.Host.Find<GameStartPanel>().gameObject.IsDestroyed);
+        Assert.Equal(before - GameEvent.TimePenalty, round.time);
+    }
+
+    private static GameHarness Round(int[] list, int gamemode = 3, Action<Game.Save.SaveStore>? prepare = null) =>
+        new(SceneCatalog.Round, prepare: store =>
+        {
+            QuickRound.Prepare(store, 1, 0);
+            DataCenter.saveData(store, new DataCenter { chal = [.. list] });
+            store.WriteInt("gamemode", gamemode);
+            prepare?.Invoke(store);
+        });
+}
