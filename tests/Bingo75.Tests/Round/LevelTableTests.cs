@@ -118,6 +118,38 @@ public sealed class LevelTableTests
         Assert.Contains("interstitial", game.Log.Entries[before + 1].Message);
     }
 
+    [Theory]
+    [InlineData(0, "{\"chal\":[1]}")]
+    [InlineData(22, "{\"chal\":[1,9,4,12]}")]
+    [InlineData(30, "{\"chal\":[3,6,7,13]}")]
+    public void A_quick_round_stores_the_island_entry_of_the_level_as_the_menu_would(int level, string record)
+    {
+        using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
+
+        QuickRound.Prepare(store, 3, level);
+
+        Assert.Equal(record, store.ReadString("data"));
+        Assert.Equal(level, store.ReadInt("level"));
+        Assert.Equal((3, 3, 3), (store.ReadInt("gamemode"), store.ReadInt("ticketnumebr"), store.ReadInt("bg")));
+        Assert.Equal((120, 200, 10, 5), (store.ReadInt("time"), store.ReadInt("coin"), store.ReadInt("ticket"), store.ReadInt("trophy")));
+        Assert.Equal("User name", store.ReadString("userName"));
+    }
+
+    [Fact]
+    public void A_quick_round_on_a_played_save_keeps_the_players_balances()
+    {
+        using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
+        store.WriteInt("level", 7);
+        store.WriteInt("coin", 15);
+        store.WriteInt("ticket", 2);
+
+        QuickRound.Prepare(store, 1, 9);
+
+        Assert.Equal((9, 15, 2), (store.ReadInt("level"), store.ReadInt("coin"), store.ReadInt("ticket")));
+        Assert.False(store.HasKey("time"));
+        Assert.Equal("{\"chal\":[5,10,13]}", store.ReadString("data"));
+    }
+
     private static GameHarness TableSceneGame(bool withManager) =>
         new(TableScene, addScenes: world =>
         {
