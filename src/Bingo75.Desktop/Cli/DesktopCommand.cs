@@ -1,0 +1,128 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Bingo75.Desktop.Hosting;
+using Bingo75.Game;
+
+namespace Bingo75.Desktop.Cli;
+
+/// <summary>The program's command line: parses and checks the options, then runs the game.</summary>
+public static class DesktopCommand
+{
+    /// <summary>Exit code of a command line that is not understood.</summary>
+    public const int UsageError = 2;
+
+    private static readonly Option<string> save = new("--save")
+    {
+        Description = "The save database.",
+        HelpName = "PATH",
+        DefaultValueFactory = _ => DefaultSavePath.Get(),
+    };
+
+    private static readonly Option<int?> seed = new("--seed") { Description = "Seed of the random source; the same seed replays the same round.", HelpName = "N" };
+
+    private static readonly Option<int?> scene = new("--scene") { Description = "Start in scene N (0 start-up, 1 menu, 2 game, 3 loading).", HelpName = "N" };
+
+    private static readonly Option<bool> gallery = new("--gallery") { Description = "Start in the widget gallery, a developer's screen of every widget." };
+
+    private static readonly Option<double?> quitAfter = new("--quit-after") { Description = "Quit after S seconds of game time.", HelpName = "S" };
+
+    private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
+
+    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)." };
+
+    private static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 or Alt+Enter toggles)." };
+
+    private static readonly Option<WindowSize?> size = new("--size")
+    {
+        Description = "Window size, for example 1280x720.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<bool> mute = new("--mute") { Description = "Open no sound device; the game runs silent." };
+
+    // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
+    private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
+
+    public static int Run(string[] args)
+    {
+        var root = Build();
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var error in result.Errors)
+            {
+                Console.Error.WriteLine(error.Message);
+            }
+            Console.Error.WriteLine();
+            // The usage, as --help writes it, but to standard error.
+            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+            return UsageError;
+        }
+        return result.Invoke(new InvocationConfiguration { Error = Console.Error });
+    }
+
+    private static RootCommand Build()
+    {
+        var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
+        {
+            save, seed, scene, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, bareWindow,
+        };
+        root.Validators.Add(Check);
+        root.SetAction(result => GameHost.Run(Read(result)));
+        return root;
+    }
+
+    private static void Check(CommandResult result)
+    {
+        if (result.GetValue(windowed) && result.GetValue(fullscreen))
+        {
+            result.AddError("--windowed and --fullscreen can't both be given.");
+        }
+        if (result.GetValue(gallery) && result.GetValue(scene) != null)
+        {
+            result.AddError("--gallery and --scene can't both be given: the gallery is a scene of its own.");
+        }
+        if (result.GetValue(scene) is < 0)
+        {
+            result.AddError("--scene takes a scene number, 0 or more.");
+        }
+        if (result.GetValue(quitAfter) is double seconds && (double.IsNaN(seconds) || seconds <= 0 || double.IsInfinity(seconds)))
+        {
+            result.AddError("--quit-after takes a number of seconds above 0.");
+        }
+        if (result.GetValue(save) is { } path && string.IsNullOrWhiteSpace(path))
+        {
+            result.AddError("--save takes a file path.");
+        }
+        if (result.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot))
+        {
+            result.AddError("--screenshot takes a file path.");
+        }
+    }
+
+    private static WindowSize? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var parsed = WindowSize.TryParse(text, out var problem);
+        if (parsed == null)
+        {
+            result.AddError($"--size: {problem}");
+        }
+        return parsed;
+    }
+
+    private static DesktopOptions Read(ParseResult result) => new()
+    {
+        SavePath = result.GetValue(save) ?? DefaultSavePath.Get(),
+        Seed = result.GetValue(seed),
+        Scene = result.GetValue(scene),
+        Gallery = result.GetValue(gallery),
+        QuitAfter = result.GetValue(quitAfter),
+        ScreenshotPath = result.GetValue(screenshot),
+        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
+        Size = result.GetValue(size),
+        Mute = result.GetValue(mute),
+        BareWindow = result.GetValue(bareWindow),
+    };
+}

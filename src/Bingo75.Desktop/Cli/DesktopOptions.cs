@@ -1,0 +1,29 @@
+namespace Bingo75.Desktop.Cli;
+
+/// <summary>What the command line asked for, checked.</summary>
+public sealed record DesktopOptions
+{
+    public required string SavePath { get; init; }
+
+    /// <summary>The seed of the random source; null picks one (and the log says which).</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The scene to start in; null starts where the game starts.</summary>
+    public int? Scene { get; init; }
+
+    public bool Gallery { get; init; }
+
+    /// <summary>Seconds of game time after which the program quits; null runs until the window closes.</summary>
+    public double? QuitAfter { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public DisplayMode Display { get; init; }
+
+    public WindowSize? Size { get; init; }
+
+    public bool Mute { get; init; }
+
+    /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
+    public bool BareWindow { get; init; }
+}

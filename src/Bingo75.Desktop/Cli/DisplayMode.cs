@@ -1,0 +1,7 @@
+namespace Bingo75.Desktop.Cli;
+
+public enum DisplayMode
+{
+    Windowed,
+    Fullscreen,
+}

@@ -1,0 +1,61 @@
+using Bingo75.Desktop.Audio;
+using Bingo75.Desktop.Input;
+using Bingo75.Desktop.Rendering;
+using Bingo75.Desktop.Window;
+using Bingo75.Engine.Core;
+using Bingo75.Game.Save;
+using Raylib_cs;
+
+namespace Bingo75.Desktop.Hosting;
+
+/// <summary>
+/// One frame: input into the world, one step of real time (clamped, so a stall never fires a burst of
+/// game time), the music streams fed, the scene and any host notice drawn into the logical frame,
+/// and the frame shown. Raylib paces the loop to the monitor.
+/// </summary>
+internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats)
+{
+    public const float MaxFrameTime = 0.1f;
+
+    private readonly InputPump input = new();
+    private readonly NoticeToast toast = new();
+    private string? shownNotice;
+
+    public void Run(double? quitAfter)
+    {
+        while (!window.ShouldClose)
+        {
+            var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            input.Poll(world.Input, window.Letterbox);
+            world.Step(delta);
+            audio?.Update();
+            ShowNewNotice();
+            window.BeginFrame();
+            renderer.BeginFrame();
+            world.Render(renderer);
+            toast.Draw(renderer, delta);
+            renderer.EndFrame();
+            window.Present();
+            if (stats.Frames == 0)
+            {
+                stats.FirstFrame(world.Log);
+            }
+            stats.FrameDone();
+            if (quitAfter is double seconds && world.Time.Time >= seconds)
+            {
+                break;
+            }
+        }
+    }
+
+    /// <summary>The store's line for the player (a damaged save moved aside, saving impossible), once each time it changes.</summary>
+    private void ShowNewNotice()
+    {
+        var notice = store.Notice;
+        if (notice != null && !ReferenceEquals(notice, shownNotice))
+        {
+            shownNotice = notice;
+            toast.Show(notice);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Bingo75.Engine.Diagnostics;
+
+namespace Bingo75.Desktop.Hosting;
+
+/// <summary>
+/// What a run cost, for the log at quit: start-up to the first frame, frames, CPU time a frame,
+/// managed allocation a frame once warmed up, and resident memory.
+/// </summary>
+internal sealed class RunStats
+{
+    /// <summary>Frames left out of the allocation count while first loads and caches settle.</summary>
+    private const int WarmUpFrames = 120;
+
+    private readonly Process process = Process.GetCurrentProcess();
+    private long frames;
+    private long startTicks;
+    private TimeSpan startCpu;
+    private long warmAllocated;
+
+    public long Frames => frames;
+
+    /// <summary>Marks the first frame on screen and logs how long after the process started it came.</summary>
+    public void FirstFrame(Log log)
+    {
+        process.Refresh();
+        var sinceStart = DateTime.Now - process.StartTime;
+        log.Info($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
+        startTicks = Stopwatch.GetTimestamp();
+        startCpu = process.TotalProcessorTime;
+    }
+
+    public void FrameDone()
+    {
+        frames++;
+        if (frames == WarmUpFrames)
+        {
+            warmAllocated = GC.GetAllocatedBytesForCurrentThread();
+        }
+    }
+
+    public void Report(Log log)
+    {
+        if (frames == 0)
+        {
+            return;
+        }
+        process.Refresh();
+        var seconds = Stopwatch.GetElapsedTime(startTicks).TotalSeconds;
+        var cpu = (process.TotalProcessorTime - startCpu).TotalMilliseconds;
+        var steady = frames - WarmUpFrames;
+        var allocation = steady > 0 ? $"{(GC.GetAllocatedBytesForCurrentThread() - warmAllocated) / (double)steady:0.#} bytes allocated a frame after the first {WarmUpFrames}" : "too few frames to count allocation";
+        var line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame; {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MB");
+        log.Info(line);
+    }
+}

@@ -1,0 +1,3 @@
+using Bingo75.Desktop.Cli;
+
+return DesktopCommand.Run(args);

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Engine.Rendering;
+using Raylib_cs;
+
+namespace Bingo75.Desktop.Rendering;
+
+/// <summary>The two faces of the game, their distance-field shader, and drawing text with them.</summary>
+internal sealed class FontLibrary : IDisposable
+{
+    // The outline sits at the middle of the stored distance; the edge is smoothed over about one screen
+    // pixel whatever the size, from the rate at which the distance changes across the pixel.
+    private const string DistanceShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            float distance = texture(texture0, fragTexCoord).a;
+            float width = clamp(length(vec2(dFdx(distance), dFdy(distance))) * 0.7071, 0.001, 0.5);
+            float alpha = smoothstep(0.5 - width, 0.5 + width, distance);
+            finalColor = vec4(fragColor.rgb * colDiffuse.rgb, fragColor.a * colDiffuse.a * alpha);
+        }
+        """;
+
+    private readonly SdfFont? display;
+    private readonly SdfFont? ui;
+    private readonly Font fallback;
+
+    public FontLibrary(string fontsFolder, Log log)
+    {
+        var codepoints = TextCodepoints.All();
+        display = Load(Path.Combine(fontsFolder, "display.ttf"), codepoints, log);
+        ui = Load(Path.Combine(fontsFolder, "ui.ttf"), codepoints, log) ?? display;
+        display ??= ui;
+        fallback = Raylib.GetFontDefault();
+        Shader = LoadShader();
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>Whether the text needs the distance-field shader (false only when no font file loaded).</summary>
+    public bool UsesShader => display != null;
+
+    public Vector2 Measure(TextBlock text, FontKind kind, float size)
+    {
+        var run = GlyphRun.Of(text);
+        var font = Face(kind);
+        return font?.Measure(run.Codepoints, size) ?? new Vector2(run.Count * size * 0.55f, size);
+    }
+
+    /// <summary>Draws the text with its top-left corner at <paramref name="topLeft"/> in the current frame.</summary>
+    public void Draw(TextBlock text, FontKind kind, float size, Vector2 topLeft, Color colour)
+    {
+        var run = GlyphRun.Of(text);
+        var font = Face(kind);
+        if (font != null)
+        {
+            font.Draw(run.Codepoints, topLeft, size, colour);
+            return;
+        }
+        unsafe
+        {
+            fixed (int* points = run.Codepoints)
+            {
+                Raylib.DrawTextCodepoints(fallback, points, run.Count, topLeft, size, size / 10f, colour);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadShader(Shader);
+        display?.Dispose();
+        if (ui != display)
+        {
+            ui?.Dispose();
+        }
+    }
+
+    private static unsafe Shader LoadShader()
+    {
+        // Raylib's own vertex shader with ours for the fragments.
+        var source = System.Text.Encoding.UTF8.GetBytes(DistanceShader + "\0");
+        fixed (byte* fragment = source)
+        {
+            return Raylib.LoadShaderFromMemory(null, (sbyte*)fragment);
+        }
+    }
+
+    private SdfFont? Face(FontKind kind) => kind == FontKind.Ui ? ui : display;
+
+    private static SdfFont? Load(string path, int[] codepoints, Log log)
+    {
+        var font = SdfFont.Load(path, codepoints);
+        if (font == null)
+        {
+            log.Warning($"font {path} could not be loaded; text falls back to another face");
+        }
+        return font;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Engine.Rendering;
+using Bingo75.Engine.Resources;
+using Raylib_cs;
+using EngineColor = Bingo75.Engine.Maths.Color;
+using Rect = Bingo75.Engine.Maths.Rect;
+
+namespace Bingo75.Desktop.Rendering;
+
+/// <summary>
+/// Draws the scene into the current render target (the 1280 × 720 logical frame, so every coordinate
+/// here, the clip included, is a logical pixel). Text switches to the distance-field shader and stays
+/// in it across consecutive texts, so a run of labels is one batch.
+/// </summary>
+internal sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly TextureCache textures;
+    private readonly ShapeBrush shapes = new();
+    private readonly FontLibrary fonts;
+    private bool inText;
+    private bool clipped;
+
+    public RaylibRenderer(string assetsRoot, Log log)
+    {
+        textures = new TextureCache(log);
+        fonts = new FontLibrary(Path.Combine(assetsRoot, "fonts"), log);
+    }
+
+    public void BeginFrame()
+    {
+        // Mirrored quads and fans wind either way; none of it is 3D.
+        Rlgl.DisableBackfaceCulling();
+        inText = false;
+        clipped = false;
+    }
+
+    public void EndFrame()
+    {
+        LeaveText();
+        SetClip(null);
+    }
+
+    public void DrawSprite(Sprite sprite, in Quad quad, EngineColor tint, in SpriteFill fill)
+    {
+        var frame = new LocalFrame(quad);
+        if (frame.IsEmpty)
+        {
+            return;
+        }
+        LeaveText();
+        var texture = textures.Get(sprite);
+        frame.Begin();
+        SpriteBrush.Draw(texture, frame, fill, tint.ToRaylib());
+        LocalFrame.End();
+    }
+
+    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius)
+    {
+        var frame = new LocalFrame(quad);
+        if (frame.IsEmpty)
+        {
+            return;
+        }
+        LeaveText();
+        frame.Begin();
+        shapes.Rect(frame.Rect, cornerRadius, color.ToRaylib());
+        LocalFrame.End();
+    }
+
+    public void DrawCircle(Vector2 centre, float radius, EngineColor color)
+    {
+        if (radius <= 0f)
+        {
+            return;
+        }
+        LeaveText();
+        shapes.Circle(centre, radius, color.ToRaylib());
+    }
+
+    public void DrawText(TextBlock text, FontKind font, float size, Vector2 position, Vector2 origin, float rotation, EngineColor color)
+    {
+        if (text.Text.Length == 0 || size <= 0f)
+        {
+            return;
+        }
+        EnterText();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(position.X, position.Y, 0f);
+        if (rotation != 0f)
+        {
+            Rlgl.Rotatef(rotation, 0f, 0f, 1f);
+        }
+        fonts.Draw(text, font, size, -origin, color.ToRaylib());
+        Rlgl.PopMatrix();
+    }
+
+    public Vector2 MeasureText(TextBlock text, FontKind font, float size) => fonts.Measure(text, font, size);
+
+    public void SetClip(Rect? clip)
+    {
+        if (clip is not Rect area)
+        {
+            if (clipped)
+            {
+                Raylib.EndScissorMode();
+                clipped = false;
+            }
+            return;
+        }
+        var left = (int)MathF.Floor(area.X);
+        var top = (int)MathF.Floor(area.Y);
+        var right = (int)MathF.Ceiling(area.Right);
+        var bottom = (int)MathF.Ceiling(area.Bottom);
+        Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        clipped = true;
+    }
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        shapes.Dispose();
+        textures.Dispose();
+    }
+
+    private void EnterText()
+    {
+        if (!inText && fonts.UsesShader)
+        {
+            Raylib.BeginShaderMode(fonts.Shader);
+            inText = true;
+        }
+    }
+
+    private void LeaveText()
+    {
+        if (inText)
+        {
+            Raylib.EndShaderMode();
+            inText = false;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Bingo75.Desktop.Rendering;
+
+/// <summary>
+/// A font baked once as a signed distance field: each glyph stores how far each texel is from its
+/// outline, so one atlas draws sharp edges from small labels to banner numbers.
+/// </summary>
+internal sealed unsafe class SdfFont : IDisposable
+{
+    public const int BaseSize = 64;
+
+    // Room between glyphs in the atlas, so the smaller mipmap levels do not bleed into neighbours.
+    private const int AtlasPadding = 8;
+
+    private readonly Dictionary<int, int> indexOf = new();
+    private readonly float[] advances;
+    private readonly int fallback;
+
+    private SdfFont(Font font)
+    {
+        Font = font;
+        advances = new float[font.GlyphCount];
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var glyph = font.Glyphs[i];
+            indexOf[glyph.Value] = i;
+            // Drawing steps by the advance, or by the glyph's width when the font gives none.
+            advances[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+        }
+        fallback = indexOf.TryGetValue('?', out var question) ? question : 0;
+    }
+
+    public Font Font { get; }
+
+    /// <summary>Loads the font file; null when it can't be read.</summary>
+    public static SdfFont? Load(string path, int[] codepoints)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        var data = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, wanted, codepoints.Length, FontType.Sdf);
+        }
+        if (glyphs == null)
+        {
+            return null;
+        }
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, AtlasPadding, 1);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = AtlasPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        return new SdfFont(font);
+    }
+
+    /// <summary>The text's size when drawn at <paramref name="size"/> pixels: the sum of advances by the line height.</summary>
+    public Vector2 Measure(ReadOnlySpan<int> codepoints, float size)
+    {
+        var width = 0f;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            width += advances[IndexOf(codepoints[i])];
+        }
+        return new Vector2(width * size / BaseSize, size);
+    }
+
+    public void Draw(ReadOnlySpan<int> codepoints, Vector2 topLeft, float size, Color colour)
+    {
+        fixed (int* points = codepoints)
+        {
+            Raylib.DrawTextCodepoints(Font, points, codepoints.Length, topLeft, size, 0f, colour);
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadFont(Font);
+
+    private int IndexOf(int codepoint) => indexOf.TryGetValue(codepoint, out var index) ? index : fallback;
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Bingo75.Desktop.Cli;
+using Bingo75.Engine.Core;
+using Bingo75.Game;
+using Raylib_cs;
+
+namespace Bingo75.Desktop.Window;
+
+/// <summary>
+/// The native window and the 1280 × 720 render texture the game is drawn into. Presenting scales that
+/// frame into the window, letterboxed; frames are paced to the monitor's refresh rate.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private static readonly Vector2 logical = World.LogicalSize;
+
+    private GameWindow(RenderTexture2D target, int refreshRate)
+    {
+        Target = target;
+        RefreshRate = refreshRate;
+    }
+
+    public RenderTexture2D Target { get; }
+
+    public int RefreshRate { get; }
+
+    public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), logical);
+
+    public static GameWindow Open(DesktopOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Hidden until sized, so the window does not jump on screen.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow((int)logical.X, (int)logical.Y, Bingo75Game.Title);
+        // Esc belongs to the game (it closes panels and pauses), not to raylib.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var monitor = Raylib.GetCurrentMonitor();
+        var size = options.Size ?? WindowFit.Initial(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
+        Raylib.SetWindowSize(size.Width, size.Height);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var free = new Vector2(Raylib.GetMonitorWidth(monitor) - size.Width, Raylib.GetMonitorHeight(monitor) - size.Height);
+        Raylib.SetWindowPosition((int)(corner.X + MathF.Max(0f, free.X / 2f)), (int)(corner.Y + MathF.Max(0f, free.Y / 2f)));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Display == DisplayMode.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        var refresh = Raylib.GetMonitorRefreshRate(monitor);
+        refresh = refresh is > 0 and <= 500 ? refresh : 60;
+        Raylib.SetTargetFPS(refresh);
+        var target = Raylib.LoadRenderTexture((int)logical.X, (int)logical.Y);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return new GameWindow(target, refresh);
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Full screen as a borderless window over the whole monitor, and back.</summary>
+    public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Starts drawing a frame into the logical render texture.</summary>
+    public void BeginFrame()
+    {
+        Raylib.BeginTextureMode(Target);
+        Raylib.ClearBackground(Color.Black);
+        // Alpha adds up towards opaque, so the finished frame is opaque wherever anything was drawn.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Finishes the logical frame and shows it in the window, letterboxed.</summary>
+    public void Present()
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var box = Letterbox;
+        var source = new Rectangle(0f, 0f, logical.X, -logical.Y);
+        var dest = new Rectangle(box.Offset.X, box.Offset.Y, box.Size.X, box.Size.Y);
+        Raylib.DrawTexturePro(Target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(Target);
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,24 @@
+using Bingo75.Desktop.Cli;
+
+namespace Bingo75.Desktop.Window;
+
+/// <summary>The first size of the window: the logical 1280 × 720, or the largest 16:9 that fits a smaller screen.</summary>
+public static class WindowFit
+{
+    public static WindowSize Initial(int monitorWidth, int monitorHeight)
+    {
+        if (monitorWidth <= 0 || monitorHeight <= 0)
+        {
+            return new WindowSize(1280, 720);
+        }
+        // Leave room for the title bar and the task bar.
+        var width = monitorWidth * 0.95f;
+        var height = monitorHeight * 0.9f;
+        if (width >= 1280f && height >= 720f)
+        {
+            return new WindowSize(1280, 720);
+        }
+        var scale = MathF.Min(width / 1280f, height / 720f);
+        return new WindowSize(Math.Max(WindowSize.MinWidth, (int)(1280 * scale)), Math.Max(WindowSize.MinHeight, (int)(720 * scale)));
+    }
+}
