@@ -24,6 +24,15 @@ fail() {
     exit 1
 }
 
+# The largest absolute sample (0 to 1) and the RMS amplitude of a sound file.
+levels_of() {
+    sox "$1" -n stat 2>&1 | awk '
+        /^Maximum amplitude/ { max = $3 }
+        /^Minimum amplitude/ { min = -$3 }
+        /^RMS +amplitude/ { rms = $3 }
+        END { print (max > min ? max : min), rms }'
+}
+
 for tool in sox pulseaudio pactl parecord xvfb-run dotnet; do
     if ! command -v "$tool" >/dev/null; then
         echo "check-sound: '$tool' is missing; apt-get install sox libsox-fmt-all pulseaudio pulseaudio-utils xvfb xauth" >&2
@@ -52,9 +61,7 @@ say "levels of the committed clips"
 bad=0
 count=0
 for file in assets/numbers/* assets/sounds/* assets/music/*; do
-    stats=$(sox "$file" -n stat 2>&1)
-    peak=$(awk '/^Maximum amplitude/ {max = $3} /^Minimum amplitude/ {min = -$3} END {print (max > min ? max : min)}' <<<"$stats")
-    rms=$(awk '/^RMS +amplitude/ {print $3}' <<<"$stats")
+    read -r peak rms < <(levels_of "$file")
     count=$((count + 1))
     if awk -v p="$peak" 'BEGIN {exit !(p >= 1.0)}'; then
         echo "  $file clips: peak $peak" >&2
@@ -111,7 +118,7 @@ grep -iE 'sound|audio' "$work/game.log" | sed 's/^/  game: /' || true
 
 # 3. What the sink heard, window by window: '#' is loud, '.' quiet; a call is a run of loud
 #    windows (quieter stretches under merge_gap included), measured from its first to its last.
-read -r line calls full lengths < <(sox "$work/round.wav" -r 8000 -c 1 -t dat - | awk \
+read -r line calls full lengths < <(sox -V1 "$work/round.wav" -r 8000 -c 1 -t dat - | awk \
     -v win="$window" -v loud="$loud_rms" -v gap="$merge_gap" -v full="$min_call_seconds" '
     /^;/ { next }
     {
@@ -136,7 +143,8 @@ read -r line calls full lengths < <(sox "$work/round.wav" -r 8000 -c 1 -t dat - 
         printf "%s %d %d %s\n", (w ? line : "-"), calls, whole, (calls ? lengths : "-")
     }')
 seconds=$(soxi -D "$work/round.wav")
-say "recorded ${seconds} s; one mark per ${window} s:"
+read -r peak _ < <(levels_of "$work/round.wav")
+say "recorded ${seconds} s, peak ${peak}; one mark per ${window} s:"
 echo "  $line"
 say "bursts of sound: ${calls} (seconds: ${lengths}); as long as a whole number clip: ${full}"
 if [ "$full" -lt "$min_calls" ]; then

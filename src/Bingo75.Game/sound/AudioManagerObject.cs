@@ -17,6 +17,9 @@ public static class AudioManagerObject
         var node = world.CreateObject(Name);
         var effects = node.AddComponent<AudioSource>();
         var music = node.AddComponent<AudioSource>();
+        // Until the menu applies the saved volumes, the sources play at the first-run volumes.
+        effects.Volume = 0.5f;
+        music.Volume = 0.3f;
         var manager = node.AddComponent<AudioManager>();
         var assets = world.Assets;
         manager.ads = effects;
