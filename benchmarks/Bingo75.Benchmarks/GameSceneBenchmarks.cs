@@ -1,0 +1,95 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Bingo75.Benchmarks.Game;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Benchmarks;
+
+/// <summary>
+/// One frame of the game scene (step and draw pass) with four cards in play, a full rail of called
+/// balls and 60 coins in flight. The ball caller is paused and the round clock held once the rail is
+/// full, so that the measured frames are the steady state of the budget: no object made, no text
+/// changed. Every iteration sends a fresh 60 coins from the scene's own coin template and measures
+/// the frames in which all of them are still flying.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+[InvocationCount(1)]
+public class GameSceneBenchmarks
+{
+    private const int Coins = 60;
+    private const int FramesPerIteration = 12;
+
+    private RoundSession session = null!;
+
+    [GlobalSetup]
+    public void PlayUntilTheRailIsFull()
+    {
+        session = new RoundSession(cards: 4, drawn: true);
+        session.RunUntil(() => session.Caller.ballNumber != 0, 30, "the round's start");
+        // Six places on the rail, and a few retired balls beside it.
+        session.RunUntil(() => session.Caller.balls.Count <= 75 - 10, 60, "ten calls");
+        session.Caller.PauseAllCouretin();
+        session.Round.StopAllCoroutines();
+        session.Host.Advance(3);
+        var shown = 0;
+        foreach (var card in session.Round.ticket)
+        {
+            shown += card.ActiveSelf ? 1 : 0;
+        }
+        if (shown != 4)
+        {
+            throw new InvalidOperationException($"{shown} cards are in play instead of 4");
+        }
+        // Rehearse the measured frames until the code they run is fully compiled, checking each
+        // time that every coin is still in the air at the end.
+        for (var rehearsal = 0; rehearsal < 40; rehearsal++)
+        {
+            SendCoins();
+            session.Host.Frames(FramesPerIteration);
+            if (InFlight() != Coins)
+            {
+                throw new InvalidOperationException($"only {InFlight()} of {Coins} coins are still flying after {FramesPerIteration} frames");
+            }
+        }
+    }
+
+    [IterationSetup]
+    public void SendCoins()
+    {
+        session.RunUntil(() => InFlight() == 0, 5, "the landing of the last coins");
+        var round = session.Round;
+        var spawn = round.gold_spawn!;
+        var centre = spawn.Position;
+        for (var i = 0; i < Coins; i++)
+        {
+            // Spread over a ring round the spawn point, so that the flights differ.
+            var angle = i * (MathF.PI * 2f / Coins);
+            var start = centre + new Vector3(MathF.Cos(angle) * (40f + (i % 5 * 30f)), MathF.Sin(angle) * 160f, 0f);
+            var coin = session.World.Instantiate(round.golds!, start, spawn);
+            coin.GetComponent<Gold>()!.Move(round.gold_score!.gameObject);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Close() => session.Dispose();
+
+    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
+    public void Frame()
+    {
+        for (var i = 0; i < FramesPerIteration; i++)
+        {
+            session.Host.Frame();
+        }
+    }
+
+    private int InFlight()
+    {
+        var count = 0;
+        foreach (var child in session.Round.gold_spawn!.Children)
+        {
+            count += child.GetComponent<Gold>() is { moving: true } ? 1 : 0;
+        }
+        return count;
+    }
+}
