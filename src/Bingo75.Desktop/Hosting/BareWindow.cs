@@ -15,6 +15,7 @@ internal static class BareWindow
     {
         var stats = new RunStats();
         using var window = GameWindow.Open(options);
+        window.Show(options.Display);
         var elapsed = 0.0;
         while (!window.ShouldClose)
         {

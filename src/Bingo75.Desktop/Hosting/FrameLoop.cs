@@ -25,7 +25,7 @@ internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer r
     {
         while (!window.ShouldClose)
         {
-            var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            var delta = FrameTime();
             input.Poll(world.Input, window.Letterbox);
             world.Step(delta);
             audio?.Update();
@@ -46,6 +46,13 @@ internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer r
                 break;
             }
         }
+    }
+
+    /// <summary>The real time of the last frame, never zero (the very first frame has none yet) and never a stall's worth.</summary>
+    private float FrameTime()
+    {
+        var measured = Raylib.GetFrameTime();
+        return measured > 0f ? MathF.Min(measured, MaxFrameTime) : 1f / window.RefreshRate;
     }
 
     /// <summary>The store's line for the player (a damaged save moved aside, saving impossible), once each time it changes.</summary>

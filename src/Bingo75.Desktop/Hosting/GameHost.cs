@@ -3,15 +3,16 @@ using Bingo75.Desktop.Audio;
 using Bingo75.Desktop.Cli;
 using Bingo75.Desktop.Rendering;
 using Bingo75.Desktop.Window;
-using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game;
-using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
+using Bingo75.Engine.Resources;
 
 namespace Bingo75.Desktop.Hosting;
 
-/// <summary>Starts the game as the command line asks, runs it until the window closes or the time is up, and tidies up.</summary>
+/// <summary>
+/// Starts the game as the command line asks, runs it until the window closes or the time is up, and
+/// tidies up. The window opens (hidden) while a worker makes the game, so start-up costs about the
+/// longer of the two rather than their sum.
+/// </summary>
 internal static class GameHost
 {
     public static int Run(DesktopOptions options)
@@ -26,43 +27,42 @@ internal static class GameHost
         {
             return BareWindow.Run(options, log);
         }
-        using var store = SaveStore.Open(options.SavePath, log, () => DateTimeOffset.Now);
-        var seed = options.Seed ?? Random.Shared.Next();
-        log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
-        var audio = RaylibAudioDevice.Open(options.Mute, log);
-        using var world = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = audio }, store);
-        if (!TryFirstScene(options, world, out var scene))
+        var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
+        var booting = GameBoot.Start(options, log);
+        using var window = GameWindow.Open(options);
+        using var renderer = new RaylibRenderer(fonts, log);
+        WarmUp(window, renderer);
+        using var boot = booting.GetAwaiter().GetResult();
+        if (boot.Problem != null)
         {
+            Console.Error.WriteLine(boot.Problem);
             return DesktopCommand.UsageError;
         }
+        renderer.Upload(boot.Pictures!);
+        var world = boot.World;
+        world.Scenes.Loaded += _ => renderer.Preload(world);
+        window.Show(options.Display);
         var stats = new RunStats();
-        using (var window = GameWindow.Open(options))
-        using (var renderer = new RaylibRenderer(world.Assets.Root, log))
+        new FrameLoop(world, window, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats).Run(options.QuitAfter);
+        stats.Report(log);
+        if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
         {
-            world.Scenes.LoadNow(scene);
-            new FrameLoop(world, window, renderer, audio as RaylibAudioDevice, store, stats).Run(options.QuitAfter);
-            stats.Report(log);
-            if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
-            {
-                return 1;
-            }
+            return 1;
         }
-        store.Flush();
         return 0;
     }
 
-    private static bool TryFirstScene(DesktopOptions options, World world, out int scene)
+    /// <summary>
+    /// Draws one frame of every kind of thing into the hidden window while the game is still being
+    /// made, so the driver prepares its shaders now and not in the first frame the player sees.
+    /// </summary>
+    private static void WarmUp(GameWindow window, RaylibRenderer renderer)
     {
-        scene = options.Gallery ? SceneCatalog.Gallery : options.Scene ?? SceneCatalog.FirstScene(world);
-        if (world.Scenes.Has(scene))
-        {
-            return true;
-        }
-        var known = string.Join(", ", world.Scenes.Indices);
-        Console.Error.WriteLine(known.Length > 0
-            ? $"There is no scene {scene}. The scenes are: {known}."
-            : $"There is no scene {scene}: no scene is registered.");
-        return false;
+        window.BeginFrame();
+        renderer.BeginFrame();
+        renderer.WarmUp();
+        renderer.EndFrame();
+        window.Present();
     }
 
     private static string Stamp() => DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);

@@ -30,11 +30,10 @@ internal sealed class FontLibrary : IDisposable
     private readonly SdfFont? ui;
     private readonly Font fallback;
 
-    public FontLibrary(string fontsFolder, Log log)
+    public FontLibrary(FontBakes bakes, Log log)
     {
-        var codepoints = TextCodepoints.All();
-        display = Load(Path.Combine(fontsFolder, "display.ttf"), codepoints, log);
-        ui = Load(Path.Combine(fontsFolder, "ui.ttf"), codepoints, log) ?? display;
+        display = Finish(bakes.Display, log);
+        ui = Finish(bakes.Ui, log) ?? display;
         display ??= ui;
         fallback = Raylib.GetFontDefault();
         Shader = LoadShader();
@@ -93,13 +92,13 @@ internal sealed class FontLibrary : IDisposable
 
     private SdfFont? Face(FontKind kind) => kind == FontKind.Ui ? ui : display;
 
-    private static SdfFont? Load(string path, int[] codepoints, Log log)
+    private static SdfFont? Finish((string Path, Task<FontBake?> Bake) font, Log log)
     {
-        var font = SdfFont.Load(path, codepoints);
-        if (font == null)
+        var loaded = SdfFont.From(font.Bake.GetAwaiter().GetResult());
+        if (loaded == null)
         {
-            log.Warning($"font {path} could not be loaded; text falls back to another face");
+            log.Warning($"font {font.Path} could not be loaded; text falls back to another face");
         }
-        return font;
+        return loaded;
     }
 }

@@ -17,8 +17,9 @@ internal static class RadialFan
     {
         var end = amount * 360f;
         Rlgl.CheckRenderBatchLimit(3 * 5);
-        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Triangles);
+        // After Begin: a change of primitive starts a new batch entry with the default texture.
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
         var previous = new Vector2(0.5f, 0f);
         for (var i = 0; i < corners.Length && cornerTurns[i] < end; i++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.Resources;
@@ -21,10 +22,29 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private bool inText;
     private bool clipped;
 
-    public RaylibRenderer(string assetsRoot, Log log)
+    public RaylibRenderer(FontBakes bakes, Log log)
     {
         textures = new TextureCache(log);
-        fonts = new FontLibrary(Path.Combine(assetsRoot, "fonts"), log);
+        fonts = new FontLibrary(bakes, log);
+    }
+
+    /// <summary>Loads every picture the scene holds now, decoding them side by side, so its first frames do not stall.</summary>
+    public void Preload(World world) => textures.Upload(DecodedPictures.Decode(ScenePictures.Of(world)));
+
+    public void Upload(DecodedPictures pictures) => textures.Upload(pictures);
+
+    /// <summary>A sample of each kind of drawing: shapes, clipped shapes, both faces of text.</summary>
+    public void WarmUp()
+    {
+        var sample = new TextBlock { Text = Bingo75.Game.Bingo75Game.Title };
+        var quad = new Quad(new Vector2(64f, 64f), new Vector2(96f, 48f), Vector2.Zero, 0f);
+        DrawRect(quad, EngineColor.White, 12f);
+        DrawCircle(new Vector2(32f, 32f), 16f, EngineColor.White);
+        SetClip(new Rect(0f, 0f, 100f, 100f));
+        DrawRect(quad with { Rotation = 10f }, EngineColor.White, 0f);
+        SetClip(null);
+        DrawText(sample, FontKind.Display, 40f, new Vector2(64f, 128f), Vector2.Zero, 0f, EngineColor.White);
+        DrawText(sample, FontKind.Ui, 14f, new Vector2(64f, 180f), Vector2.Zero, 0f, EngineColor.White);
     }
 
     public void BeginFrame()

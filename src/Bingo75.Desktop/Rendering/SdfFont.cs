@@ -9,10 +9,10 @@ namespace Bingo75.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class SdfFont : IDisposable
 {
-    public const int BaseSize = 64;
+    public const int BaseSize = 40;
 
-    // Room between glyphs in the atlas, so the smaller mipmap levels do not bleed into neighbours.
-    private const int AtlasPadding = 8;
+    // Room between glyphs in the atlas, so a glyph's quad never samples its neighbour.
+    public const int AtlasPadding = 8;
 
     private readonly Dictionary<int, int> indexOf = new();
     private readonly float[] advances;
@@ -34,38 +34,25 @@ internal sealed unsafe class SdfFont : IDisposable
 
     public Font Font { get; }
 
-    /// <summary>Loads the font file; null when it can't be read.</summary>
-    public static SdfFont? Load(string path, int[] codepoints)
+    /// <summary>Turns a finished bake into a font with its atlas on the GPU; null when the bake failed.</summary>
+    public static SdfFont? From(FontBake? bake)
     {
-        if (!File.Exists(path))
+        if (bake == null)
         {
             return null;
         }
-        var data = File.ReadAllBytes(path);
-        GlyphInfo* glyphs;
-        fixed (byte* bytes = data)
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, wanted, codepoints.Length, FontType.Sdf);
-        }
-        if (glyphs == null)
-        {
-            return null;
-        }
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, AtlasPadding, 1);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var texture = Raylib.LoadTextureFromImage(bake.Atlas);
+        Raylib.UnloadImage(bake.Atlas);
+        // No mipmaps: averaging a distance field thins strokes away at small sizes; bilinear keeps the outline.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var font = new Font
         {
             BaseSize = BaseSize,
-            GlyphCount = codepoints.Length,
+            GlyphCount = bake.Count,
             GlyphPadding = AtlasPadding,
             Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Recs = (Rectangle*)bake.Recs,
+            Glyphs = (GlyphInfo*)bake.Glyphs,
         };
         return new SdfFont(font);
     }

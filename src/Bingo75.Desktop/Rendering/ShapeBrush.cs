@@ -26,9 +26,9 @@ internal sealed unsafe class ShapeBrush : IDisposable
                 pixels[(y * DiscSize) + x] = new Color((byte)255, (byte)255, (byte)255, (byte)(coverage * 255f));
             }
         }
+        Raylib.ImageMipmaps(ref image);
         var disc = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref disc);
         Raylib.SetTextureFilter(disc, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(disc, TextureWrap.Clamp);
         Disc = disc;

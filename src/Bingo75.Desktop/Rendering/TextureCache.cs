@@ -37,6 +37,24 @@ internal sealed class TextureCache : IDisposable
         return made.Texture;
     }
 
+    /// <summary>Puts decoded pictures on the GPU and on their sprites.</summary>
+    public void Upload(DecodedPictures pictures)
+    {
+        for (var i = 0; i < pictures.Sprites.Count; i++)
+        {
+            var sprite = pictures.Sprites[i];
+            if (sprite.NativeTexture != null)
+            {
+                Raylib.UnloadImage(pictures.Images[i]);
+            }
+            else if (Upload(pictures.Images[i]) is Texture2D texture)
+            {
+                sprite.NativeTexture = new LoadedTexture(texture);
+            }
+            // One that failed is left for its first draw, which logs it and shows the checker.
+        }
+    }
+
     public void Dispose()
     {
         foreach (var texture in loaded)
@@ -48,17 +66,31 @@ internal sealed class TextureCache : IDisposable
 
     private LoadedTexture Load(Sprite sprite)
     {
-        var texture = Raylib.LoadTexture(sprite.FilePath!);
-        if (texture.Id == 0)
+        var texture = Upload(DecodedPictures.DecodeOne(sprite));
+        if (texture is not Texture2D made)
         {
             log.Warning($"sprite '{sprite.Path}' could not be read from {sprite.FilePath}; showing a placeholder");
             return checker;
         }
-        Raylib.GenTextureMipmaps(ref texture);
+        return new LoadedTexture(made);
+    }
+
+    private unsafe Texture2D? Upload(Image image)
+    {
+        if (image.Data == null)
+        {
+            return null;
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (texture.Id == 0)
+        {
+            return null;
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         loaded.Add(texture);
-        return new LoadedTexture(texture);
+        return texture;
     }
 
     private sealed class LoadedTexture(Texture2D texture)

@@ -29,7 +29,7 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow Open(DesktopOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Hidden until sized, so the window does not jump on screen.
+        // Hidden until sized and the game is ready, so nothing half-made shows.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)logical.X, (int)logical.Y, Bingo75Game.Title);
         // Esc belongs to the game (it closes panels and pauses), not to raylib.
@@ -41,17 +41,22 @@ internal sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor);
         var free = new Vector2(Raylib.GetMonitorWidth(monitor) - size.Width, Raylib.GetMonitorHeight(monitor) - size.Height);
         Raylib.SetWindowPosition((int)(corner.X + MathF.Max(0f, free.X / 2f)), (int)(corner.Y + MathF.Max(0f, free.Y / 2f)));
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Display == DisplayMode.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
         var refresh = Raylib.GetMonitorRefreshRate(monitor);
         refresh = refresh is > 0 and <= 500 ? refresh : 60;
         Raylib.SetTargetFPS(refresh);
         var target = Raylib.LoadRenderTexture((int)logical.X, (int)logical.Y);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return new GameWindow(target, refresh);
+    }
+
+    /// <summary>Shows the window, which opens hidden until the game is ready to draw into it.</summary>
+    public void Show(DisplayMode mode)
+    {
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (mode == DisplayMode.Fullscreen)
+        {
+            ToggleFullscreen();
+        }
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();

@@ -2,7 +2,8 @@ namespace Bingo75.Engine.Diagnostics;
 
 /// <summary>
 /// The diagnostic log: every line goes to the host's writer (standard error on the desktop)
-/// with a time stamp, and to an in-memory list that tests read.
+/// with a time stamp, and to an in-memory list that tests read. Lines may come from more than one
+/// thread (a host that starts the game while its window opens), so writing is serialised.
 /// </summary>
 public sealed class Log
 {
@@ -33,26 +34,40 @@ public sealed class Log
     /// <summary>Writes the message only the first time this key is seen, so a repeated fault is one line.</summary>
     public void Once(string key, LogLevel level, string message)
     {
-        if (onceKeys.Add(key))
+        bool first;
+        lock (entries)
+        {
+            first = onceKeys.Add(key);
+        }
+        if (first)
         {
             Write(level, message);
         }
     }
 
-    public bool Contains(string fragment) => entries.Exists(e => e.Message.Contains(fragment, StringComparison.Ordinal));
+    public bool Contains(string fragment)
+    {
+        lock (entries)
+        {
+            return entries.Exists(e => e.Message.Contains(fragment, StringComparison.Ordinal));
+        }
+    }
 
     public void Write(LogLevel level, string message)
     {
-        entries.Add(new LogEntry(level, GameTime, message));
-        if (writer != null)
+        lock (entries)
         {
-            var tag = level switch
+            entries.Add(new LogEntry(level, GameTime, message));
+            if (writer != null)
             {
-                LogLevel.Warning => "warn",
-                LogLevel.Error => "error",
-                _ => "info",
-            };
-            writer.WriteLine($"[{stamp()}] {tag}: {message}");
+                var tag = level switch
+                {
+                    LogLevel.Warning => "warn",
+                    LogLevel.Error => "error",
+                    _ => "info",
+                };
+                writer.WriteLine($"[{stamp()}] {tag}: {message}");
+            }
         }
     }
 }

@@ -82,9 +82,11 @@ public sealed class RichLabel : Widget
             if (source[i] == '<')
             {
                 var close = source.IndexOf('>', i);
+                // The text before a tag keeps the colour it was written in.
+                Color? before = colours.Count > 0 ? colours.Peek() : null;
                 if (close > i && TryTag(source.AsSpan(i + 1, close - i - 1), colours))
                 {
-                    AddRun(source, start, i, colours);
+                    AddRun(source, start, i, before);
                     i = close + 1;
                     start = i;
                     continue;
@@ -92,7 +94,7 @@ public sealed class RichLabel : Widget
             }
             i++;
         }
-        AddRun(source, start, source.Length, colours);
+        AddRun(source, start, source.Length, colours.Count > 0 ? colours.Peek() : null);
     }
 
     private static bool TryTag(ReadOnlySpan<char> tag, Stack<Color> colours)
@@ -118,13 +120,13 @@ public sealed class RichLabel : Widget
         return tag is "b" or "/b";
     }
 
-    private void AddRun(string source, int start, int end, Stack<Color> colours)
+    private void AddRun(string source, int start, int end, Color? colour)
     {
         if (end <= start)
         {
             return;
         }
         var block = new TextBlock { Text = source[start..end] };
-        runs.Add((block, colours.Count > 0 ? colours.Peek() : null));
+        runs.Add((block, colour));
     }
 }
