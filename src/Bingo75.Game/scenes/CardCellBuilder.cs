@@ -1,0 +1,36 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>One cell of a card: the tagged button whose first child is the mark and which shows the number.</summary>
+public static class CardCellBuilder
+{
+    private static readonly Color cellTint = Color.FromHex("#F1EEFA");
+
+    public static GameObject Build(World world, GameObject card, string name, string tag, int k)
+    {
+        var (c, r) = (k % 5, k / 5);
+        var centre = new Vector2(
+            CardBuilder.Pad + (c * (CardBuilder.CellSize + CardBuilder.Gap)) + (CardBuilder.CellSize / 2f),
+            CardBuilder.GridTop + (r * (CardBuilder.CellSize + CardBuilder.Gap)) + (CardBuilder.CellSize / 2f));
+        var size = new Vector2(CardBuilder.CellSize, CardBuilder.CellSize);
+        var cell = GameSceneUi.Node(world, name, card, size, centre);
+        cell.Tag = tag;
+        var face = cell.AddComponent<Image>();
+        face.Color = cellTint;
+        face.CornerRadius = 16f;
+        var button = cell.AddComponent<Button>();
+        // A marked cell takes no more taps, but it should not look greyed out.
+        button.DisabledTint = Color.White;
+
+        GameSceneUi.Picture(world, "Mark", cell, "bingobg/bg", size * 0.9f, size / 2f);
+        var number = GameSceneUi.Text(world, "Number", cell, "", 42f, GameSceneUi.Ink, size, size / 2f);
+        number.ShrinkToFit = true;
+        cell.AddComponent<ButtonClick>();
+        return cell;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>The burst laid over a cell as it is marked: a pink glow that pops and fades.</summary>
+public static class CardMarkTemplate
+{
+    public const string Name = "ttbb";
+
+    private static readonly Color burst = Color.FromHex("#FF4F9A").WithAlpha(0.85f);
+
+    public static ObjectTemplate Create() => new(Name, Build);
+
+    private static GameObject Build(World world)
+    {
+        var node = world.CreateObject(Name);
+        node.Size = new Vector2(CardBuilder.CellSize * 1.6f, CardBuilder.CellSize * 1.6f);
+        var image = node.AddComponent<Image>();
+        image.Sprite = world.Assets.LoadSprite("ui/glow");
+        image.Color = burst;
+        image.RaycastTarget = false;
+        var pop = node.AddComponent<AppearAnimation>();
+        pop.Duration = 0.25f;
+        pop.FromScale = 0.3f;
+        pop.FadeAfter = 0.1f;
+        pop.FadeDuration = 0.35f;
+        return node;
+    }
+}

@@ -1,0 +1,22 @@
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>What the game scene's buttons call.</summary>
+public static class GameSceneBindings
+{
+    public static void Bind(GameEvent round, BingoBallsManager caller, HudParts hud, RoundPanels panels)
+    {
+        hud.PauseButton.OnClick.AddListener(() => round.Pause(true));
+        hud.PauseButton.OnClick.AddListener(caller.PauseAllCouretin);
+        panels.Resume.OnClick.AddListener(() => round.Pause(false));
+        panels.Resume.OnClick.AddListener(caller.ContinueAllCouretin);
+        hud.PatternsButton.OnClick.AddListener(round.openPatternsButton);
+        panels.ClosePatterns.OnClick.AddListener(round.ClosePatternsButton);
+        panels.PauseHome.OnClick.AddListener(round.Home);
+        panels.WinHome.OnClick.AddListener(round.Home);
+        panels.LoseHome.OnClick.AddListener(round.Home);
+        panels.WinPlayAgain.OnClick.AddListener(round.PlayAgain);
+        panels.LosePlayAgain.OnClick.AddListener(round.PlayAgain);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>
+/// The game scene: one bingo round. Background, the side panel with the clock, coins, rail and
+/// called balls, up to four cards, the patterns, pause, win and lose panels, the banner, the flying
+/// coins and the pre-round countdown, in that order from back to front.
+/// </summary>
+public static class GameSceneBuilder
+{
+    public const string ControllerName = "GameEvent";
+
+    /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
+    public const float SpawnRate = 3f;
+
+    public static void Build(World world)
+    {
+        AudioManagerObject.Create(world);
+        var root = world.CreateObject("GameScene");
+        root.Stretch = true;
+        GameSceneBackground.Build(world, root);
+
+        var side = HudBuilder.BuildSide(world, root);
+        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt("time"));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(10f, 184f));
+        var areaLeft = HudBuilder.Width + 2f;
+        var cards = CardBuilder.BuildAll(world, root, new Vector2(1280f - areaLeft - 10f, 704f), new Vector2((areaLeft + 1270f) / 2f, 360f));
+
+        var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
+        BannerBuilder.Build(world, root);
+        var coinSpawn = GameSceneUi.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
+        var popupText = HudBuilder.BuildTimePopup(world, side);
+        var preRound = PreRoundPanelBuilder.Build(world, root);
+        var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
+
+        var controller = world.CreateObject(ControllerName, root);
+        var caller = controller.AddComponent<BingoBallsManager>();
+        caller.spawnRate = SpawnRate;
+        var round = controller.AddComponent<GameEvent>();
+        round.patern = PatternIconTemplate.Create();
+        round.timer = hud.Timer;
+        round.gold_score = hud.Coins;
+        round.parent = hud.WonPatterns;
+        round.timerAnimation = popupText.gameObject.Parent;
+        round.timeranimation_text = popupText;
+        round.positive = GameSceneUi.Green;
+        round.negative = GameSceneUi.Red;
+        round.winingPanel = panels.Win;
+        round.pause_panel = panels.Pause;
+        round.lose_panel = panels.Lose;
+        round.patternstowin = patterns;
+        round.ticket = cards;
+        round.golds = CoinTemplate.Create();
+        round.gold_spawn = coinSpawn;
+
+        GameSceneBindings.Bind(round, caller, hud, panels);
+        var keys = controller.AddComponent<RoundShortcuts>();
+        keys.pauseButton = hud.PauseButton;
+        keys.resumeButton = panels.Resume;
+        keys.closePatternsButton = panels.ClosePatterns;
+        keys.pausePanel = panels.Pause;
+        keys.patternsPanel = patterns;
+        keys.winPanel = panels.Win;
+        keys.losePanel = panels.Lose;
+        keys.preRound = preRound;
+        keys.cards = cards;
+    }
+}

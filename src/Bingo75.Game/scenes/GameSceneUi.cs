@@ -1,0 +1,91 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.Rendering;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>Small makers of the game scene's pieces, placed by their centre in the parent's top-left coordinates.</summary>
+internal static class GameSceneUi
+{
+    public static readonly Color Ink = Color.FromHex("#2B2350");
+    public static readonly Color Night = Color.FromHex("#1B1446");
+    public static readonly Color Pink = Color.FromHex("#FF4F9A");
+    public static readonly Color Gold = Color.FromHex("#F2C94C");
+    public static readonly Color Green = Color.FromHex("#27AE60");
+    public static readonly Color Red = Color.FromHex("#EB5757");
+    public static readonly Color TextShadow = new(0.08f, 0.03f, 0.22f, 0.45f);
+
+    public static GameObject Node(World world, string name, GameObject parent, Vector2 size, Vector2 centre)
+    {
+        var node = world.CreateObject(name, parent);
+        node.Anchor = Vector2.Zero;
+        node.Size = size;
+        node.LocalPosition = new Vector3(centre, 0f);
+        return node;
+    }
+
+    public static GameObject Fill(World world, string name, GameObject parent)
+    {
+        var node = world.CreateObject(name, parent);
+        node.Stretch = true;
+        return node;
+    }
+
+    public static Image Picture(World world, string name, GameObject parent, string sprite, Vector2 size, Vector2 centre)
+    {
+        var image = Node(world, name, parent, size, centre).AddComponent<Image>();
+        image.Sprite = world.Assets.LoadSprite(sprite);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Image Box(World world, string name, GameObject parent, Color colour, float radius, Vector2 size, Vector2 centre)
+    {
+        var image = Node(world, name, parent, size, centre).AddComponent<Image>();
+        image.Color = colour;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A soft shadow under a rounded box: two faint layers, the lower one wider.</summary>
+    public static void Shadow(World world, GameObject parent, Vector2 size, Vector2 centre, float radius)
+    {
+        Box(world, "Shadow", parent, new Color(0.05f, 0.02f, 0.16f, 0.16f), radius + 6f, size + new Vector2(14f, 14f), centre + new Vector2(0f, 9f));
+        Box(world, "Shadow", parent, new Color(0.05f, 0.02f, 0.16f, 0.22f), radius + 2f, size + new Vector2(4f, 4f), centre + new Vector2(0f, 5f));
+    }
+
+    public static Label Text(World world, string name, GameObject parent, string text, float fontSize, Color colour,
+        Vector2 size, Vector2 centre, FontKind font = FontKind.Display)
+    {
+        var label = Node(world, name, parent, size, centre).AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Font = font;
+        label.Color = colour;
+        return label;
+    }
+
+    /// <summary>A button on a sprite, with a caption and the click sound.</summary>
+    public static Button Button(World world, string name, GameObject parent, string sprite, string caption, Vector2 size, Vector2 centre,
+        float captionSize = 0f)
+    {
+        var node = Node(world, name, parent, size, centre);
+        var image = node.AddComponent<Image>();
+        image.Sprite = world.Assets.LoadSprite(sprite);
+        var button = node.AddComponent<Button>();
+        button.ClickSound = ClickSound;
+        if (caption.Length > 0)
+        {
+            var label = Text(world, "Caption", node, caption, captionSize > 0f ? captionSize : size.Y * 0.42f, Color.White, size - new Vector2(24f, 8f), size / 2f);
+            label.ShadowColor = TextShadow;
+        }
+        return button;
+    }
+
+    public static void ClickSound() => AudioManager.instance?.Click();
+}

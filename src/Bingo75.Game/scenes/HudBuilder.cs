@@ -1,0 +1,85 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.Rendering;
+using Bingo75.Engine.UI;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>
+/// The round's side panel: pause, the round clock and the coin total on top, then (from the rail
+/// builder) the rail and the called balls, then the round's bingos and the patterns button.
+/// </summary>
+public static class HudBuilder
+{
+    public const string SideName = "SidePanel";
+    public const string PauseName = "PauseButton";
+    public const string PatternsName = "PatternsButton";
+    public const string TimerName = "timer";
+    public const string CoinsName = "gold_score";
+    public const string WonName = "WonPatterns";
+    public const float Width = 320f;
+
+    /// <summary>Pattern icons of the round's bingos, shown at three quarters of their size.</summary>
+    public const float WonScale = 0.75f;
+    public const int WonColumns = 7;
+
+    private static readonly Color panel = new(0.07f, 0.04f, 0.2f, 0.5f);
+    private static readonly Color pill = new(0.05f, 0.02f, 0.15f, 0.6f);
+    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
+
+    public static GameObject BuildSide(World world, GameObject parent)
+    {
+        var side = GameSceneUi.Node(world, SideName, parent, new Vector2(Width - 12f, 708f), new Vector2(Width / 2f, 360f));
+        GameSceneUi.Box(world, "Back", side, panel, 24f, side.Size, side.Size / 2f);
+        return side;
+    }
+
+    /// <summary>The top row and the bottom part of the side panel; the side panel's width is 308.</summary>
+    public static HudParts Build(World world, GameObject side, int startTime)
+    {
+        var pause = GameSceneUi.Button(world, PauseName, side, "ui/icon_pause", "", new Vector2(56f, 56f), new Vector2(38f, 40f));
+        pause.gameObject.GetComponent<Image>()!.PreserveAspect = true;
+
+        GameSceneUi.Box(world, "ClockPill", side, pill, 24f, new Vector2(112f, 48f), new Vector2(130f, 40f));
+        GameSceneUi.Picture(world, "ClockIcon", side, "ui/icon_clock", new Vector2(32f, 32f), new Vector2(96f, 40f));
+        var timer = GameSceneUi.Text(world, TimerName, side, startTime.ToString(), 30f, Color.White, new Vector2(64f, 40f), new Vector2(148f, 40f));
+        timer.ShadowColor = GameSceneUi.TextShadow;
+
+        GameSceneUi.Box(world, "CoinPill", side, pill, 24f, new Vector2(110f, 48f), new Vector2(246f, 40f));
+        GameSceneUi.Picture(world, "CoinIcon", side, "trophy/coin", new Vector2(34f, 34f), new Vector2(212f, 40f));
+        var coins = GameSceneUi.Text(world, CoinsName, side, "0", 28f, GameSceneUi.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
+        coins.ShadowColor = GameSceneUi.TextShadow;
+
+        GameSceneUi.Text(world, "BingosCaption", side, "BINGOS", 18f, captionColour, new Vector2(300f, 22f), new Vector2(154f, 552f));
+        var iconStep = (Scenes.PatternIconTemplate.IconSize.X + 6f) * WonScale;
+        var localSize = new Vector2(WonColumns * (PatternIconTemplate.IconSize.X + 6f), 2 * (PatternIconTemplate.IconSize.Y + 6f));
+        var clip = GameSceneUi.Node(world, "WonClip", side, localSize * WonScale, new Vector2(10f + (WonColumns * iconStep / 2f), 568f + (localSize.Y * WonScale / 2f)));
+        clip.AddComponent<Mask>();
+        var won = GameSceneUi.Node(world, WonName, clip, localSize, localSize * WonScale / 2f);
+        won.LocalScale = new Vector3(WonScale, WonScale, 1f);
+        var grid = won.AddComponent<GridLayout>();
+        grid.CellSize = PatternIconTemplate.IconSize;
+        grid.Spacing = new Vector2(6f, 6f);
+        grid.Columns = WonColumns;
+
+        var patterns = GameSceneUi.Button(world, PatternsName, side, "ui/button_blue", "PATTERNS", new Vector2(288f, 48f), new Vector2(154f, 680f));
+        GameSceneUi.Picture(world, "PatternsIcon", patterns.gameObject, "ui/icon_patterns", new Vector2(32f, 32f), new Vector2(30f, 24f));
+        return new HudParts(timer, coins, won, pause, patterns);
+    }
+
+    /// <summary>The pop-up of a change of the clock, drawn over everything else of the side panel.</summary>
+    public static Label BuildTimePopup(World world, GameObject parent)
+    {
+        var node = GameSceneUi.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(136f, 104f));
+        var pop = node.AddComponent<AppearAnimation>();
+        pop.Duration = 0.3f;
+        pop.FromScale = 0.5f;
+        pop.Rise = 26f;
+        pop.FadeAfter = 0.8f;
+        pop.FadeDuration = 0.4f;
+        var label = GameSceneUi.Text(world, "timeranimation_text", node, "+ 6", 40f, GameSceneUi.Green, node.Size, node.Size / 2f);
+        label.ShadowColor = new Color(0f, 0f, 0f, 0.6f);
+        return label;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>A called ball: the ball picture of its column, with the number on its white face.</summary>
+public static class RailBallTemplate
+{
+    public const string Name = "ball";
+
+    public static ObjectTemplate Create() => new(Name, Build);
+
+    private static GameObject Build(World world)
+    {
+        var size = new Vector2(RailBuilder.BallSize, RailBuilder.BallSize);
+        var node = world.CreateObject(Name);
+        node.Size = size;
+        var image = node.AddComponent<Image>();
+        image.Sprite = world.Assets.LoadSprite("balls/b1");
+        image.RaycastTarget = false;
+        // The number sits on the white face, a little below the centre, under the letter.
+        var number = GameSceneUi.Text(world, "Number", node, "", 24f, GameSceneUi.Ink,
+            new Vector2(size.X * 0.5f, size.Y * 0.36f), new Vector2(size.X / 2f, size.Y * 0.57f));
+        var id = node.AddComponent<ballsID>();
+        id.text = number;
+        return node;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes;
+
+/// <summary>
+/// The called-ball rail: six places in a row, the newest ball large at the left, and below it the
+/// retired balls in calling order, oldest first, so that they read as the history of the round.
+/// </summary>
+public static class RailBuilder
+{
+    public const string RailName = "Rail";
+    public const string HistoryName = "CalledBalls";
+    public const int Places = 6;
+    public const float BallSize = 64f;
+    public static readonly Vector2 RailSize = new(300f, 92f);
+
+    /// <summary>The retired balls are kept at half size in eight columns.</summary>
+    public const float HistoryScale = 0.5f;
+    public const int HistoryColumns = 8;
+    public const float HistoryGap = 8f;
+
+    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
+
+    public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft)
+    {
+        var rail = GameSceneUi.Node(world, RailName, parent, RailSize, railCentre);
+        var back = rail.AddComponent<Image>();
+        back.Sprite = world.Assets.LoadSprite("ui/rail");
+        back.RaycastTarget = false;
+        var places = new GameObject[Places];
+        for (var i = 0; i < Places; i++)
+        {
+            places[i] = GameSceneUi.Node(world, "place" + i, rail, Vector2.Zero, new Vector2(PlaceX(i), RailSize.Y / 2f));
+        }
+
+        var cell = (BallSize + HistoryGap) * HistoryScale;
+        GameSceneUi.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
+            historyTopLeft + new Vector2(RailSize.X / 2f, 11f));
+        var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
+        var history = GameSceneUi.Node(world, HistoryName, parent, localSize,
+            historyTopLeft + new Vector2(((HistoryColumns * cell) - (HistoryGap * HistoryScale)) / 2f, 26f + (localSize.Y * HistoryScale / 2f)));
+        history.LocalScale = new Vector3(HistoryScale, HistoryScale, 1f);
+        var grid = history.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(BallSize, BallSize);
+        grid.Spacing = new Vector2(HistoryGap, HistoryGap);
+        grid.Columns = HistoryColumns;
+        // A retired ball glides from the rail into its place in the history.
+        grid.Smoothing = 9f;
+
+        var arrane = rail.AddComponent<ballsArrane>();
+        arrane.place = places;
+        arrane.ball = RailBallTemplate.Create();
+        arrane.parent = rail;
+        arrane.Count = Places;
+        arrane.lastParent = history;
+        return arrane;
+    }
+
+    /// <summary>Place 0 holds a full-size ball; the others hold balls shrunk to 0.65.</summary>
+    public static float PlaceX(int i)
+    {
+        const float first = 10f + (BallSize / 2f);
+        const float small = BallSize * 0.65f;
+        return i == 0 ? first : first + (BallSize / 2f) + 6f + (small / 2f) + ((i - 1) * (small + 2.4f));
+    }
+}

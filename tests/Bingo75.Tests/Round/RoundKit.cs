@@ -1,0 +1,104 @@
+using Bingo75.Engine.Core;
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>Short steps for driving a round of the real game scene.</summary>
+internal static class RoundKit
+{
+    /// <summary>A round in island play as the menu would leave it, at the given level.</summary>
+    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null) =>
+        new(SceneCatalog.Round, seed, prepare: store =>
+        {
+            QuickRound.Prepare(store, cards, level);
+            then?.Invoke(store);
+        });
+
+    /// <summary>A round with the given game mode and challenge list.</summary>
+    public static GameHarness WithChallenges(int mode, int[] challenges, int cards = 1, int seed = 75, Action<SaveStore>? then = null) =>
+        Island(cards, 0, seed, store =>
+        {
+            store.WriteInt("gamemode", mode);
+            DataCenter.saveData(store, new DataCenter { chal = [.. challenges] });
+            then?.Invoke(store);
+        });
+
+    public static GameEvent Round(this GameHarness h) => GameEvent.instent ?? throw new InvalidOperationException("no round controller");
+
+    public static BingoBallsManager Caller(this GameHarness h) => BingoBallsManager.instant ?? throw new InvalidOperationException("no ball caller");
+
+    public static ballsArrane Rail(this GameHarness h) => ballsArrane.instance ?? throw new InvalidOperationException("no rail");
+
+    public static NewGametest Card(this GameHarness h, int slot = 0) =>
+        h.World.Find(CardBuilder.CardName(slot))?.GetComponent<NewGametest>() ?? throw new InvalidOperationException($"card {slot} is not shown");
+
+    /// <summary>Runs until the cards are dealt (a quarter second after their first frame).</summary>
+    public static void Dealt(this GameHarness h) => h.Host.Advance(0.4);
+
+    /// <summary>Runs until the countdown has started the round: the first ball is called.</summary>
+    public static void Started(this GameHarness h)
+    {
+        if (!h.Host.RunUntil(() => h.Caller().ballNumber != 0 || h.Round().StopPlaying, 30))
+        {
+            throw new InvalidOperationException("the round did not start");
+        }
+    }
+
+    public static GameObject Cell(this NewGametest card, int c, int r) =>
+        card.myButtonTwoD[c, r]?.gameObject ?? throw new InvalidOperationException($"cell [{c}, {r}] is missing");
+
+    /// <summary>Taps a cell through the pointer, as the player does.</summary>
+    public static void Tap(this GameHarness h, NewGametest card, int c, int r) => h.Host.Click(card.Cell(c, r));
+
+    public static void Claim(this GameHarness h, int slot = 0) => h.Host.Click(CardBuilder.BingoButtonName(slot));
+
+    /// <summary>Where on the card a number was dealt, if it was.</summary>
+    public static (int C, int R)? Find(this NewGametest card, int number)
+    {
+        for (var c = 0; c < 5; c++)
+        {
+            for (var r = 0; r < 5; r++)
+            {
+                if (card.mybuttonInt[c, r] == number)
+                {
+                    return (c, r);
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Runs until the caller makes its next call, and returns the number.</summary>
+    public static int NextCall(this GameHarness h)
+    {
+        var before = h.Caller().balls.Count;
+        if (!h.Host.RunUntil(() => h.Caller().balls.Count != before, 60))
+        {
+            throw new InvalidOperationException("no call came");
+        }
+        return h.Caller().ballNumber;
+    }
+
+    /// <summary>
+    /// Marks cells before the round starts, each as if its number had just been called: the card
+    /// only asks whether a number is among the caller's latest calls.
+    /// </summary>
+    public static void MarkAsCalled(this GameHarness h, NewGametest card, params (int C, int R)[] cells)
+    {
+        foreach (var (c, r) in cells)
+        {
+            h.Caller().b1 = card.mybuttonInt[c, r];
+            h.Tap(card, c, r);
+            Assert.True(card.myButtonTaken[c, r], $"cell [{c}, {r}] was not marked");
+        }
+        h.Caller().b1 = 0;
+    }
+
+    public static int Plays(this GameHarness h, string clip) => h.Audio.Played.Count(p => p.ClipPath == clip);
+
+    /// <summary>The pattern ids the round has had bingos for, in order.</summary>
+    public static List<int> Bingos(this GameHarness h) => h.Round().myChallengesWon;
+}

@@ -1,0 +1,123 @@
+using Bingo75.Game.Save;
+
+namespace Bingo75.Tests.Round;
+
+public class RoundResultsTests
+{
+    private static readonly (int, int)[] topRow = [(0, 0), (1, 0), (2, 0), (3, 0), (4, 0)];
+
+    /// <summary>Wins a round at once on its top row, with the challenge list 1.</summary>
+    private static Support.GameHarness WonRound(int mode, Action<SaveStore>? then = null)
+    {
+        var h = RoundKit.WithChallenges(mode, [1], then: then);
+        h.Dealt();
+        h.MarkAsCalled(h.Card(), topRow);
+        h.Claim();
+        Assert.True(h.Round().StopPlaying);
+        return h;
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(9, 10, 1)]
+    [InlineData(10, 11, 2)]
+    [InlineData(14, 15, 2)]
+    [InlineData(15, 16, 3)]
+    [InlineData(20, 21, 4)]
+    [InlineData(25, 26, 5)]
+    [InlineData(29, 30, 5)]
+    [InlineData(30, 1, 1)]
+    [InlineData(44, 1, 1)]
+    public void AnIslandWinAdvancesTheLevelAndTheIsland(int level, int nextLevel, int island)
+    {
+        using var h = WonRound(3, store => store.WriteInt("level", level));
+        Assert.Equal(nextLevel, h.Store.ReadInt("level"));
+        Assert.Equal(island, h.Store.ReadInt("island"));
+    }
+
+    [Theory]
+    [InlineData(0f, 0.2f)]
+    [InlineData(0.2f, 0.4f)]
+    [InlineData(0.4f, 0.6f)]
+    [InlineData(0.6f, 0.8f)]
+    [InlineData(0.8f, 1.0f)]
+    [InlineData(1.0f, 0f)]
+    public void IslandProgressGrowsByAFifthAndStartsAgainPastTheWhole(float before, float after)
+    {
+        using var h = WonRound(3, store => store.WriteFloat("level_progress", before));
+        Assert.Equal(after, h.Store.ReadFloat("level_progress"));
+    }
+
+    [Fact]
+    public void SixIslandWinsInARowRunTheProgressRoundOnce()
+    {
+        var store = SaveStore.InMemory(new Engine.Diagnostics.Log());
+        var seen = new List<float>();
+        for (var i = 0; i < 6; i++)
+        {
+            var h = new Support.GameHarness(Game.Scenes.SceneCatalog.Round, seed: i, store: store, prepare: s =>
+            {
+                Game.Scenes.QuickRound.Prepare(s, 1, i);
+                Game.Round.DataCenter.saveData(s, new Game.Round.DataCenter { chal = [1] });
+            });
+            h.Dealt();
+            h.MarkAsCalled(h.Card(), topRow);
+            h.Claim();
+            seen.Add(store.ReadFloat("level_progress"));
+            h.Host.Dispose();
+        }
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1.0f, 0f], seen);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EveryWinAddsFourTicketsKeepsTheCoinsAndLeavesAWheelSpin(int mode)
+    {
+        using var h = WonRound(mode, store => store.WriteInt("ticket", 7));
+        Assert.Equal(11, h.Store.ReadInt("ticket"));
+        Assert.Equal(1, h.Store.ReadInt("gift"));
+        Assert.Equal(h.Round().gold, h.Store.ReadInt("coin"));
+        Assert.Equal(mode == 3, h.Store.HasKey("level_progress"));
+    }
+
+    [Fact]
+    public void CoinsOfEarlierBingosAreKeptButTheWinningBingosCoinsOnlyShow()
+    {
+        using var h = RoundKit.WithChallenges(1, [1, 6], then: store => store.WriteInt("coin", 100));
+        h.Dealt();
+        var card = h.Card();
+        h.MarkAsCalled(card, (0, 0), (0, 1), (0, 2), (0, 3), (0, 4));
+        h.Claim();
+        h.Host.Advance(3.5);
+        Assert.Equal(128, h.Round().gold);
+        h.MarkAsCalled(card, (1, 0), (2, 0), (3, 0), (4, 0));
+        h.Claim();
+        Assert.Equal([6, 1], h.Bingos());
+        Assert.Equal(128, h.Store.ReadInt("coin"));
+        h.Host.Advance(3.5);
+        Assert.Equal(156, h.Round().gold);
+        Assert.Equal("156", h.Round().gold_score!.Text);
+        Assert.Equal(128, h.Store.ReadInt("coin"));
+    }
+
+    [Fact]
+    public void ALostRoundWritesNothingButTheScoreOfItsBingos()
+    {
+        using var h = RoundKit.WithChallenges(1, [13], then: store =>
+        {
+            store.WriteInt("time", 6);
+            store.WriteInt("coin", 100);
+        });
+        h.Dealt();
+        h.MarkAsCalled(h.Card(), topRow);
+        h.Claim();
+        h.Started();
+        h.Host.RunUntil(() => h.Round().StopPlaying, 30);
+        Assert.Equal(100, h.Store.ReadInt("coin"));
+        Assert.Equal(10, h.Store.ReadInt("score"));
+        Assert.Equal(10, h.Store.ReadInt("ticket"));
+        Assert.False(h.Store.HasKey("gift"));
+    }
+}
