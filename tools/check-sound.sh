@@ -126,18 +126,18 @@ read -r line calls full lengths < <(sox -V1 "$work/round.wav" -r 8000 -c 1 -t da
         if (++n == int(win * 8000)) { rms[w++] = sqrt(sum / n); n = 0; sum = 0 }
     }
     END {
-        start = -1
+        start = -1; calls = 0; whole = 0
         for (i = 0; i < w; i++) {
             hot = rms[i] > loud
             line = line (hot ? "#" : ".")
             if (!hot) continue
-            if (start >= 0 && (i - last - 1) * win > gap) { len[calls++] = (last - start + 1) * win; start = -1 }
+            if (start >= 0 && (i - last - 1) * win > gap) { at[calls] = start * win; len[calls++] = (last - start + 1) * win; start = -1 }
             if (start < 0) start = i
             last = i
         }
-        if (start >= 0) len[calls++] = (last - start + 1) * win
+        if (start >= 0) { at[calls] = start * win; len[calls++] = (last - start + 1) * win }
         for (c = 0; c < calls; c++) {
-            lengths = lengths sprintf("%s%.1f", c ? "," : "", len[c])
+            lengths = lengths sprintf("%s%.1f+%.1f", c ? "," : "", at[c], len[c])
             if (len[c] >= full) whole++
         }
         printf "%s %d %d %s\n", (w ? line : "-"), calls, whole, (calls ? lengths : "-")
@@ -146,7 +146,7 @@ seconds=$(soxi -D "$work/round.wav")
 read -r peak _ < <(levels_of "$work/round.wav")
 say "recorded ${seconds} s, peak ${peak}; one mark per ${window} s:"
 echo "  $line"
-say "bursts of sound: ${calls} (seconds: ${lengths}); as long as a whole number clip: ${full}"
+say "bursts of sound: ${calls} (start+length in seconds: ${lengths}); as long as a whole number clip: ${full}"
 if [ "$full" -lt "$min_calls" ]; then
     fail "expected at least $min_calls called numbers heard in full, heard $full"
 fi
