@@ -22,6 +22,10 @@ public abstract class Behaviour : Component
                 return;
             }
             enabled = value;
+            if (value && IsAlive)
+            {
+                World.StartsMayBeDue();
+            }
             if (IsAlive && gameObject.ActiveInHierarchy)
             {
                 if (value)

@@ -281,6 +281,10 @@ public sealed class GameObject
 
     internal void NotifyShown(bool shown)
     {
+        if (shown)
+        {
+            World.StartsMayBeDue();
+        }
         for (var i = 0; i < components.Count; i++)
         {
             components[i].ShownChanged(shown);

@@ -29,6 +29,7 @@ public sealed class World : IDisposable
     private readonly bool rethrowFaults;
     private int constructionDepth;
     private bool hooksChanged;
+    private bool startsMayBeDue;
 
     public World(WorldOptions? options = null)
     {
@@ -264,6 +265,7 @@ public sealed class World : IDisposable
                 lateUpdaters.Add(behaviour);
             }
             pendingStart.Add(behaviour);
+            startsMayBeDue = true;
         }
         if (constructionDepth > 0)
         {
@@ -274,6 +276,9 @@ public sealed class World : IDisposable
             Guard(component, static c => c.RunAwake());
         }
     }
+
+    /// <summary>Something was shown or enabled, so a waiting first-frame hook may be due.</summary>
+    internal void StartsMayBeDue() => startsMayBeDue = true;
 
     internal void AddRoot(GameObject root) => roots.Add(root);
 
@@ -316,10 +321,13 @@ public sealed class World : IDisposable
 
     private void RunPendingStarts()
     {
-        if (pendingStart.Count == 0)
+        // Behaviours of hidden objects wait here, often for the whole scene; they are looked at
+        // again only after something was added, shown or enabled.
+        if (!startsMayBeDue)
         {
             return;
         }
+        startsMayBeDue = false;
         var count = pendingStart.Count;
         for (var i = 0; i < count; i++)
         {

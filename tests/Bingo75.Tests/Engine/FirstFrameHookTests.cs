@@ -57,6 +57,36 @@ public sealed class FirstFrameHookTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectMovedFromAHiddenParentToAShownOneStartsOnTheNextFrame()
+    {
+        var hiddenParent = scene.World.CreateObject("hiddenParent");
+        hiddenParent.SetActive(false);
+        var moved = scene.AddProbe("m", hiddenParent);
+        var shownParent = scene.World.CreateObject("shownParent");
+        scene.Host.Frames(3);
+        Assert.Equal(0, moved.Starts);
+
+        moved.gameObject.SetParent(shownParent);
+        scene.Host.Frame();
+
+        Assert.Contains("m.Start@4", scene.Journal);
+        Assert.Contains("m.Update@4", scene.Journal);
+    }
+
+    [Fact]
+    public void AnObjectShownByAnotherFirstFrameHookStartsInTheSameFrame()
+    {
+        var later = scene.AddProbe("later", shown: false);
+        var shower = scene.AddProbe("shower");
+        shower.OnStart = _ => later.gameObject.SetActive(true);
+        scene.Host.Frames(2);
+
+        Assert.Contains("later.Start@1", scene.Journal);
+        Assert.Contains("later.Update@1", scene.Journal);
+        Assert.True(scene.Journal.IndexOf("later.Start@1") < scene.Journal.IndexOf("later.Update@1"));
+    }
+
+    [Fact]
     public void ADisabledBehaviourStartsWhenEnabled()
     {
         var probe = scene.AddProbe("d");
