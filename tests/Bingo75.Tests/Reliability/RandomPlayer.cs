@@ -1,0 +1,114 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Headless;
+using Bingo75.Engine.Input;
+
+namespace Bingo75.Tests.Reliability;
+
+/// <summary>
+/// A seeded player who knows nothing of the game: now and then it clicks one of the shown,
+/// interactable buttons and sliders it can reach, sometimes a random point, and sometimes presses
+/// Esc, Space or Enter. Between actions it lets frames go by.
+/// </summary>
+internal sealed class RandomPlayer(HeadlessHost host, int seed)
+{
+    private readonly RandomSource random = new(seed);
+    private readonly List<(GameObject Node, IPointerTarget Target)> found = new();
+
+    public int Clicks { get; private set; }
+
+    public int Keys { get; private set; }
+
+    /// <summary>Takes one step: an action (which runs a frame) or a plain frame.</summary>
+    public void Step()
+    {
+        var roll = random.Range(1, 1000);
+        if (roll <= 60)
+        {
+            ClickSomethingReachable();
+        }
+        else if (roll <= 70)
+        {
+            Clicks++;
+            host.ClickAt(new Vector2(random.Range(0, 1280), random.Range(0, 720)));
+        }
+        else if (roll <= 85)
+        {
+            Keys++;
+            host.Press(roll <= 75 ? Key.Escape : roll <= 80 ? Key.Space : Key.Enter);
+        }
+        else
+        {
+            host.Frame();
+        }
+    }
+
+    /// <summary>Every shown, interactable pointer target in scene order, reachable or covered.</summary>
+    public List<(GameObject Node, IPointerTarget Target)> ShownTargets()
+    {
+        found.Clear();
+        var roots = host.World.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i]);
+        }
+        return found;
+    }
+
+    /// <summary>Clicks a random shown target that the pointer can reach (a few tries), else a plain frame.</summary>
+    private void ClickSomethingReachable()
+    {
+        var targets = ShownTargets();
+        Clicks++;
+        for (var attempt = 0; attempt < 8 && targets.Count > 0; attempt++)
+        {
+            var (node, target) = targets[random.Range(0, targets.Count - 1)];
+            var rect = node.WorldRect;
+            // Anywhere on the widget, not only its centre: a slider takes the value under the pointer.
+            var point = new Vector2(rect.X + (rect.Width * random.Range(0.2f, 0.8f)), rect.Y + (rect.Height * random.Range(0.2f, 0.8f)));
+            if (TargetAt(point) == target)
+            {
+                host.ClickAt(point);
+                return;
+            }
+        }
+        host.Frame();
+    }
+
+    private void Collect(GameObject node)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+        {
+            return;
+        }
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IPointerTarget { Interactable: true } target && components[i] is Behaviour { IsActiveAndEnabled: true })
+            {
+                found.Add((node, target));
+            }
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i]);
+        }
+    }
+
+    /// <summary>The target a press at the point would reach: the topmost widget's own, or its nearest ancestor's.</summary>
+    private IPointerTarget? TargetAt(Vector2 point)
+    {
+        for (var node = host.World.Input.WidgetAt(point)?.gameObject; node != null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is IPointerTarget target && !component.IsDestroyed)
+                {
+                    return target;
+                }
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,64 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Game;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Reliability;
+
+public sealed class RandomPlayerTests
+{
+    private const double MinutesPerRun = 10;
+
+    /// <summary>Every scene the game registers, each with a few seeds.</summary>
+    public static TheoryData<int, int> ScenesAndSeeds
+    {
+        get
+        {
+            var data = new TheoryData<int, int>();
+            using var store = SaveStore.InMemory(new Log());
+            using var world = Bingo75Game.CreateWorld(new WorldOptions(), store);
+            foreach (var scene in world.Scenes.Indices)
+            {
+                foreach (var seed in new[] { 1, 75, 2024 })
+                {
+                    data.Add(scene, seed);
+                }
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesAndSeeds))]
+    public void ARandomPlayerBreaksNothingAndBalancesStayConsistent(int scene, int seed)
+    {
+        using var game = new GameHarness(scene, seed, prepare: store => PrepareFor(scene, seed, store));
+        var player = new RandomPlayer(game.Host, seed);
+        var balances = new BalanceWatch(game.Store);
+        var visited = new SortedSet<int>();
+
+        // Faults are rethrown by the harness's world, so any exception in a behaviour fails here.
+        while (game.World.Time.Time < MinutesPerRun * 60)
+        {
+            player.Step();
+            balances.Check(game.World.Time.Time);
+            visited.Add(game.World.Scenes.CurrentIndex);
+        }
+
+        Assert.True(player.Clicks > 1000, $"only {player.Clicks} clicks");
+        Assert.True(player.Keys > 100, $"only {player.Keys} key presses");
+        var errors = game.Log.Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();
+        Assert.True(errors.Count == 0, $"errors in the log (scenes visited {string.Join(", ", visited)}):\n{string.Join("\n", errors.Take(5))}");
+    }
+
+    /// <summary>Scenes that follow the menu start with the store as the menu leaves it; the others start from nothing.</summary>
+    private static void PrepareFor(int scene, int seed, SaveStore store)
+    {
+        if (scene is SceneCatalog.Round or SceneCatalog.LoadingToGame)
+        {
+            QuickRound.Prepare(store, cards: 1 + (seed % 4), level: seed % 30);
+        }
+    }
+}
