@@ -4,6 +4,7 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Game.Scenes;
 
@@ -16,6 +17,10 @@ public static class PreRoundPanelBuilder
     public const string Name = "GameStartPanel";
     public const string IconRowName = "ChallengeIcons";
     public const string CountdownName = "Tims";
+
+    private const float iconGap = 10f;
+    private const float iconScale = 1.5f;
+    private const float rowRoom = 500f;
 
     private static readonly Vector2 panelSize = new(560f, 420f);
     private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
@@ -42,19 +47,23 @@ public static class PreRoundPanelBuilder
         pop.FromScale = 0.6f;
 
         AddText(world, panel, "Title", "GET READY!", 40f, 40f, FontKind.Display, Color.White, textShadow);
-        var freePlay = world.Services.Get<Save.SaveStore>().ReadInt("gamemode") == 0;
+        var store = world.Services.Get<SaveStore>();
+        var freePlay = store.ReadInt("gamemode") == 0;
         AddText(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, ink, null);
 
+        // Sized for the round's list, so the icons fill it from the left without the row ever shifting.
+        var count = DataCenter.LoadData(store, world.Log).chal.Count;
+        var width = Math.Max(1, (count * PatternIconTemplate.IconSize.X) + (Math.Max(0, count - 1) * iconGap));
+        var scale = MathF.Min(iconScale, rowRoom / width);
         var row = world.CreateObject(IconRowName, panel);
         row.Anchor = new Vector2(0.5f, 0f);
         row.LocalPosition = new Vector3(0f, 185f, 0f);
-        row.Size = new Vector2(340f, 56f);
+        row.Size = new Vector2(width, PatternIconTemplate.IconSize.Y);
         // The icons are built at their small size; the row shows them larger here.
-        row.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        row.LocalScale = new Vector3(scale, scale, 1f);
         var layout = row.AddComponent<RowLayout>();
         layout.CellSize = PatternIconTemplate.IconSize;
-        layout.Spacing = new Vector2(10f, 0f);
-        layout.Centre = true;
+        layout.Spacing = new Vector2(iconGap, 0f);
 
         AddText(world, panel, "StartsIn", "Round starts in", 262f, 20f, FontKind.Ui, soft, null);
         var countdown = AddText(world, panel, CountdownName, "Ready", 335f, 96f, FontKind.Display, countdownColour, textShadow);

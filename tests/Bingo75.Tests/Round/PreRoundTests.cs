@@ -45,17 +45,27 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void Each_icon_shows_its_pattern_in_list_order_at_full_scale_in_the_row()
+    public void Each_icon_shows_its_pattern_in_list_order_and_keeps_its_place_as_the_others_come()
     {
         int[] list = [1, 9, 4, 12];
         using var game = Round(list);
         game.Host.Frame();
-        var row = game.Host.Find<GameStartPanel>().parent!;
-
-        game.Host.Advance(list.Length + 0.5);
+        var panel = game.Host.Find<GameStartPanel>();
+        var row = panel.parent!;
+        var placed = new List<System.Numerics.Vector3>();
+        for (var k = 0; k < list.Length; k++)
+        {
+            game.Host.Advance(1.0);
+            placed.Add(row.Children[k].Position);
+        }
+        game.Host.Advance(0.5);
 
         Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponent<Image>()!.Sprite!.Path));
         Assert.All(row.Children, c => Assert.Equal(System.Numerics.Vector3.One, c.LocalScale));
+        Assert.Equal(placed, row.Children.Select(c => c.Position));
+        var icons = row.Children.Select(c => c.WorldRect).ToList();
+        var box = row.Parent!.WorldRect;
+        Assert.Equal(box.Center.X, (icons[0].X + icons[^1].Right) / 2f, 1);
     }
 
     [Fact]
