@@ -39,8 +39,13 @@ internal static class GameHost
             return DesktopCommand.UsageError;
         }
         renderer.Upload(boot.Pictures!);
+        NativeHeap.Trim();
         var world = boot.World;
-        world.Scenes.Loaded += _ => renderer.Preload(world);
+        world.Scenes.Loaded += _ =>
+        {
+            renderer.Preload(world);
+            NativeHeap.Trim();
+        };
         window.Show(options.Display);
         var stats = new RunStats();
         new FrameLoop(world, window, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats).Run(options.QuitAfter);

@@ -27,18 +27,24 @@ internal sealed class InputPump
     private static readonly Vector2 away = new(-1f, -1f);
     private Vector2 last = away;
 
+    private static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
+
     public void Poll(InputState input, in Letterbox letterbox)
     {
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        // Alt counts as held for Enter if it was down at any time during the frame.
+        var alt = Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
+        // The queue of presses keeps a key tapped and let go within one frame, which the key state would miss.
+        for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            GameWindow.ToggleFullscreen();
-        }
-        else
-        {
+            alt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (pressed == KeyboardKey.F11 || (alt && pressed is KeyboardKey.Enter or KeyboardKey.KpEnter))
+            {
+                GameWindow.ToggleFullscreen();
+                continue;
+            }
             for (var i = 0; i < keys.Length; i++)
             {
-                if (Raylib.IsKeyPressed(keys[i].Native))
+                if (keys[i].Native == pressed)
                 {
                     input.QueueKey(keys[i].Key);
                 }

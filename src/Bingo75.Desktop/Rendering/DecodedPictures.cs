@@ -1,3 +1,4 @@
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
 using Raylib_cs;
 
@@ -27,11 +28,25 @@ internal sealed class DecodedPictures
     public static unsafe Image DecodeOne(Sprite sprite)
     {
         var image = Raylib.LoadImage(sprite.FilePath!);
-        if (image.Data != null)
+        if (image.Data == null)
         {
-            // Made here rather than by the GPU: a software driver takes far longer to make them.
-            Raylib.ImageMipmaps(ref image);
+            return image;
         }
+        // The frame is drawn at 1280 × 720, so a picture larger than the frame (a background drawn
+        // at twice its size) would only ever be sampled at half size: keep that half and a quarter of the memory.
+        var width = image.Width;
+        var height = image.Height;
+        while (width > World.LogicalSize.X || height > World.LogicalSize.Y)
+        {
+            width /= 2;
+            height /= 2;
+        }
+        if (width != image.Width)
+        {
+            Raylib.ImageResize(ref image, width, height);
+        }
+        // Made here rather than by the GPU: a software driver takes far longer to make them.
+        Raylib.ImageMipmaps(ref image);
         return image;
     }
 }

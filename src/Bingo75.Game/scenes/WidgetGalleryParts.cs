@@ -3,6 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes;
 
@@ -72,10 +73,13 @@ internal static class WidgetGalleryParts
         var image = node.AddComponent<Image>();
         image.Sprite = world.Assets.LoadSprite(sprite);
         var button = node.AddComponent<Button>();
+        button.ClickSound = ClickSound;
         var label = Text(world, "Caption", node, caption, size.Y * 0.42f, Color.White, size - new Vector2(24f, 8f), size / 2f);
         label.ShadowColor = Shadow;
         return button;
     }
+
+    public static void ClickSound() => AudioManager.instance?.Click();
 
     /// <summary>A small caption under a sample.</summary>
     public static void Caption(World world, GameObject parent, string text, Vector2 centre) =>
