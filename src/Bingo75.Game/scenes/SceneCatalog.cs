@@ -15,6 +15,7 @@ public static class SceneCatalog
 
     public static void RegisterAll(World world)
     {
+        AdsManagerTemplate.Register(world);
         world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
     }

@@ -153,7 +153,6 @@ public sealed class LevelTableTests
     private static GameHarness TableSceneGame(bool withManager) =>
         new(TableScene, addScenes: world =>
         {
-            AdsManagerTemplate.Register(world);
             world.Scenes.Register(TableScene, w =>
             {
                 if (withManager)
