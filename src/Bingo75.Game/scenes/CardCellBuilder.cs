@@ -26,6 +26,8 @@ public static class CardCellBuilder
         var button = cell.AddComponent<Button>();
         // A marked cell takes no more taps, but it should not look greyed out.
         button.DisabledTint = Color.White;
+        // The face is nearly white already: hovering shades it instead of lightening it.
+        button.HoverTint = new Color(0.9f, 0.88f, 0.98f);
 
         GameSceneUi.Picture(world, "Mark", cell, "bingobg/bg", size * 0.9f, size / 2f);
         var number = GameSceneUi.Text(world, "Number", cell, "", 42f, GameSceneUi.Ink, size, size / 2f);

@@ -16,7 +16,7 @@ public static class GameSceneBuilder
     public const string ControllerName = "GameEvent";
 
     /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
-    public const float SpawnRate = 3f;
+    public const float SpawnRate = 2.5f;
 
     public static void Build(World world)
     {
@@ -27,9 +27,10 @@ public static class GameSceneBuilder
 
         var side = HudBuilder.BuildSide(world, root);
         var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt("time"));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(10f, 184f));
-        var areaLeft = HudBuilder.Width + 2f;
-        var cards = CardBuilder.BuildAll(world, root, new Vector2(1280f - areaLeft - 10f, 704f), new Vector2((areaLeft + 1270f) / 2f, 360f));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
+        const float areaLeft = HudBuilder.Width + 10f;
+        const float areaRight = 1280f - 18f;
+        var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
 
         var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
         BannerBuilder.Build(world, root);

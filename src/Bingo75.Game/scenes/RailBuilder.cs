@@ -38,11 +38,12 @@ public static class RailBuilder
         }
 
         var cell = (BallSize + HistoryGap) * HistoryScale;
+        var historyWidth = (HistoryColumns * cell) - (HistoryGap * HistoryScale);
         GameSceneUi.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
-            historyTopLeft + new Vector2(RailSize.X / 2f, 11f));
+            historyTopLeft + new Vector2(historyWidth / 2f, 11f));
         var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
         var history = GameSceneUi.Node(world, HistoryName, parent, localSize,
-            historyTopLeft + new Vector2(((HistoryColumns * cell) - (HistoryGap * HistoryScale)) / 2f, 26f + (localSize.Y * HistoryScale / 2f)));
+            historyTopLeft + new Vector2(historyWidth / 2f, 26f + (localSize.Y * HistoryScale / 2f)));
         history.LocalScale = new Vector3(HistoryScale, HistoryScale, 1f);
         var grid = history.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(BallSize, BallSize);
@@ -63,8 +64,8 @@ public static class RailBuilder
     /// <summary>Place 0 holds a full-size ball; the others hold balls shrunk to 0.65.</summary>
     public static float PlaceX(int i)
     {
-        const float first = 10f + (BallSize / 2f);
+        const float first = 8f + (BallSize / 2f);
         const float small = BallSize * 0.65f;
-        return i == 0 ? first : first + (BallSize / 2f) + 6f + (small / 2f) + ((i - 1) * (small + 2.4f));
+        return i == 0 ? first : first + (BallSize / 2f) + 5f + (small / 2f) + ((i - 1) * (small + 1.4f));
     }
 }

@@ -1,0 +1,167 @@
+using Bingo75.Engine.Input;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+using Bingo75.Game.Scenes;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Round;
+
+public class RoundPanelsTests
+{
+    /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
+    private static GameHarness ShortRound(bool withOtherScenes) =>
+        new(SceneCatalog.Round, prepare: store =>
+        {
+            QuickRound.Prepare(store, 1, 0);
+            store.WriteInt("time", 5);
+        }, addScenes: world =>
+        {
+            if (withOtherScenes)
+            {
+                world.Scenes.Register(SceneCatalog.Menu, w => w.CreateObject("MenuStandIn"));
+                world.Scenes.Register(SceneCatalog.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
+            }
+        });
+
+    private static void Lose(GameHarness h)
+    {
+        h.Started();
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 10));
+    }
+
+    [Fact]
+    public void PauseShowsAndHidesThePausePanelAndNothingElse()
+    {
+        using var h = RoundKit.Island(1);
+        h.Started();
+        h.Round().Pause(true);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.PauseName));
+        Assert.True(h.Caller().IsPlaying);
+        h.Round().Pause(false);
+        Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
+    }
+
+    [Theory]
+    [InlineData("LoseHome", SceneCatalog.Menu)]
+    [InlineData("LosePlayAgain", SceneCatalog.LoadingToGame)]
+    public void TheLosePanelLeadsHomeOrIntoAnotherRoundWithoutTakingTickets(string button, int scene)
+    {
+        using var h = ShortRound(withOtherScenes: true);
+        var tickets = h.Store.ReadInt("ticket");
+        Lose(h);
+        h.Host.Click(button);
+        h.Host.Frame();
+        Assert.Equal(scene, h.World.Scenes.CurrentIndex);
+        Assert.Equal(tickets, h.Store.ReadInt("ticket"));
+    }
+
+    [Fact]
+    public void HomeAsksForAnInterstitialWhenThereIsAnAdManager()
+    {
+        using var h = ShortRound(withOtherScenes: true);
+        h.World.KeepAcrossLoads(h.World.Instantiate(h.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!, default));
+        Lose(h);
+        var asked = h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal));
+        h.Host.Click("LoseHome");
+        Assert.Equal(asked + 1, h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal)));
+        h.Host.Frame();
+        Assert.Equal(SceneCatalog.Menu, h.World.Scenes.CurrentIndex);
+    }
+
+    [Fact]
+    public void LeavingForAMissingSceneSaysSoAndTheRoundStays()
+    {
+        using var h = ShortRound(withOtherScenes: false);
+        Lose(h);
+        h.Host.Click("LoseHome");
+        h.Host.Click("LosePlayAgain");
+        h.Host.Frames(3);
+        Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
+        Assert.True(h.Log.Contains("there is no scene 1"));
+        Assert.True(h.Log.Contains("there is no scene 3"));
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+    }
+
+    [Fact]
+    public void ThePatternsPanelSlidesInWithTheChallengesAndLightsThemAsTheyAreClaimed()
+    {
+        using var h = RoundKit.WithChallenges(1, [1, 7]);
+        h.Dealt();
+        h.Host.Click(HudBuilder.PatternsName);
+        var panel = h.Host.Find(GameScenePatternsPanel.Name);
+        var slide = panel.GetComponent<Animator>()!;
+        Assert.True(slide.GetBool("show"));
+        h.Host.Advance(0.5);
+        Assert.True(panel.WorldRect.Right <= 1280f);
+        var progress = panel.GetComponent<ChallengeProgress>()!;
+        var icons = h.Host.Find(GameScenePatternsPanel.ListName).Children;
+        Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponent<Image>()!.Sprite!.Path));
+        Assert.Equal(0, progress.LitCount);
+        h.MarkAsCalled(h.Card(), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4));
+        h.Claim();
+        h.Host.Frame();
+        Assert.Equal(1, progress.LitCount);
+        Assert.Equal(ChallengeProgress.DimmedOpacity, icons[0].Opacity);
+        h.Host.Click(GameScenePatternsPanel.CloseName);
+        Assert.False(slide.GetBool("show"));
+        h.Host.Advance(0.5);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(panel.WorldRect.X >= 1280f);
+    }
+
+    [Fact]
+    public void EscapePausesResumesAndClosesThePatternsPanel()
+    {
+        using var h = RoundKit.Island(1);
+        h.Started();
+        h.Host.Press(Key.Escape);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.PauseName));
+        Assert.False(h.Caller().IsPlaying);
+        var pool = h.Caller().balls.Count;
+        h.Host.Press(Key.Escape);
+        Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
+        Assert.Equal(pool - 1, h.Caller().balls.Count);
+        h.Host.Click(HudBuilder.PatternsName);
+        h.Host.Press(Key.Escape);
+        Assert.False(h.Host.Find(GameScenePatternsPanel.Name).GetComponent<Animator>()!.GetBool("show"));
+        Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
+    }
+
+    [Theory]
+    [InlineData(Key.Space, 1)]
+    [InlineData(Key.Enter, 1)]
+    [InlineData(Key.Space, -1)]
+    public void SpaceOrEnterClaimsTheCardUnderThePointerOrElseTheFirstCard(Key key, int pointedSlot)
+    {
+        using var h = RoundKit.WithChallenges(1, [13], cards: 2);
+        h.Dealt();
+        foreach (var slot in new[] { 0, 1 })
+        {
+            h.MarkAsCalled(h.Card(slot), (slot, 0), (slot, 1), (slot, 2), (slot, 3), (slot, 4));
+        }
+        var point = pointedSlot < 0 ? new System.Numerics.Vector2(640f, 4f) : HeadlessHostCentre(h.Card(pointedSlot).Cell(2, 2));
+        h.World.Input.QueuePointerMove(point);
+        h.Host.Press(key);
+        Assert.Equal(pointedSlot < 0 ? [6] : [7], h.Bingos());
+    }
+
+    [Fact]
+    public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
+    {
+        using var h = new GameHarness(SceneCatalog.Round);
+        h.Host.Frame();
+        var round = h.Round();
+        Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));
+        Assert.Equal([1, 2, 3], round.challenges);
+        Assert.Equal("0", round.gold_score!.Text);
+        Assert.True(h.Log.Contains("background/bg0"));
+        Assert.All(Enumerable.Range(0, CardBuilder.Slots), slot => Assert.Null(h.World.Find(CardBuilder.CardName(slot))));
+        h.Started();
+        h.Host.Advance(20);
+        Assert.False(round.StopPlaying);
+        Assert.True(h.Caller().balls.Count < 70);
+        Assert.Equal("0", round.timer!.Text);
+    }
+
+    private static System.Numerics.Vector2 HeadlessHostCentre(Engine.Core.GameObject target) => Engine.Headless.HeadlessHost.CentreOf(target);
+}
