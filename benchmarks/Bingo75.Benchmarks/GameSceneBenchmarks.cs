@@ -6,7 +6,7 @@ using Bingo75.Game.Round;
 namespace Bingo75.Benchmarks;
 
 /// <summary>
-/// One frame of the game scene (step and draw pass) with four cards in play, a full rail of called
+/// One frame of the game scene (the step, with or without the draw pass) with four cards in play, a full rail of called
 /// balls and 60 coins in flight. The ball caller is paused and the round clock held once the rail is
 /// full, so that the measured frames are the steady state of the budget: no object made, no text
 /// changed. Every iteration sends a fresh 60 coins from the scene's own coin template and measures
@@ -22,10 +22,14 @@ public class GameSceneBenchmarks
 
     private RoundSession session = null!;
 
+    /// <summary>With the draw pass into the null renderer as well as the step.</summary>
+    [Params(false, true)]
+    public bool Drawn { get; set; }
+
     [GlobalSetup]
     public void PlayUntilTheRailIsFull()
     {
-        session = new RoundSession(cards: 4, drawn: true);
+        session = new RoundSession(cards: 4, Drawn);
         session.RunUntil(() => session.Caller.ballNumber != 0, 30, "the round's start");
         // Six places on the rail, and a few retired balls beside it.
         session.RunUntil(() => session.Caller.balls.Count <= 75 - 10, 60, "ten calls");
