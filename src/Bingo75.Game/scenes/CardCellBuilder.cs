@@ -32,6 +32,8 @@ public static class CardCellBuilder
         GameSceneUi.Picture(world, "Mark", cell, "bingobg/bg", size * 0.9f, size / 2f);
         var number = GameSceneUi.Text(world, "Number", cell, "", 42f, GameSceneUi.Ink, size, size / 2f);
         number.ShrinkToFit = true;
+        // Lifts the white number of a marked cell off its pink mark; under dark ink it hardly shows.
+        number.ShadowColor = new Color(0.45f, 0.05f, 0.25f, 0.4f);
         cell.AddComponent<ButtonClick>();
         return cell;
     }

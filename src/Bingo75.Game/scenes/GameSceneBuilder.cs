@@ -7,9 +7,9 @@ using Bingo75.Game.Sound;
 namespace Bingo75.Game.Scenes;
 
 /// <summary>
-/// The game scene: one bingo round. Background, the side panel with the clock, coins, rail and
-/// called balls, up to four cards, the patterns, pause, win and lose panels, the banner, the flying
-/// coins and the pre-round countdown, in that order from back to front.
+/// The game scene: one bingo round. From back to front: background; the side panel with the clock,
+/// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
+/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -32,11 +32,11 @@ public static class GameSceneBuilder
         const float areaRight = 1280f - 18f;
         var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
 
+        var preRound = PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
         BannerBuilder.Build(world, root);
         var coinSpawn = GameSceneUi.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
-        var popupText = HudBuilder.BuildTimePopup(world, side);
-        var preRound = PreRoundPanelBuilder.Build(world, root);
+        var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
 
         var controller = world.CreateObject(ControllerName, root);

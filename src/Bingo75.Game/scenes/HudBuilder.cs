@@ -68,10 +68,10 @@ public static class HudBuilder
         return new HudParts(timer, coins, won, pause, patterns);
     }
 
-    /// <summary>The pop-up of a change of the clock, drawn over everything else of the side panel.</summary>
+    /// <summary>The pop-up of a change of the clock, under the clock and over the countdown's shade.</summary>
     public static Label BuildTimePopup(World world, GameObject parent)
     {
-        var node = GameSceneUi.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(136f, 104f));
+        var node = GameSceneUi.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(142f, 110f));
         var pop = node.AddComponent<AppearAnimation>();
         pop.Duration = 0.3f;
         pop.FromScale = 0.5f;

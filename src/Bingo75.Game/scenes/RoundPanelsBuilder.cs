@@ -35,11 +35,12 @@ public static class RoundPanelsBuilder
         var winHome = GameSceneUi.Button(world, "WinHome", winBox, "ui/button_blue", "HOME", buttonSize, new Vector2(180f, 345f));
         var winAgain = GameSceneUi.Button(world, "WinPlayAgain", winBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(420f, 345f));
 
-        var (lose, loseBox) = Modal(world, parent, LoseName, "ROUND OVER", new Vector2(520f, 340f));
+        var (lose, loseBox) = Modal(world, parent, LoseName, "ROUND OVER", new Vector2(520f, 370f));
+        GameSceneUi.Picture(world, "Clock", loseBox, "ui/icon_clock", new Vector2(72f, 72f), new Vector2(260f, 132f)).Color = body;
         GameSceneUi.Text(world, "Note", loseBox, "No luck this time. Try again!", 24f, body,
-            new Vector2(440f, 30f), new Vector2(260f, 150f), FontKind.Ui);
-        var loseHome = GameSceneUi.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(150f, 250f));
-        var loseAgain = GameSceneUi.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(370f, 250f));
+            new Vector2(440f, 30f), new Vector2(260f, 200f), FontKind.Ui);
+        var loseHome = GameSceneUi.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(150f, 285f));
+        var loseAgain = GameSceneUi.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(370f, 285f));
         lose.SetActive(false);
 
         return new RoundPanels(patterns, closePatterns, pause, resume, pauseHome, win, winHome, winAgain, lose, loseHome, loseAgain);
