@@ -153,6 +153,10 @@ public class RoundPanelsTests
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));
         Assert.Equal([1, 2, 3], round.challenges);
+        Assert.False(h.Store.HasKey(DataCenter.Key));
+        Assert.False(round.automatic);
+        round.GameSetup();
+        Assert.False(round.automatic);
         Assert.Equal("0", round.gold_score!.Text);
         Assert.True(h.Log.Contains("background/bg0"));
         Assert.All(Enumerable.Range(0, CardBuilder.Slots), slot => Assert.Null(h.World.Find(CardBuilder.CardName(slot))));
