@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bingo75.Desktop.Cli;
 using Bingo75.Desktop.Window;
 using Bingo75.Engine.Diagnostics;
@@ -19,14 +20,16 @@ internal static class BareWindow
         var elapsed = 0.0;
         while (!window.ShouldClose)
         {
+            var started = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
+            var work = Stopwatch.GetTimestamp() - started;
             Raylib.EndDrawing();
             if (stats.Frames == 0)
             {
                 stats.FirstFrame(log);
             }
-            stats.FrameDone();
+            stats.FrameDone(work);
             elapsed += Raylib.GetFrameTime();
             if (options.QuitAfter is double seconds && elapsed >= seconds)
             {

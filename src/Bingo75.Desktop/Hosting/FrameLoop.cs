@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bingo75.Desktop.Audio;
 using Bingo75.Desktop.Input;
 using Bingo75.Desktop.Rendering;
@@ -26,6 +27,7 @@ internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer r
         while (!window.ShouldClose)
         {
             var delta = FrameTime();
+            var started = Stopwatch.GetTimestamp();
             input.Poll(world.Input, window.Letterbox);
             world.Step(delta);
             audio?.Update();
@@ -35,12 +37,13 @@ internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer r
             world.Render(renderer);
             toast.Draw(renderer, delta);
             renderer.EndFrame();
+            var work = Stopwatch.GetTimestamp() - started;
             window.Present();
             if (stats.Frames == 0)
             {
                 stats.FirstFrame(world.Log);
             }
-            stats.FrameDone();
+            stats.FrameDone(work);
             if (quitAfter is double seconds && world.Time.Time >= seconds)
             {
                 break;

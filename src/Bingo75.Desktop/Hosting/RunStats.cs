@@ -14,6 +14,9 @@ internal sealed class RunStats
     private const int WarmUpFrames = 120;
 
     private readonly Process process = Process.GetCurrentProcess();
+
+    // The host's own work of recent frames (game step and issuing the draws), in stopwatch ticks.
+    private readonly long[] work = new long[600];
     private long frames;
     private long startTicks;
     private TimeSpan startCpu;
@@ -31,8 +34,10 @@ internal sealed class RunStats
         startCpu = process.TotalProcessorTime;
     }
 
-    public void FrameDone()
+    /// <summary>Counts a finished frame and how long the game step and the draw calls took in it.</summary>
+    public void FrameDone(long workTicks)
     {
+        work[frames % work.Length] = workTicks;
         frames++;
         if (frames == WarmUpFrames)
         {
@@ -53,7 +58,15 @@ internal sealed class RunStats
         var allocation = steady > 0 ? $"{(GC.GetAllocatedBytesForCurrentThread() - warmAllocated) / (double)steady:0.#} bytes allocated a frame after the first {WarmUpFrames}" : "too few frames to count allocation";
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame; {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MB");
+            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MB");
         log.Info(line);
+    }
+
+    private double MedianWork()
+    {
+        var count = (int)Math.Min(frames, work.Length);
+        var recent = work[..count];
+        Array.Sort(recent);
+        return count == 0 ? 0 : Stopwatch.GetElapsedTime(0, recent[count / 2]).TotalMilliseconds;
     }
 }

@@ -44,7 +44,7 @@ internal sealed class GameWindow : IDisposable
         var refresh = Raylib.GetMonitorRefreshRate(monitor);
         refresh = refresh is > 0 and <= 500 ? refresh : 60;
         Raylib.SetTargetFPS(refresh);
-        var target = Raylib.LoadRenderTexture((int)logical.X, (int)logical.Y);
+        var target = FrameTarget.Create((int)logical.X, (int)logical.Y);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return new GameWindow(target, refresh);
     }
