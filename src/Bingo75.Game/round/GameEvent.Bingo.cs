@@ -1,0 +1,123 @@
+using System.Collections;
+using System.Numerics;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Round;
+
+/// <summary>The round controller's bingos: the score, the icon, the banner, the coins, the time bonus and the win.</summary>
+public sealed partial class GameEvent
+{
+    /// <summary>One pattern newly claimed on a card; x is the card's pattern number, the pattern id less one.</summary>
+    public void Bingo(int x)
+    {
+        bingoCount += 1;
+        BingoAnnouncements(Math.Min(bingoCount, 5));
+        score += 10;
+        Store.WriteInt("score", score);
+        AddPatternIcon(x + 1);
+        StartCoroutine(GoldAnimation());
+        AudioManager.instance?.Bingo();
+        AudioManager.instance?.Win();
+        addTime(true);
+        winCondition(x);
+    }
+
+    /// <summary>The challenge test; its argument plays no part.</summary>
+    public void winCondition(int x)
+    {
+        counter = 0;
+        if (gameFree == 0)
+        {
+            win();
+            return;
+        }
+        for (var i = 0; i < challenges.Count; i++)
+        {
+            if (myChallengesWon.Contains(challenges[i]))
+            {
+                counter += 1;
+            }
+        }
+        if (counter >= challenges.Count)
+        {
+            win();
+        }
+    }
+
+    public void win()
+    {
+        if (StopPlaying)
+        {
+            return;
+        }
+        scoreSubmit();
+        StopPlaying = true;
+        winingPanel?.SetActive(true);
+        Store.WriteInt("gift", 1);
+        AudioManager.instance?.Win();
+    }
+
+    /// <summary>The results of a won round: island progress in island play, then tickets and coins.</summary>
+    public void scoreSubmit()
+    {
+        if (gameFree == 3)
+        {
+            var progress = Store.ReadFloat("level_progress") + 0.2f;
+            Store.WriteFloat("level_progress", progress > 1.0f ? 0f : progress);
+            if (level <= 29)
+            {
+                Store.WriteInt("level", level + 1);
+                Store.WriteInt("island", Math.Max(1, level / 5));
+            }
+            else
+            {
+                Store.WriteInt("level", 1);
+                Store.WriteInt("island", 1);
+            }
+        }
+        Store.WriteInt("ticket", Store.ReadInt("ticket") + 4);
+        Store.WriteInt("coin", gold);
+    }
+
+    public void BingoAnnouncements(int x) => Bingowin.instant?.Win(x);
+
+    private void AddPatternIcon(int patternId)
+    {
+        myChallengesWon.Add(patternId);
+        if (patern == null)
+        {
+            return;
+        }
+        var icon = World.Instantiate(patern, Vector3.Zero);
+        icon.GetComponentInChildren<Image>()?.Sprite = World.Assets.LoadSprite("paterns/br" + patternId);
+        icon.SetParent(parent, keepWorldPosition: true);
+        icon.LocalScale = Vector3.One;
+    }
+
+    private IEnumerator GoldAnimation()
+    {
+        yield return oneSecond;
+        StartCoroutine(goldWinSpawnAnimaiton(CoinsPerBingo));
+    }
+
+    private IEnumerator goldWinSpawnAnimaiton(int ss)
+    {
+        var i = 0;
+        while (i < ss)
+        {
+            yield return coinGap;
+            SpawnCoin();
+            i += 1;
+        }
+    }
+
+    private void SpawnCoin()
+    {
+        var coin = golds != null && gold_spawn != null ? World.Instantiate(golds, gold_spawn.Position, gold_spawn) : null;
+        gold += CoinValue;
+        coin?.GetComponent<Gold>()?.Move(gold_score?.gameObject);
+        gold_score?.Text = gold.ToString();
+        AudioManager.instance?.coinSound();
+    }
+}
