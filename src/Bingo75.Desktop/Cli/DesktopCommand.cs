@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Parsing;
 using Bingo75.Desktop.Hosting;
 using Bingo75.Game;
@@ -18,13 +19,18 @@ public static class DesktopCommand
         DefaultValueFactory = _ => DefaultSavePath.Get(),
     };
 
-    private static readonly Option<int?> seed = new("--seed") { Description = "Seed of the random source; the same seed replays the same round.", HelpName = "N" };
+    private static readonly Option<int?> seed = WholeNumber("--seed", "Seed of the random source; the same seed replays the same round.", int.MinValue);
 
-    private static readonly Option<int?> scene = new("--scene") { Description = "Start in scene N (0 start-up, 1 menu, 2 game, 3 loading).", HelpName = "N" };
+    private static readonly Option<int?> scene = WholeNumber("--scene", "Start in scene N (0 start-up, 1 menu, 2 game, 3 loading).", 0);
 
     private static readonly Option<bool> gallery = new("--gallery") { Description = "Start in the widget gallery, a developer's screen of every widget." };
 
-    private static readonly Option<double?> quitAfter = new("--quit-after") { Description = "Quit after S seconds of game time.", HelpName = "S" };
+    private static readonly Option<double?> quitAfter = new("--quit-after")
+    {
+        Description = "Quit after S seconds of game time.",
+        HelpName = "S",
+        CustomParser = ParseSeconds,
+    };
 
     private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
 
@@ -79,17 +85,10 @@ public static class DesktopCommand
         {
             result.AddError("--windowed and --fullscreen can't both be given.");
         }
-        if (result.GetValue(gallery) && result.GetValue(scene) != null)
+        // Values that failed to parse have their own errors already; only what is given together is checked here.
+        if (result.GetValue(gallery) && result.GetResult(scene) != null)
         {
             result.AddError("--gallery and --scene can't both be given: the gallery is a scene of its own.");
-        }
-        if (result.GetValue(scene) is < 0)
-        {
-            result.AddError("--scene takes a scene number, 0 or more.");
-        }
-        if (result.GetValue(quitAfter) is double seconds && (double.IsNaN(seconds) || seconds <= 0 || double.IsInfinity(seconds)))
-        {
-            result.AddError("--quit-after takes a number of seconds above 0.");
         }
         if (result.GetValue(save) is { } path && string.IsNullOrWhiteSpace(path))
         {
@@ -101,9 +100,38 @@ public static class DesktopCommand
         }
     }
 
+    private static Option<int?> WholeNumber(string name, string description, int least) => new(name)
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            var text = TokenOf(result);
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= least)
+            {
+                return value;
+            }
+            result.AddError(least == 0 ? $"{name} takes a whole number, 0 or more, not '{text}'." : $"{name} takes a whole number, not '{text}'.");
+            return null;
+        },
+    };
+
+    private static double? ParseSeconds(ArgumentResult result)
+    {
+        var text = TokenOf(result);
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && double.IsFinite(value))
+        {
+            return value;
+        }
+        result.AddError($"--quit-after takes a number of seconds above 0, not '{text}'.");
+        return null;
+    }
+
+    private static string TokenOf(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+
     private static WindowSize? ParseSize(ArgumentResult result)
     {
-        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var text = TokenOf(result);
         var parsed = WindowSize.TryParse(text, out var problem);
         if (parsed == null)
         {
