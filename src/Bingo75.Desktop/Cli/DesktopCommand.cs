@@ -1,6 +1,6 @@
 using System.CommandLine;
-using System.Globalization;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Bingo75.Desktop.Hosting;
 using Bingo75.Game;
 

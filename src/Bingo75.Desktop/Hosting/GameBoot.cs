@@ -32,7 +32,8 @@ internal sealed class GameBoot : IDisposable
             return;
         }
         World.Scenes.LoadNow(Scene);
-        Pictures = DecodedPictures.Decode(ScenePictures.Of(World));
+        ScenePictures.Of(World, out var pictures);
+        Pictures = DecodedPictures.Decode(pictures);
     }
 
     public SaveStore Store { get; }

@@ -28,8 +28,16 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         fonts = new FontLibrary(bakes, log);
     }
 
-    /// <summary>Loads every picture the scene holds now, decoding them side by side, so its first frames do not stall.</summary>
-    public void Preload(World world) => textures.Upload(DecodedPictures.Decode(ScenePictures.Of(world)));
+    /// <summary>
+    /// Called when a scene has loaded: lets go of the pictures the scene does not hold, and loads those
+    /// it holds, decoding them side by side, so its first frames do not stall.
+    /// </summary>
+    public void Preload(World world)
+    {
+        var shown = ScenePictures.Of(world, out var missing);
+        textures.KeepOnly(shown);
+        textures.Upload(DecodedPictures.Decode(missing));
+    }
 
     public void Upload(DecodedPictures pictures) => textures.Upload(pictures);
 

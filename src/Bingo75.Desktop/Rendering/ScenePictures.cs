@@ -4,32 +4,33 @@ using Bingo75.Engine.UI;
 
 namespace Bingo75.Desktop.Rendering;
 
-/// <summary>The pictures of every image in the scene, shown or hidden, not yet on the GPU.</summary>
+/// <summary>The pictures of every image in the scene, shown or hidden.</summary>
 internal static class ScenePictures
 {
-    public static List<Sprite> Of(World world)
+    /// <summary>All the scene's pictures, and in <paramref name="missing"/> those not yet on the GPU.</summary>
+    public static HashSet<Sprite> Of(World world, out List<Sprite> missing)
     {
-        var found = new List<Sprite>();
-        var seen = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        var all = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        missing = new List<Sprite>();
         foreach (var root in world.Roots)
         {
-            Collect(root, found, seen);
+            Collect(root, all, missing);
         }
-        return found;
+        return all;
     }
 
-    private static void Collect(GameObject node, List<Sprite> found, HashSet<Sprite> seen)
+    private static void Collect(GameObject node, HashSet<Sprite> all, List<Sprite> missing)
     {
         foreach (var component in node.Components)
         {
-            if (component is Image { Sprite: { IsPlaceholder: false, NativeTexture: null } sprite } && seen.Add(sprite))
+            if (component is Image { Sprite: { IsPlaceholder: false } sprite } && all.Add(sprite) && sprite.NativeTexture == null)
             {
-                found.Add(sprite);
+                missing.Add(sprite);
             }
         }
         foreach (var child in node.Children)
         {
-            Collect(child, found, seen);
+            Collect(child, all, missing);
         }
     }
 }

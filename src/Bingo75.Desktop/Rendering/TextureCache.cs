@@ -5,13 +5,15 @@ using Raylib_cs;
 namespace Bingo75.Desktop.Rendering;
 
 /// <summary>
-/// One GPU texture per sprite, made on its first draw and kept on the sprite. Pictures are mipmapped
-/// and sampled trilinearly so they stay smooth when drawn smaller than their art. A placeholder, or a
-/// file that will not load, is drawn as a magenta and black checker that nobody can miss.
+/// One GPU texture per sprite, made before its first draw and kept on the sprite until a scene comes
+/// that does not show it. Pictures are mipmapped and sampled trilinearly so they stay smooth when drawn
+/// smaller than their art. A placeholder, or a file that will not load, is drawn as a magenta and black
+/// checker that nobody can miss.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    private readonly List<Texture2D> loaded = new();
+    // The sprites holding a texture of their own (the checker is shared and stays).
+    private readonly List<Sprite> holders = new();
     private readonly Log log;
     private readonly LoadedTexture checker;
 
@@ -22,7 +24,6 @@ internal sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        loaded.Add(texture);
         checker = new LoadedTexture(texture);
     }
 
@@ -33,8 +34,27 @@ internal sealed class TextureCache : IDisposable
             return cached.Texture;
         }
         var made = sprite.IsPlaceholder ? checker : Load(sprite);
-        sprite.NativeTexture = made;
+        Hold(sprite, made);
         return made.Texture;
+    }
+
+    /// <summary>Lets go of the textures of every sprite not in the set (the pictures of the scene just loaded).</summary>
+    public void KeepOnly(HashSet<Sprite> shown)
+    {
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            var sprite = holders[i];
+            if (shown.Contains(sprite))
+            {
+                continue;
+            }
+            if (sprite.NativeTexture is LoadedTexture own)
+            {
+                Raylib.UnloadTexture(own.Texture);
+            }
+            sprite.NativeTexture = null;
+            holders.RemoveAt(i);
+        }
     }
 
     /// <summary>Puts decoded pictures on the GPU and on their sprites.</summary>
@@ -49,7 +69,7 @@ internal sealed class TextureCache : IDisposable
             }
             else if (Upload(pictures.Images[i]) is Texture2D texture)
             {
-                sprite.NativeTexture = new LoadedTexture(texture);
+                Hold(sprite, new LoadedTexture(texture));
             }
             // One that failed is left for its first draw, which logs it and shows the checker.
         }
@@ -57,11 +77,25 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in loaded)
+        foreach (var sprite in holders)
         {
-            Raylib.UnloadTexture(texture);
+            if (sprite.NativeTexture is LoadedTexture own)
+            {
+                Raylib.UnloadTexture(own.Texture);
+            }
+            sprite.NativeTexture = null;
         }
-        loaded.Clear();
+        holders.Clear();
+        Raylib.UnloadTexture(checker.Texture);
+    }
+
+    private void Hold(Sprite sprite, LoadedTexture texture)
+    {
+        sprite.NativeTexture = texture;
+        if (texture != checker)
+        {
+            holders.Add(sprite);
+        }
     }
 
     private LoadedTexture Load(Sprite sprite)
@@ -89,7 +123,6 @@ internal sealed class TextureCache : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        loaded.Add(texture);
         return texture;
     }
 
