@@ -23,6 +23,12 @@ public static class DesktopCommand
 
     private static readonly Option<int?> scene = WholeNumber("--scene", "Start in scene N (0 start-up, 1 menu, 2 game, 3 loading).", 0);
 
+    private static readonly Option<int?> round = WholeNumber("--round", "Start an island round straight away with 1 to 4 cards, the save prepared as the menu would leave it.", 1);
+
+    private static readonly Option<int?> level = WholeNumber("--level", "With --round: the island level, 0 to 29 (default: the saved level).", 0);
+
+    private static readonly Option<bool> autoplay = new("--autoplay") { Description = "A watchful player taps the calls and claims the lines: a developer's aid for seeing every screen of a round." };
+
     private static readonly Option<bool> gallery = new("--gallery") { Description = "Start in the widget gallery, a developer's screen of every widget." };
 
     private static readonly Option<double?> quitAfter = new("--quit-after")
@@ -72,7 +78,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, bareWindow,
+            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, bareWindow,
         };
         root.Validators.Add(Check);
         root.SetAction(result => GameHost.Run(Read(result)));
@@ -89,6 +95,22 @@ public static class DesktopCommand
         if (result.GetValue(gallery) && result.GetResult(scene) != null)
         {
             result.AddError("--gallery and --scene can't both be given: the gallery is a scene of its own.");
+        }
+        if (result.GetValue(round) is > RoundOptions.MostCards)
+        {
+            result.AddError($"--round takes 1 to {RoundOptions.MostCards} cards.");
+        }
+        if (result.GetValue(level) is > RoundOptions.LastLevel)
+        {
+            result.AddError($"--level takes an island level from 0 to {RoundOptions.LastLevel}.");
+        }
+        if (result.GetResult(level) != null && result.GetResult(round) == null)
+        {
+            result.AddError("--level goes with --round.");
+        }
+        if (result.GetResult(round) != null && (result.GetResult(scene) != null || result.GetValue(gallery)))
+        {
+            result.AddError("--round starts the game scene; it can't be given with --scene or --gallery.");
         }
         if (result.GetValue(save) is { } path && string.IsNullOrWhiteSpace(path))
         {
@@ -145,6 +167,8 @@ public static class DesktopCommand
         SavePath = result.GetValue(save) ?? DefaultSavePath.Get(),
         Seed = result.GetValue(seed),
         Scene = result.GetValue(scene),
+        Round = result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
+        AutoPlay = result.GetValue(autoplay),
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),

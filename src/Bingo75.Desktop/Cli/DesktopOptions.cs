@@ -11,6 +11,12 @@ public sealed record DesktopOptions
     /// <summary>The scene to start in; null starts where the game starts.</summary>
     public int? Scene { get; init; }
 
+    /// <summary>A round to prepare in the save and start in; null for none.</summary>
+    public RoundOptions? Round { get; init; }
+
+    /// <summary>Whether a watchful player plays the round.</summary>
+    public bool AutoPlay { get; init; }
+
     public bool Gallery { get; init; }
 
     /// <summary>Seconds of game time after which the program quits; null runs until the window closes.</summary>

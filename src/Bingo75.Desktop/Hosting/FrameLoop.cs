@@ -11,10 +11,11 @@ namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
 /// One frame: input into the world, one step of real time (clamped, so a stall never fires a burst of
-/// game time), the music streams fed, the scene and any host notice drawn into the logical frame,
+/// game time), the watchful player's taps when it plays, the music streams fed, the scene and any host
+/// notice drawn into the logical frame,
 /// and the frame shown. Raylib paces the loop to the monitor.
 /// </summary>
-internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats)
+internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
 {
     public const float MaxFrameTime = 0.1f;
 
@@ -29,6 +30,7 @@ internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer r
             var delta = FrameTime();
             var started = Stopwatch.GetTimestamp();
             input.Poll(world.Input, window.Letterbox);
+            player?.Play();
             world.Step(delta);
             audio?.Update();
             ShowNewNotice();

@@ -23,8 +23,11 @@ internal sealed class GameBoot : IDisposable
         var seed = options.Seed ?? Random.Shared.Next();
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
+        options.Round?.Prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
-        Scene = options.Gallery ? SceneCatalog.Gallery : options.Scene ?? SceneCatalog.FirstScene(World);
+        Scene = options.Gallery ? SceneCatalog.Gallery
+            : options.Round != null ? SceneCatalog.Round
+            : options.Scene ?? SceneCatalog.FirstScene(World);
         if (!World.Scenes.Has(Scene))
         {
             var known = string.Join(", ", World.Scenes.Indices);

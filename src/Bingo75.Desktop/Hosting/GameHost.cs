@@ -48,7 +48,8 @@ internal static class GameHost
         };
         window.Show(options.Display);
         var stats = new RunStats();
-        new FrameLoop(world, window, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats).Run(options.QuitAfter);
+        var player = options.AutoPlay ? new AutoPlayer(world) : null;
+        new FrameLoop(world, window, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
         stats.Report(log);
         if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
         {

@@ -47,6 +47,20 @@ public sealed partial class NewGametest
         }
     }
 
+    /// <summary>Whether a claim now would report a pattern: what a watchful player sees on the card.</summary>
+    public bool HasUnclaimedPattern()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            if ((!HorizontalPattern[i] && ColumnMarked(i)) || (!VerticalPattern[i] && RowMarked(i)))
+            {
+                return true;
+            }
+        }
+        var corners = myButtonTaken[0, 0] && myButtonTaken[4, 0] && myButtonTaken[0, 4] && myButtonTaken[4, 4];
+        return (!TopCross && DiagonalMarked(falling: true)) || (!BotCross && DiagonalMarked(falling: false)) || (!corner && corners);
+    }
+
     private void Report(int x)
     {
         GameEvent.instent?.Bingo(x);

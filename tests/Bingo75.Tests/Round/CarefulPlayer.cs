@@ -44,39 +44,12 @@ internal sealed class CarefulPlayer(GameHarness h)
             {
                 h.Tap(card, c, r);
                 Taps++;
-                if (HasNewLine(card))
+                if (card.HasUnclaimedPattern())
                 {
                     h.Claim(slot);
                     Claims++;
                 }
             }
         }
-    }
-
-    /// <summary>Whether a claim now would report something, read from the card's marks and claim flags.</summary>
-    public static bool HasNewLine(NewGametest card)
-    {
-        var t = card.myButtonTaken;
-        for (var i = 0; i < 5; i++)
-        {
-            bool row = true, column = true;
-            for (var j = 0; j < 5; j++)
-            {
-                row &= t[j, i];
-                column &= t[i, j];
-            }
-            if ((row && !card.VerticalPattern[i]) || (column && !card.HorizontalPattern[i]))
-            {
-                return true;
-            }
-        }
-        bool falling = true, rising = true;
-        for (var i = 0; i < 5; i++)
-        {
-            falling &= t[i, i];
-            rising &= t[4 - i, i];
-        }
-        var corners = t[0, 0] && t[4, 0] && t[0, 4] && t[4, 4];
-        return (falling && !card.TopCross) || (rising && !card.BotCross) || (corners && !card.corner);
     }
 }
