@@ -104,7 +104,7 @@ say "playing ${round_seconds} s of a round (seed $seed)"
 game_status=0
 xvfb-run -a -s "-screen 0 1280x720x24" \
     dotnet run --project src/Bingo75.Desktop --no-build -- \
-    --save "$work/save.db" --seed "$seed" --scene 2 --quit-after "$round_seconds" \
+    --save "$work/save.db" --seed "$seed" --round 4 --quit-after "$round_seconds" \
     >"$work/game.log" 2>&1 || game_status=$?
 sleep 1
 kill -INT "$record_pid"
