@@ -8,6 +8,7 @@ using Bingo75.Game.Sound;
 namespace Bingo75.Game.Scenes;
 
 /// <summary>Small makers of the game scene's pieces, placed by their centre in the parent's top-left coordinates.</summary>
+/// <remarks>The widget gallery builds with them too, so it shows the game's own pieces.</remarks>
 internal static class GameSceneUi
 {
     public static readonly Color Ink = Color.FromHex("#2B2350");
@@ -60,13 +61,14 @@ internal static class GameSceneUi
     }
 
     public static Label Text(World world, string name, GameObject parent, string text, float fontSize, Color colour,
-        Vector2 size, Vector2 centre, FontKind font = FontKind.Display)
+        Vector2 size, Vector2 centre, FontKind font = FontKind.Display, TextAlign align = TextAlign.Center)
     {
         var label = Node(world, name, parent, size, centre).AddComponent<Label>();
         label.Text = text;
         label.FontSize = fontSize;
         label.Font = font;
         label.Color = colour;
+        label.Alignment = align;
         return label;
     }
 

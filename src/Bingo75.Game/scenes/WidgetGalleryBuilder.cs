@@ -21,11 +21,11 @@ public static class WidgetGalleryBuilder
         AudioManagerObject.Create(world);
         var root = world.CreateObject("WidgetGallery");
         root.Stretch = true;
-        var back = WidgetGalleryParts.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();
+        var back = GameSceneUi.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite("background/bg1");
         back.RaycastTarget = false;
-        WidgetGalleryParts.Text(world, "Heading", root, "Widget gallery", 34f, Color.White, new Vector2(600f, 44f), new Vector2(640f, 30f)).ShadowColor = WidgetGalleryParts.Shadow;
-        WidgetGalleryParts.Text(world, "Note", root, "Every kind of widget on one screen, drawn by the engine as the game draws its scenes.", 14f,
+        GameSceneUi.Text(world, "Heading", root, "Widget gallery", 34f, Color.White, new Vector2(600f, 44f), new Vector2(640f, 30f)).ShadowColor = GameSceneUi.TextShadow;
+        GameSceneUi.Text(world, "Note", root, "Every kind of widget on one screen, drawn by the engine as the game draws its scenes.", 14f,
             WidgetGalleryParts.Soft, new Vector2(900f, 20f), new Vector2(640f, 58f), FontKind.Ui);
 
         var demo = root.AddComponent<WidgetGalleryDemo>();
