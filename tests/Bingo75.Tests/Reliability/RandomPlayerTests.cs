@@ -10,6 +10,7 @@ namespace Bingo75.Tests.Reliability;
 public sealed class RandomPlayerTests
 {
     private const double MinutesPerRun = 10;
+    private const string MissingScene = "there is no scene ";
 
     /// <summary>Every scene the game registers, each with a few seeds.</summary>
     public static TheoryData<int, int> ScenesAndSeeds
@@ -49,9 +50,21 @@ public sealed class RandomPlayerTests
 
         Assert.True(player.Clicks > 1000, $"only {player.Clicks} clicks");
         Assert.True(player.Keys > 100, $"only {player.Keys} key presses");
-        var errors = game.Log.Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();
+        var errors = game.Log.Entries
+            .Where(entry => entry.Level == LogLevel.Error && !AsksForAMissingScene(game.World, entry.Message))
+            .Select(entry => entry.Message)
+            .ToList();
         Assert.True(errors.Count == 0, $"errors in the log (scenes visited {string.Join(", ", visited)}):\n{string.Join("\n", errors.Take(5))}");
     }
+
+    /// <summary>
+    /// Home and play again lead to the menu and the loading screen, which a build may not have yet: the
+    /// load is refused and logged, and the round goes on. That is not a fault of the scene under test.
+    /// </summary>
+    private static bool AsksForAMissingScene(World world, string message) =>
+        message.StartsWith(MissingScene, StringComparison.Ordinal)
+        && int.TryParse(message.AsSpan(MissingScene.Length), out var index)
+        && !world.Scenes.Has(index);
 
     /// <summary>Scenes that follow the menu start with the store as the menu leaves it; the others start from nothing.</summary>
     private static void PrepareFor(int scene, int seed, SaveStore store)
