@@ -8,7 +8,7 @@ namespace Bingo75.Engine.Core;
 /// anchor and pivot inside its parent's rectangle, and the components attached to it.
 /// Positions are logical pixels (1280 × 720 frame, origin top-left, y down).
 /// </summary>
-public sealed class GameObject
+public sealed partial class GameObject
 {
     private readonly List<GameObject> children = new();
     private readonly List<Component> components = new();
@@ -70,60 +70,6 @@ public sealed class GameObject
     /// <summary>Shown in the hierarchy: the object and all its ancestors are shown.</summary>
     public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent == null || Parent.ActiveInHierarchy);
 
-    public Vector2 EffectiveSize
-    {
-        get
-        {
-            if (!Stretch)
-            {
-                return Size;
-            }
-            var parentSize = Parent?.EffectiveSize ?? World.Screen;
-            return new Vector2(MathF.Max(0f, parentSize.X - (2f * Inset)), MathF.Max(0f, parentSize.Y - (2f * Inset)));
-        }
-    }
-
-    public Vector2 WorldScale
-    {
-        get
-        {
-            var own = new Vector2(LocalScale.X, LocalScale.Y);
-            return Parent == null ? own : own * Parent.WorldScale;
-        }
-    }
-
-    public float WorldRotation => LocalEulerAngles.Z + (Parent?.WorldRotation ?? 0f);
-
-    /// <summary>World position of the pivot; setting it keeps the parent and moves the local position.</summary>
-    public Vector3 Position
-    {
-        get
-        {
-            if (Parent == null)
-            {
-                var screen = World.Screen;
-                var anchorPoint = Anchor * screen;
-                return new Vector3(anchorPoint.X + LocalPosition.X, anchorPoint.Y + LocalPosition.Y, LocalPosition.Z);
-            }
-            var parentPosition = Parent.Position;
-            var offset = (AnchorOffsetInParent() + new Vector2(LocalPosition.X, LocalPosition.Y)) * Parent.WorldScale;
-            var turned = VectorMath.Rotate(offset, Parent.WorldRotation);
-            return new Vector3(parentPosition.X + turned.X, parentPosition.Y + turned.Y, parentPosition.Z + LocalPosition.Z);
-        }
-        set => LocalPosition = LocalFromWorld(value);
-    }
-
-    /// <summary>The world rectangle of the object, ignoring rotation.</summary>
-    public Rect WorldRect
-    {
-        get
-        {
-            var size = EffectiveSize * WorldScale;
-            var position = Position;
-            return new Rect(position.X - (Pivot.X * size.X), position.Y - (Pivot.Y * size.Y), size.X, size.Y);
-        }
-    }
-
     public void SetActive(bool value)
     {
         if (activeSelf == value)
@@ -167,68 +113,6 @@ public sealed class GameObject
         {
             NotifyShown(isShown);
         }
-    }
-
-    public T AddComponent<T>()
-        where T : Component, new()
-    {
-        var component = new T();
-        component.Attach(this);
-        components.Add(component);
-        World.Register(component);
-        return component;
-    }
-
-    public T? GetComponent<T>()
-        where T : class
-    {
-        foreach (var component in components)
-        {
-            if (component is T match && !component.IsDestroyed)
-            {
-                return match;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The first component of the type on this object or below it, depth-first.</summary>
-    public T? GetComponentInChildren<T>(bool includeHidden = true)
-        where T : class
-    {
-        if (!includeHidden && !ActiveInHierarchy)
-        {
-            return null;
-        }
-        var own = GetComponent<T>();
-        if (own != null)
-        {
-            return own;
-        }
-        foreach (var child in children)
-        {
-            var found = child.GetComponentInChildren<T>(includeHidden);
-            if (found != null)
-            {
-                return found;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The first component of the type on this object or its nearest ancestor that has one.</summary>
-    public T? GetComponentInParent<T>()
-        where T : class
-    {
-        for (var node = this; node != null; node = node.Parent)
-        {
-            var found = node.GetComponent<T>();
-            if (found != null)
-            {
-                return found;
-            }
-        }
-        return null;
     }
 
     public GameObject? FindChild(string name)
