@@ -9,8 +9,8 @@ namespace Bingo75.Benchmarks;
 /// One frame of the game scene (the step, with or without the draw pass) with four cards in play, a full rail of called
 /// balls and 60 coins in flight. The ball caller is paused and the round clock held once the rail is
 /// full, so that the measured frames are the steady state of the budget: no object made, no text
-/// changed. Every iteration sends a fresh 60 coins from the scene's own coin template and measures
-/// the frames in which all of them are still flying.
+/// changed. Every iteration sends a fresh 60 coins from the scene's own coin template, lets their
+/// first frame go by, and measures frames in which all of them are still flying.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -18,7 +18,7 @@ namespace Bingo75.Benchmarks;
 public class GameSceneBenchmarks
 {
     private const int Coins = 60;
-    private const int FramesPerIteration = 12;
+    private const int FramesPerIteration = 18;
 
     private RoundSession session = null!;
 
@@ -47,7 +47,7 @@ public class GameSceneBenchmarks
         }
         // Rehearse the measured frames until the code they run is fully compiled, checking each
         // time that every coin is still in the air at the end.
-        for (var rehearsal = 0; rehearsal < 40; rehearsal++)
+        for (var rehearsal = 0; rehearsal < 200; rehearsal++)
         {
             SendCoins();
             session.Host.Frames(FramesPerIteration);
@@ -73,6 +73,8 @@ public class GameSceneBenchmarks
             var coin = session.World.Instantiate(round.golds!, start, spawn);
             coin.GetComponent<Gold>()!.Move(round.gold_score!.gameObject);
         }
+        // The coins' first frame runs their first-frame hooks; the measured frames are flight only.
+        session.Host.Frame();
     }
 
     [GlobalCleanup]

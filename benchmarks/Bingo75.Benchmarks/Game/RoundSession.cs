@@ -23,6 +23,11 @@ internal sealed class RoundSession : IDisposable
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };
         World.Scenes.LoadNow(SceneCatalog.Round);
+        if (Log.Contains("missing"))
+        {
+            // Placeholders instead of the real pictures and sounds would measure another game.
+            throw new InvalidOperationException($"assets are missing under {World.Assets.Root}");
+        }
     }
 
     public Log Log { get; }
