@@ -17,6 +17,9 @@ internal sealed class RandomPlayer(HeadlessHost host, int seed)
 
     public int Clicks { get; private set; }
 
+    /// <summary>Clicks that landed on a shown, interactable button or slider.</summary>
+    public int Hits { get; private set; }
+
     public int Keys { get; private set; }
 
     /// <summary>Takes one step: an action (which runs a frame) or a plain frame.</summary>
@@ -55,19 +58,23 @@ internal sealed class RandomPlayer(HeadlessHost host, int seed)
         return found;
     }
 
-    /// <summary>Clicks a random shown target that the pointer can reach (a few tries), else a plain frame.</summary>
+    /// <summary>Clicks a random shown target that the pointer can reach, else lets a frame go by.</summary>
     private void ClickSomethingReachable()
     {
         var targets = ShownTargets();
         Clicks++;
-        for (var attempt = 0; attempt < 8 && targets.Count > 0; attempt++)
+        // Draw without putting back until one is reachable: covered ones are skipped, none twice.
+        for (var tried = 0; tried < targets.Count; tried++)
         {
-            var (node, target) = targets[random.Range(0, targets.Count - 1)];
+            var pick = random.Range(tried, targets.Count - 1);
+            (targets[tried], targets[pick]) = (targets[pick], targets[tried]);
+            var (node, target) = targets[tried];
             var rect = node.WorldRect;
             // Anywhere on the widget, not only its centre: a slider takes the value under the pointer.
             var point = new Vector2(rect.X + (rect.Width * random.Range(0.2f, 0.8f)), rect.Y + (rect.Height * random.Range(0.2f, 0.8f)));
             if (TargetAt(point) == target)
             {
+                Hits++;
                 host.ClickAt(point);
                 return;
             }

@@ -48,7 +48,8 @@ public sealed class RandomPlayerTests
             visited.Add(game.World.Scenes.CurrentIndex);
         }
 
-        Assert.True(player.Clicks > 1000, $"only {player.Clicks} clicks");
+        // Most clicks must land on something that takes them, or the player tested nothing.
+        Assert.True(player.Hits > 1000, $"only {player.Hits} of {player.Clicks} clicks reached a button or slider");
         Assert.True(player.Keys > 100, $"only {player.Keys} key presses");
         var errors = game.Log.Entries
             .Where(entry => entry.Level == LogLevel.Error && !AsksForAMissingScene(game.World, entry.Message))
