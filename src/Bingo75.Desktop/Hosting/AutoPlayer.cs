@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Desktop.Hosting;
 

@@ -16,26 +16,13 @@ public static class QuickRound
         ArgumentOutOfRangeException.ThrowIfNegative(level);
         // As the menu does: only a store that was never set up gets the first-run values, so a real
         // save keeps its balances, and the menu later finds the store complete.
-        if (!store.HasKey("level"))
-        {
-            store.WriteString("userName", "User name");
-            store.WriteInt("level", 0);
-            store.WriteInt("score", 0);
-            store.WriteInt("highScore", 0);
-            store.WriteInt("trophy", 5);
-            store.WriteInt("avatar", 5);
-            store.WriteInt("ticket", 10);
-            store.WriteInt("coin", 200);
-            store.WriteInt("time", 120);
-            store.WriteInt("bingos", 1);
-            store.WriteInt("pryze", 1);
-        }
-        store.WriteInt("level", level);
+        FirstRunValues.WriteIfNew(store);
+        store.WriteInt(SaveKeys.Level, level);
         // The table is plain data once built; no scene is needed to read it.
         var list = new GameREquirements().ThisList(level);
         DataCenter.saveData(store, new DataCenter { chal = list });
-        store.WriteInt("bg", 3);
-        store.WriteInt("ticketnumebr", cards);
-        store.WriteInt("gamemode", 3);
+        store.WriteInt(SaveKeys.Background, 3);
+        store.WriteInt(SaveKeys.TicketNumber, cards);
+        store.WriteInt(SaveKeys.GameMode, 3);
     }
 }

@@ -1,4 +1,6 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
 

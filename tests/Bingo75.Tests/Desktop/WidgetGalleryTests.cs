@@ -1,6 +1,7 @@
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Gallery;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Desktop;

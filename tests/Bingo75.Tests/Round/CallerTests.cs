@@ -1,5 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
 

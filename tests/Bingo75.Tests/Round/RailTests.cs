@@ -3,6 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;

@@ -2,6 +2,7 @@ using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;

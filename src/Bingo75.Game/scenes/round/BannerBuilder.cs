@@ -4,7 +4,7 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The bingo banner across the middle of the round, bursting in each time it comes up.</summary>
 public static class BannerBuilder

@@ -3,7 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The burst laid over a cell as it is marked: a pink glow that pops and fades.</summary>
 public static class CardMarkTemplate

@@ -5,20 +5,12 @@ using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Sound;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Kit;
 
-/// <summary>Small makers of the game scene's pieces, placed by their centre in the parent's top-left coordinates.</summary>
+/// <summary>The makers every scene builds its pieces with, each placed by its centre in the parent's top-left coordinates.</summary>
 /// <remarks>The widget gallery builds with them too, so it shows the game's own pieces.</remarks>
-internal static class GameSceneUi
+internal static class UiKit
 {
-    public static readonly Color Ink = Color.FromHex("#2B2350");
-    public static readonly Color Night = Color.FromHex("#1B1446");
-    public static readonly Color Pink = Color.FromHex("#FF4F9A");
-    public static readonly Color Gold = Color.FromHex("#F2C94C");
-    public static readonly Color Green = Color.FromHex("#27AE60");
-    public static readonly Color Red = Color.FromHex("#EB5757");
-    public static readonly Color TextShadow = new(0.08f, 0.03f, 0.22f, 0.45f);
-
     public static GameObject Node(World world, string name, GameObject parent, Vector2 size, Vector2 centre)
     {
         var node = world.CreateObject(name, parent);
@@ -84,7 +76,7 @@ internal static class GameSceneUi
         if (caption.Length > 0)
         {
             var label = Text(world, "Caption", node, caption, captionSize > 0f ? captionSize : size.Y * 0.42f, Color.White, size - new Vector2(24f, 8f), size / 2f);
-            label.ShadowColor = TextShadow;
+            label.ShadowColor = Palette.TextShadow;
         }
         return button;
     }

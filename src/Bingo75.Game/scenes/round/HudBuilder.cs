@@ -2,8 +2,9 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The round's side panel: pause, the round clock and the coin total on top, then (from the rail
@@ -29,55 +30,55 @@ public static class HudBuilder
 
     public static GameObject BuildSide(World world, GameObject parent)
     {
-        var side = GameSceneUi.Node(world, SideName, parent, new Vector2(Width - 12f, 708f), new Vector2(Width / 2f, 360f));
-        GameSceneUi.Box(world, "Back", side, panel, 24f, side.Size, side.Size / 2f);
+        var side = UiKit.Node(world, SideName, parent, new Vector2(Width - 12f, 708f), new Vector2(Width / 2f, 360f));
+        UiKit.Box(world, "Back", side, panel, 24f, side.Size, side.Size / 2f);
         return side;
     }
 
     /// <summary>The top row and the bottom part of the side panel; the side panel's width is 308.</summary>
     public static HudParts Build(World world, GameObject side, int startTime)
     {
-        var pause = GameSceneUi.Button(world, PauseName, side, "ui/icon_pause", "", new Vector2(56f, 56f), new Vector2(38f, 40f));
+        var pause = UiKit.Button(world, PauseName, side, "ui/icon_pause", "", new Vector2(56f, 56f), new Vector2(38f, 40f));
         pause.gameObject.GetComponent<Image>()!.PreserveAspect = true;
 
-        GameSceneUi.Box(world, "ClockPill", side, pill, 24f, new Vector2(112f, 48f), new Vector2(130f, 40f));
-        GameSceneUi.Picture(world, "ClockIcon", side, "ui/icon_clock", new Vector2(32f, 32f), new Vector2(96f, 40f));
-        var timer = GameSceneUi.Text(world, TimerName, side, startTime.ToString(), 30f, Color.White, new Vector2(64f, 40f), new Vector2(148f, 40f));
-        timer.ShadowColor = GameSceneUi.TextShadow;
+        UiKit.Box(world, "ClockPill", side, pill, 24f, new Vector2(112f, 48f), new Vector2(130f, 40f));
+        UiKit.Picture(world, "ClockIcon", side, "ui/icon_clock", new Vector2(32f, 32f), new Vector2(96f, 40f));
+        var timer = UiKit.Text(world, TimerName, side, startTime.ToString(), 30f, Color.White, new Vector2(64f, 40f), new Vector2(148f, 40f));
+        timer.ShadowColor = Palette.TextShadow;
 
-        GameSceneUi.Box(world, "CoinPill", side, pill, 24f, new Vector2(110f, 48f), new Vector2(246f, 40f));
-        GameSceneUi.Picture(world, "CoinIcon", side, "trophy/coin", new Vector2(34f, 34f), new Vector2(212f, 40f));
-        var coins = GameSceneUi.Text(world, CoinsName, side, "0", 28f, GameSceneUi.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
-        coins.ShadowColor = GameSceneUi.TextShadow;
+        UiKit.Box(world, "CoinPill", side, pill, 24f, new Vector2(110f, 48f), new Vector2(246f, 40f));
+        UiKit.Picture(world, "CoinIcon", side, "trophy/coin", new Vector2(34f, 34f), new Vector2(212f, 40f));
+        var coins = UiKit.Text(world, CoinsName, side, "0", 28f, Palette.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
+        coins.ShadowColor = Palette.TextShadow;
 
-        GameSceneUi.Text(world, "BingosCaption", side, "BINGOS", 18f, captionColour, new Vector2(300f, 22f), new Vector2(154f, 552f));
-        var iconStep = (Scenes.PatternIconTemplate.IconSize.X + 6f) * WonScale;
+        UiKit.Text(world, "BingosCaption", side, "BINGOS", 18f, captionColour, new Vector2(300f, 22f), new Vector2(154f, 552f));
+        var iconStep = (PatternIconTemplate.IconSize.X + 6f) * WonScale;
         var localSize = new Vector2(WonColumns * (PatternIconTemplate.IconSize.X + 6f), 2 * (PatternIconTemplate.IconSize.Y + 6f));
-        var clip = GameSceneUi.Node(world, "WonClip", side, localSize * WonScale, new Vector2(10f + (WonColumns * iconStep / 2f), 568f + (localSize.Y * WonScale / 2f)));
+        var clip = UiKit.Node(world, "WonClip", side, localSize * WonScale, new Vector2(10f + (WonColumns * iconStep / 2f), 568f + (localSize.Y * WonScale / 2f)));
         clip.AddComponent<Mask>();
-        var won = GameSceneUi.Node(world, WonName, clip, localSize, localSize * WonScale / 2f);
+        var won = UiKit.Node(world, WonName, clip, localSize, localSize * WonScale / 2f);
         won.LocalScale = new Vector3(WonScale, WonScale, 1f);
         var grid = won.AddComponent<GridLayout>();
         grid.CellSize = PatternIconTemplate.IconSize;
         grid.Spacing = new Vector2(6f, 6f);
         grid.Columns = WonColumns;
 
-        var patterns = GameSceneUi.Button(world, PatternsName, side, "ui/button_blue", "PATTERNS", new Vector2(288f, 48f), new Vector2(154f, 680f));
-        GameSceneUi.Picture(world, "PatternsIcon", patterns.gameObject, "ui/icon_patterns", new Vector2(32f, 32f), new Vector2(30f, 24f));
+        var patterns = UiKit.Button(world, PatternsName, side, "ui/button_blue", "PATTERNS", new Vector2(288f, 48f), new Vector2(154f, 680f));
+        UiKit.Picture(world, "PatternsIcon", patterns.gameObject, "ui/icon_patterns", new Vector2(32f, 32f), new Vector2(30f, 24f));
         return new HudParts(timer, coins, won, pause, patterns);
     }
 
     /// <summary>The pop-up of a change of the clock, under the clock and over the countdown's shade.</summary>
     public static Label BuildTimePopup(World world, GameObject parent)
     {
-        var node = GameSceneUi.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(142f, 110f));
+        var node = UiKit.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(142f, 110f));
         var pop = node.AddComponent<AppearAnimation>();
         pop.Duration = 0.3f;
         pop.FromScale = 0.5f;
         pop.Rise = 26f;
         pop.FadeAfter = 0.8f;
         pop.FadeDuration = 0.4f;
-        var label = GameSceneUi.Text(world, "timeranimation_text", node, "+ 6", 40f, GameSceneUi.Green, node.Size, node.Size / 2f);
+        var label = UiKit.Text(world, "timeranimation_text", node, "+ 6", 40f, Palette.Green, node.Size, node.Size / 2f);
         label.ShadowColor = new Color(0f, 0f, 0f, 0.6f);
         return label;
     }

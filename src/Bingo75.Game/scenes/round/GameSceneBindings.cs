@@ -1,6 +1,6 @@
 using Bingo75.Game.Round;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>What the game scene's buttons call.</summary>
 public static class GameSceneBindings

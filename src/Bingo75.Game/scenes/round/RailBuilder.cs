@@ -3,8 +3,9 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The called-ball rail: six places in a row, the newest ball large at the left, and below it the
@@ -27,22 +28,22 @@ public static class RailBuilder
 
     public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft)
     {
-        var rail = GameSceneUi.Node(world, RailName, parent, RailSize, railCentre);
+        var rail = UiKit.Node(world, RailName, parent, RailSize, railCentre);
         var back = rail.AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite("ui/rail");
         back.RaycastTarget = false;
         var places = new GameObject[Places];
         for (var i = 0; i < Places; i++)
         {
-            places[i] = GameSceneUi.Node(world, "place" + i, rail, Vector2.Zero, new Vector2(PlaceX(i), RailSize.Y / 2f));
+            places[i] = UiKit.Node(world, "place" + i, rail, Vector2.Zero, new Vector2(PlaceX(i), RailSize.Y / 2f));
         }
 
         var cell = (BallSize + HistoryGap) * HistoryScale;
         var historyWidth = (HistoryColumns * cell) - (HistoryGap * HistoryScale);
-        GameSceneUi.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
+        UiKit.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
             historyTopLeft + new Vector2(historyWidth / 2f, 11f));
         var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
-        var history = GameSceneUi.Node(world, HistoryName, parent, localSize,
+        var history = UiKit.Node(world, HistoryName, parent, localSize,
             historyTopLeft + new Vector2(historyWidth / 2f, 26f + (localSize.Y * HistoryScale / 2f)));
         history.LocalScale = new Vector3(HistoryScale, HistoryScale, 1f);
         var grid = history.AddComponent<GridLayout>();

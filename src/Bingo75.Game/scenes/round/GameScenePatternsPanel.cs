@@ -4,8 +4,9 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The patterns panel: slides in from the right with the round's patterns to win, lit as they are claimed.</summary>
 public static class GameScenePatternsPanel
@@ -19,14 +20,14 @@ public static class GameScenePatternsPanel
 
     public static (GameObject Panel, Button Close) Build(World world, GameObject parent)
     {
-        var panel = GameSceneUi.Node(world, Name, parent, Size, new Vector2(1280f - 12f - (Size.X / 2f), 360f));
+        var panel = UiKit.Node(world, Name, parent, Size, new Vector2(1280f - 12f - (Size.X / 2f), 360f));
         var face = panel.AddComponent<Image>();
         face.Sprite = world.Assets.LoadSprite("ui/panel");
-        var title = GameSceneUi.Text(world, "Title", panel, "PATTERNS TO WIN", 30f, Color.White, new Vector2(340f, 44f), new Vector2(200f, 42f));
-        title.ShadowColor = GameSceneUi.TextShadow;
-        var caption = GameSceneUi.Text(world, "Caption", panel, "Claim every one of these", 20f, ink, new Vector2(340f, 28f), new Vector2(200f, 110f), FontKind.Ui);
+        var title = UiKit.Text(world, "Title", panel, "PATTERNS TO WIN", 30f, Color.White, new Vector2(340f, 44f), new Vector2(200f, 42f));
+        title.ShadowColor = Palette.TextShadow;
+        var caption = UiKit.Text(world, "Caption", panel, "Claim every one of these", 20f, ink, new Vector2(340f, 28f), new Vector2(200f, 110f), FontKind.Ui);
 
-        var list = GameSceneUi.Node(world, ListName, panel, new Vector2(3 * 64f, 2 * 64f), new Vector2(200f, 240f));
+        var list = UiKit.Node(world, ListName, panel, new Vector2(3 * 64f, 2 * 64f), new Vector2(200f, 240f));
         list.LocalScale = new Vector3(1.5f, 1.5f, 1f);
         var grid = list.AddComponent<GridLayout>();
         grid.CellSize = PatternIconTemplate.IconSize;
@@ -34,7 +35,7 @@ public static class GameScenePatternsPanel
         grid.Columns = 3;
         grid.Centre = true;
 
-        var close = GameSceneUi.Button(world, CloseName, panel, "ui/button_blue", "CLOSE", new Vector2(200f, 56f), new Vector2(200f, 400f));
+        var close = UiKit.Button(world, CloseName, panel, "ui/button_blue", "CLOSE", new Vector2(200f, 56f), new Vector2(200f, 400f));
 
         var progress = panel.AddComponent<ChallengeProgress>();
         progress.patern = PatternIconTemplate.Create();

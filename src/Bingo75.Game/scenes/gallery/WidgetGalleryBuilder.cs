@@ -3,9 +3,10 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Gallery;
 
 /// <summary>
 /// The widget gallery, a developer's scene: every kind of widget on one screen, so that a screenshot
@@ -21,11 +22,11 @@ public static class WidgetGalleryBuilder
         AudioManagerObject.Create(world);
         var root = world.CreateObject("WidgetGallery");
         root.Stretch = true;
-        var back = GameSceneUi.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();
+        var back = UiKit.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite("background/bg1");
         back.RaycastTarget = false;
-        GameSceneUi.Text(world, "Heading", root, "Widget gallery", 34f, Color.White, new Vector2(600f, 44f), new Vector2(640f, 30f)).ShadowColor = GameSceneUi.TextShadow;
-        GameSceneUi.Text(world, "Note", root, "Every kind of widget on one screen, drawn by the engine as the game draws its scenes.", 14f,
+        UiKit.Text(world, "Heading", root, "Widget gallery", 34f, Color.White, new Vector2(600f, 44f), new Vector2(640f, 30f)).ShadowColor = Palette.TextShadow;
+        UiKit.Text(world, "Note", root, "Every kind of widget on one screen, drawn by the engine as the game draws its scenes.", 14f,
             WidgetGalleryParts.Soft, new Vector2(900f, 20f), new Vector2(640f, 58f), FontKind.Ui);
 
         var demo = root.AddComponent<WidgetGalleryDemo>();

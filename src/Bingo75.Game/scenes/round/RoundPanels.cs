@@ -1,7 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The round's panels and the buttons on them that the scene binds.</summary>
 public sealed record RoundPanels(

@@ -3,8 +3,9 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The round's card slots: each a white rounded card with a B I N G O header in the column colours,
@@ -42,7 +43,7 @@ public static class CardBuilder
     /// <summary>The container of the card slots over the given area, and the slots, all hidden.</summary>
     public static GameObject[] BuildAll(World world, GameObject parent, Vector2 areaSize, Vector2 areaCentre)
     {
-        var area = GameSceneUi.Node(world, "Cards", parent, areaSize, areaCentre);
+        var area = UiKit.Node(world, "Cards", parent, areaSize, areaCentre);
         area.AddComponent<CardLayout>();
         var mark = CardMarkTemplate.Create();
         var cards = new GameObject[Slots];
@@ -55,27 +56,27 @@ public static class CardBuilder
 
     private static GameObject Build(World world, GameObject area, int slot, ObjectTemplate mark)
     {
-        var card = GameSceneUi.Node(world, CardName(slot), area, CardSize, AreaCentre(area));
-        GameSceneUi.Shadow(world, card, CardSize, CardSize / 2f, 26f);
-        GameSceneUi.Box(world, "Face", card, Color.White, 26f, CardSize, CardSize / 2f);
+        var card = UiKit.Node(world, CardName(slot), area, CardSize, AreaCentre(area));
+        UiKit.Shadow(world, card, CardSize, CardSize / 2f, 26f);
+        UiKit.Box(world, "Face", card, Color.White, 26f, CardSize, CardSize / 2f);
         for (var c = 0; c < 5; c++)
         {
             var x = Pad + (c * (CellSize + Gap)) + (CellSize / 2f);
-            GameSceneUi.Box(world, "Head" + letters[c], card, ColumnColours[c], 14f, new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
-            var letter = GameSceneUi.Text(world, "Letter" + letters[c], card, letters[c], 40f, Color.White,
+            UiKit.Box(world, "Head" + letters[c], card, ColumnColours[c], 14f, new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
+            var letter = UiKit.Text(world, "Letter" + letters[c], card, letters[c], 40f, Color.White,
                 new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
-            letter.ShadowColor = GameSceneUi.TextShadow;
+            letter.ShadowColor = Palette.TextShadow;
         }
         for (var k = 0; k < NewGametest.Cells; k++)
         {
             CardCellBuilder.Build(world, card, CellName(slot, k), CellTag(slot), k);
         }
         var game = card.AddComponent<NewGametest>();
-        game.disabledFont = GameSceneUi.Ink;
+        game.disabledFont = Palette.Ink;
         game.enabledFont = Color.White;
         game.ButtonsTagName = CellTag(slot);
         game.ttbb = mark;
-        var bingo = GameSceneUi.Button(world, BingoButtonName(slot), card, "ui/button_pink", "BINGO!",
+        var bingo = UiKit.Button(world, BingoButtonName(slot), card, "ui/button_pink", "BINGO!",
             new Vector2(GridSize, ButtonHeight), new Vector2(CardSize.X / 2f, ButtonTop + (ButtonHeight / 2f)), 40f);
         bingo.ClickSound = null;
         bingo.OnClick.AddListener(game.Bingo);

@@ -2,9 +2,10 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
@@ -35,7 +36,7 @@ public static class GameSceneBuilder
         var preRound = PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
         BannerBuilder.Build(world, root);
-        var coinSpawn = GameSceneUi.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
+        var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
         var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
 
@@ -49,8 +50,8 @@ public static class GameSceneBuilder
         round.parent = hud.WonPatterns;
         round.timerAnimation = popupText.gameObject.Parent;
         round.timeranimation_text = popupText;
-        round.positive = GameSceneUi.Green;
-        round.negative = GameSceneUi.Red;
+        round.positive = Palette.Green;
+        round.negative = Palette.Red;
         round.winingPanel = panels.Win;
         round.pause_panel = panels.Pause;
         round.lose_panel = panels.Lose;

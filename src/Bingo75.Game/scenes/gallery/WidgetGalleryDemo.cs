@@ -3,7 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Gallery;
 
 /// <summary>Keeps the gallery moving in game time: fills sweep, the flag panel slides in and out, a star tweens to and fro.</summary>
 public sealed class WidgetGalleryDemo : Behaviour

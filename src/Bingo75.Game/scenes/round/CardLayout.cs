@@ -1,7 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// Arranges the shown cards in its area for their number: one large in the middle, two side by

@@ -6,7 +6,7 @@ using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The pre-round panel: a light shade over the round, and a white panel with the round's patterns

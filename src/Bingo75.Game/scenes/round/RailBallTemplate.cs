@@ -2,8 +2,9 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>A called ball: the ball picture of its column, with the number on its white face.</summary>
 public static class RailBallTemplate
@@ -21,7 +22,7 @@ public static class RailBallTemplate
         image.Sprite = world.Assets.LoadSprite("balls/b1");
         image.RaycastTarget = false;
         // The number sits on the white face, a little below the centre, under the letter.
-        var number = GameSceneUi.Text(world, "Number", node, "", 24f, GameSceneUi.Ink,
+        var number = UiKit.Text(world, "Number", node, "", 24f, Palette.Ink,
             new Vector2(size.X * 0.5f, size.Y * 0.36f), new Vector2(size.X / 2f, size.Y * 0.57f));
         var id = node.AddComponent<ballsID>();
         id.text = number;

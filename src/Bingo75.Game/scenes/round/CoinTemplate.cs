@@ -3,7 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>One coin of a bingo's reward, flying to the coin label on its own.</summary>
 public static class CoinTemplate
