@@ -59,6 +59,12 @@ public sealed partial class GameEvent : GameBehaviour
     /// <summary>Starts the ball caller (its first call comes at once) and the round clock.</summary>
     public void StartGame()
     {
+        // A clock that is already out (a stored time of 0 or less) ends the round as reaching zero does,
+        // and the caller then calls nothing.
+        if (time <= 0 && !StopPlaying)
+        {
+            RunOut();
+        }
         BingoBallsManager.instant?.Spawner();
         StartCoroutine(Timer());
     }
@@ -79,14 +85,13 @@ public sealed partial class GameEvent : GameBehaviour
         }
         if (add)
         {
-            time += TimeBonus;
+            time = ShiftClock(TimeBonus);
             return;
         }
-        time -= TimePenalty;
+        time = ShiftClock(-TimePenalty);
         if (time <= 0)
         {
-            Lose();
-            StopAllCoroutines();
+            RunOut();
         }
     }
 
@@ -184,11 +189,18 @@ public sealed partial class GameEvent : GameBehaviour
             timer?.Text = time.ToString();
             if (time <= 0)
             {
-                Lose();
-                StopAllCoroutines();
+                RunOut();
             }
         }
     }
 
+    /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>
+    private void RunOut()
+    {
+        Lose();
+        StopAllCoroutines();
+    }
 
+    /// <summary>The clock moved by the seconds, held at the ends of int so that a stored extreme cannot wrap round.</summary>
+    private int ShiftClock(int seconds) => (int)Math.Clamp((long)time + seconds, int.MinValue, int.MaxValue);
 }

@@ -69,19 +69,60 @@ public class ClockTests
         Assert.Equal("3", h.Round().timer!.Text);
     }
 
-    [Fact]
-    public void WithoutAStoredTimeTheClockNeverTicksAndOnlyAPenaltyEndsTheRound()
+    [Theory]
+    [InlineData(null, 200, 10)]
+    [InlineData(0, 200, 10)]
+    [InlineData(-3, -100, -5)]
+    [InlineData(int.MinValue, 200, 10)]
+    public void AClockThatIsOutWhenTheRoundStartsLosesItAtOnceWithoutACall(int? time, int coin, int ticket)
     {
-        using var h = RoundKit.Island(1, then: store => store.DeleteKey("time"));
+        using var h = RoundKit.Island(1, then: store =>
+        {
+            if (time is { } seconds)
+            {
+                store.WriteInt("time", seconds);
+            }
+            else
+            {
+                store.DeleteKey("time");
+            }
+            store.WriteInt("coin", coin);
+            store.WriteInt("ticket", ticket);
+        });
+        var clock = (time ?? 0).ToString();
+        Assert.Equal(clock, h.Round().timer!.Text);
+        Assert.Equal(coin.ToString(), h.Round().gold_score!.Text);
         h.Started();
-        h.Host.Advance(20);
-        Assert.False(h.Round().StopPlaying);
-        Assert.Equal(0, h.Round().time);
-        Assert.True(h.Caller().balls.Count < 70);
-        var card = h.Card();
-        var k = Enumerable.Range(0, 25).First(k => !h.Caller().IsRecent(card.mybuttonInt[k % 5, k / 5]));
-        h.Tap(card, k % 5, k / 5);
         Assert.True(h.Round().StopPlaying);
-        Assert.Equal(-4, h.Round().time);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+        Assert.Equal(1, h.Plays("sounds/over"));
+        h.Host.Advance(10);
+        Assert.Equal(75, h.Caller().balls.Count);
+        Assert.Equal(clock, h.Round().timer!.Text);
+        Assert.Equal(coin, h.Store.ReadInt("coin"));
+        Assert.Equal(ticket, h.Store.ReadInt("ticket"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, false)]
+    [InlineData(int.MaxValue, true)]
+    public void TheClockStopsAtTheEndsOfItsRangeInsteadOfWrappingRound(int stored, bool bonus)
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", stored));
+        h.Dealt();
+        var card = h.Card();
+        if (bonus)
+        {
+            // Column B is not level 0's pattern, so the bingo scores without winning.
+            h.MarkAsCalled(card, (0, 0), (0, 1), (0, 2), (0, 3), (0, 4));
+            h.Claim();
+            Assert.Single(h.Bingos());
+        }
+        else
+        {
+            h.Tap(card, 1, 1);
+        }
+        Assert.Equal(stored, h.Round().time);
+        Assert.Equal(!bonus, h.Round().StopPlaying);
     }
 }

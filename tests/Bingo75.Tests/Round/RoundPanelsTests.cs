@@ -146,7 +146,7 @@ public class RoundPanelsTests
     }
 
     [Fact]
-    public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
+    public void AStoreWithoutFirstRunValuesLoadsAFreeRoundOfNoCardsThatItsEmptyClockEnds()
     {
         using var h = new GameHarness(SceneCatalog.Round);
         h.Host.Frame();
@@ -161,9 +161,10 @@ public class RoundPanelsTests
         Assert.True(h.Log.Contains("background/bg0"));
         Assert.All(Enumerable.Range(0, CardBuilder.Slots), slot => Assert.Null(h.World.Find(CardBuilder.CardName(slot))));
         h.Started();
+        Assert.True(round.StopPlaying);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
         h.Host.Advance(20);
-        Assert.False(round.StopPlaying);
-        Assert.True(h.Caller().balls.Count < 70);
+        Assert.Equal(75, h.Caller().balls.Count);
         Assert.Equal("0", round.timer!.Text);
     }
 
