@@ -105,12 +105,7 @@ public sealed partial class GameEvent : GameBehaviour
         StopPlaying = true;
         lose_panel?.SetActive(true);
         AudioManager.instance?.Over();
-        var caller = BingoBallsManager.instant;
-        if (caller != null)
-        {
-            caller.StopAllCoroutines();
-            caller.IsPlaying = false;
-        }
+        BingoBallsManager.instant?.RoundLost();
         adsmanager.instance?.ShowInterstitial();
     }
 

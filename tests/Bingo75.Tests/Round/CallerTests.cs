@@ -80,6 +80,23 @@ public class CallerTests
     }
 
     [Fact]
+    public void AfterALossAResumeCallsNothing()
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", 5));
+        h.Started();
+        h.Host.Frame();
+        h.Host.Click(HudBuilder.PauseName);
+        Assert.False(h.Caller().IsPlaying);
+        h.Host.RunUntil(() => h.Round().StopPlaying, 10);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+        var pool = h.Caller().balls.Count;
+        h.Caller().ContinueAllCouretin();
+        h.Host.Advance(h.Caller().spawnRate * 3);
+        Assert.Equal(pool, h.Caller().balls.Count);
+        Assert.False(h.Caller().IsPlaying);
+    }
+
+    [Fact]
     public void EveryResumeCallsABall()
     {
         using var h = RoundKit.Island(1);
