@@ -152,6 +152,18 @@ public class CallerTests
     }
 
     [Fact]
+    public void AClickOnPauseInTheScenesFirstFrameDoesNotPause()
+    {
+        using var h = RoundKit.Island(1);
+        h.Host.Click(HudBuilder.PauseName);
+        Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
+        Assert.True(h.Caller().IsPlaying);
+        h.Started();
+        Assert.False(h.Round().StopPlaying);
+        Assert.Equal(74, h.Caller().balls.Count);
+    }
+
+    [Fact]
     public void AfterAWinBallsGoOnBeingCalledAndTheRoundStaysWon()
     {
         using var h = RoundKit.WithChallenges(0, [1], then: store => store.WriteInt("time", 100000));
