@@ -1,3 +1,4 @@
+using Bingo75.Assets.Sprites.Maps;
 using SkiaSharp;
 
 namespace Bingo75.Assets.Sprites;
@@ -24,6 +25,7 @@ public static class SpriteGenerator
         PanelArt.Run(sink);
         ButtonArt.Run(sink);
         IconArt.Run(sink);
+        MapArt.Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)
