@@ -1,4 +1,5 @@
 using Bingo75.Assets.Sprites.Maps;
+using Bingo75.Assets.Sprites.Trophies;
 using SkiaSharp;
 
 namespace Bingo75.Assets.Sprites;
@@ -26,6 +27,7 @@ public static class SpriteGenerator
         ButtonArt.Run(sink);
         IconArt.Run(sink);
         MapArt.Run(sink);
+        new TrophyArt(text).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)
