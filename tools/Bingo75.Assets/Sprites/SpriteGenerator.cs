@@ -1,3 +1,4 @@
+using Bingo75.Assets.Sprites.Avatars;
 using Bingo75.Assets.Sprites.Maps;
 using Bingo75.Assets.Sprites.Trophies;
 using SkiaSharp;
@@ -28,6 +29,7 @@ public static class SpriteGenerator
         IconArt.Run(sink);
         MapArt.Run(sink);
         new TrophyArt(text).Run(sink);
+        AvatarArt.Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)
