@@ -1,5 +1,6 @@
 using Bingo75.Assets.Sprites.Avatars;
 using Bingo75.Assets.Sprites.Maps;
+using Bingo75.Assets.Sprites.Menu;
 using Bingo75.Assets.Sprites.Trophies;
 using SkiaSharp;
 
@@ -28,8 +29,11 @@ public static class SpriteGenerator
         ButtonArt.Run(sink);
         IconArt.Run(sink);
         MapArt.Run(sink);
-        new TrophyArt(text).Run(sink);
+        var trophies = new TrophyArt(text);
+        trophies.Run(sink);
         AvatarArt.Run(sink);
+        new WheelArt(trophies).Run(sink);
+        new MenuPictureArt(text).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)
