@@ -1,4 +1,5 @@
 using Bingo75.Assets.Sprites.Avatars;
+using Bingo75.Assets.Sprites.Islands;
 using Bingo75.Assets.Sprites.Maps;
 using Bingo75.Assets.Sprites.Menu;
 using Bingo75.Assets.Sprites.Trophies;
@@ -34,6 +35,7 @@ public static class SpriteGenerator
         AvatarArt.Run(sink);
         new WheelArt(trophies).Run(sink);
         new MenuPictureArt(text).Run(sink);
+        new IslandArt(text).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)
