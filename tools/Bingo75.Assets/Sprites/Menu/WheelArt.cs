@@ -134,12 +134,7 @@ public sealed class WheelArt(TrophyArt trophies)
 
     public static void DrawPointer(SKCanvas canvas)
     {
-        using var arrow = new SKPath();
-        arrow.MoveTo(32, 84);
-        arrow.CubicTo(20, 62, 6, 44, 6, 30);
-        arrow.ArcTo(new SKRect(6, 4, 58, 56), 180, 180, false);
-        arrow.CubicTo(58, 44, 44, 62, 32, 84);
-        arrow.Close();
+        using var arrow = Shapes.Pin(new SKRect(6, 4, 58, 56), 84);
         Effects.DropShadow(canvas, arrow, 3, 2, ColorMix.Fade(Palette.Ink, 0.5f));
         using (var fill = Paints.Vertical(4, 84, [ColorMix.Lighten(Palette.HotPink, 0.35f), Palette.HotPink, ColorMix.Darken(Palette.HotPink, 0.25f)]))
         {

@@ -1,8 +1,9 @@
 using SkiaSharp;
 
-namespace Bingo75.Assets.Sprites.Menu;
+namespace Bingo75.Assets.Sprites;
 
-// Display words with a thick dark outline, a drop shadow and a sheen, as on the bingo banners.
+// Display words with a thick dark outline, a drop shadow and a sheen: the bingo banners' lettering.
+// More than three fill colours run across the word, fewer run down it.
 public sealed class OutlinedText(DisplayText text)
 {
     public static readonly SKColor Outline = SKColor.Parse("3A1380");
@@ -16,13 +17,15 @@ public sealed class OutlinedText(DisplayText text)
         {
             canvas.DrawPath(path, stroke);
         }
-        using (var paint = Paints.Vertical(ink.Top, ink.Bottom, fill))
+        using (var paint = fill.Length > 3
+            ? Paints.Linear(new SKPoint(ink.Left, 0), new SKPoint(ink.Right, 0), fill)
+            : Paints.Vertical(ink.Top, ink.Bottom, fill))
         {
             canvas.DrawPath(path, paint);
         }
         canvas.Save();
         canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var sheen = Paints.Vertical(ink.Top, ink.MidY, [ColorMix.Fade(SKColors.White, 0.55f), ColorMix.Fade(SKColors.White, 0.05f)]))
+        using (var sheen = Paints.Vertical(ink.Top, ink.MidY, [ColorMix.Fade(SKColors.White, 0.6f), ColorMix.Fade(SKColors.White, 0.05f)]))
         {
             canvas.DrawRect(new SKRect(ink.Left, ink.Top, ink.Right, ink.MidY - (ink.Height * 0.05f)), sheen);
         }
