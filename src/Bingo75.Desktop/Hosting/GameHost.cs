@@ -22,7 +22,7 @@ internal static class GameHost
             Console.Error.WriteLine(problem);
             return 1;
         }
-        var log = new Log(Console.Error, Stamp);
+        var log = new Log(Console.Error, Stamp, options.Verbose);
         if (options.BareWindow)
         {
             return BareWindow.Run(options, log);
@@ -33,12 +33,7 @@ internal static class GameHost
         using var renderer = new RaylibRenderer(fonts, log);
         WarmUp(window, renderer);
         using var boot = booting.GetAwaiter().GetResult();
-        if (boot.Problem != null)
-        {
-            Console.Error.WriteLine(boot.Problem);
-            return DesktopCommand.UsageError;
-        }
-        renderer.Upload(boot.Pictures!);
+        renderer.Upload(boot.Pictures);
         NativeHeap.Trim();
         var world = boot.World;
         world.Scenes.Loaded += _ =>

@@ -14,16 +14,22 @@ public sealed class Log
 
     /// <param name="writer">Where lines are echoed; null keeps them in memory only.</param>
     /// <param name="stamp">The time stamp written before each echoed line (the host decides which clock).</param>
-    public Log(TextWriter? writer = null, Func<string>? stamp = null)
+    /// <param name="verbose">Whether debug lines are kept and echoed; without it they are dropped.</param>
+    public Log(TextWriter? writer = null, Func<string>? stamp = null, bool verbose = false)
     {
         this.writer = writer;
         this.stamp = stamp ?? (() => GameTime.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture));
+        IsVerbose = verbose;
     }
+
+    public bool IsVerbose { get; }
 
     /// <summary>Game time attached to new entries; the engine keeps it current.</summary>
     public double GameTime { get; set; }
 
     public IReadOnlyList<LogEntry> Entries => entries;
+
+    public void Debug(string message) => Write(LogLevel.Debug, message);
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -55,6 +61,10 @@ public sealed class Log
 
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !IsVerbose)
+        {
+            return;
+        }
         lock (entries)
         {
             entries.Add(new LogEntry(level, GameTime, message));
@@ -62,6 +72,7 @@ public sealed class Log
             {
                 var tag = level switch
                 {
+                    LogLevel.Debug => "debug",
                     LogLevel.Warning => "warn",
                     LogLevel.Error => "error",
                     _ => "info",

@@ -2,6 +2,8 @@ namespace Bingo75.Engine.Diagnostics;
 
 public enum LogLevel
 {
+    /// <summary>Detail for finding a fault (what the native libraries say): kept only in a verbose log.</summary>
+    Debug,
     Info,
     Warning,
     Error,
