@@ -23,6 +23,7 @@ internal static class GameHost
             return 1;
         }
         var log = new Log(Console.Error, Stamp, options.Verbose);
+        NativeLogs.Route(log);
         if (options.BareWindow)
         {
             return BareWindow.Run(options, log);

@@ -69,7 +69,7 @@ internal static unsafe partial class Xlib
     public static partial int XFlush(nint display);
 
     [LibraryImport(Library)]
-    public static partial nint XSetErrorHandler(delegate* unmanaged<nint, XErrorEvent*, int> handler);
+    public static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> handler);
 
     /// <summary>The event union: 24 longs.</summary>
     [StructLayout(LayoutKind.Sequential)]
