@@ -27,14 +27,20 @@ internal sealed class InputPump : IDisposable
         (KeyboardKey.Down, Key.Down),
     ];
 
+    /// <summary>Presses raylib sees while the display server has told of none, before its button state is trusted instead.</summary>
+    private const int UnheardPresses = 3;
+
     private static readonly Vector2 away = new(-1f, -1f);
     private readonly X11RawButtons? listener;
-    private readonly RawButtonFeed? raw;
+    private readonly Log log;
+    private RawButtonFeed? raw;
+    private int unheard;
     private Vector2 last = away;
 
-    private InputPump(X11RawButtons? listener, ButtonEdgeQueue edges)
+    private InputPump(X11RawButtons? listener, ButtonEdgeQueue edges, Log log)
     {
         this.listener = listener;
+        this.log = log;
         raw = listener != null ? new RawButtonFeed(edges) : null;
     }
 
@@ -42,7 +48,7 @@ internal sealed class InputPump : IDisposable
     public static InputPump Open(Log log)
     {
         var edges = new ButtonEdgeQueue();
-        return new InputPump(X11RawButtons.Start(edges, log), edges);
+        return new InputPump(X11RawButtons.Start(edges, log), edges, log);
     }
 
     private static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
@@ -77,6 +83,12 @@ internal sealed class InputPump : IDisposable
         {
             input.QueuePointerMove(position);
             last = position;
+        }
+        if (raw != null && !raw.HasHeardAny && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++unheard == UnheardPresses)
+        {
+            // A server that takes the selection and then sends nothing would leave the game deaf to the mouse.
+            log.Warning("pointer: the X server sends no raw button events; clicks come from raylib's button state");
+            raw = null;
         }
         if (raw == null)
         {

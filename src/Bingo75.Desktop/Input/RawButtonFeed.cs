@@ -15,6 +15,9 @@ internal sealed class RawButtonFeed(ButtonEdgeQueue edges)
     /// <summary>Whether the last press that counted has not been let go yet.</summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>Whether any press or release has come at all, counted or not.</summary>
+    public bool HasHeardAny { get; private set; }
+
     /// <summary>Queues this frame's presses and releases; true when it queued any.</summary>
     /// <param name="screenSize">The window in the units the letterbox is measured in.</param>
     public bool Feed(InputState input, in Letterbox letterbox, Vector2 screenSize, bool focused)
@@ -22,6 +25,7 @@ internal sealed class RawButtonFeed(ButtonEdgeQueue edges)
         var fed = false;
         while (edges.TryTake(out var edge))
         {
+            HasHeardAny = true;
             if (edge.Down == IsHeld || (edge.Down && !(focused && edge.OverWindow)))
             {
                 continue;

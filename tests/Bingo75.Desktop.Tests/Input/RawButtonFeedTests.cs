@@ -73,6 +73,8 @@ public sealed class RawButtonFeedTests : IDisposable
     [MemberData(nameof(WhoseClicks))]
     public void APressCountsOnlyOnTheFocusedWindowItselfAndItsReleaseOnlyAfterIt(bool focused, bool overWindow, string[] expected)
     {
+        Frame();
+        Assert.False(feed.HasHeardAny);
         Edge(true, OnPlay, overWindow);
         Edge(false, OnPlay, overWindow);
         Frame(focused);
@@ -82,6 +84,8 @@ public sealed class RawButtonFeedTests : IDisposable
 
         Assert.Equal(expected, clicks);
         Assert.False(feed.IsHeld);
+        // Heard, counted or not: the display server does send its events.
+        Assert.True(feed.HasHeardAny);
     }
 
     [Fact]
