@@ -35,6 +35,8 @@ internal static class DisplayCheck
         nint connection;
         try
         {
+            // The first Xlib call of the process, before the window library's.
+            _ = Xlib.XInitThreads();
             connection = Xlib.XOpenDisplay(null);
         }
         catch (DllNotFoundException)

@@ -15,6 +15,10 @@ internal static unsafe partial class Xlib
 
     private const string Library = "libX11.so.6";
 
+    /// <summary>Makes Xlib safe for the pointer listener's thread beside the window's; must come before any other call (libX11 1.8 does it by itself).</summary>
+    [LibraryImport(Library)]
+    public static partial int XInitThreads();
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint XOpenDisplay(string? name);
 
