@@ -63,6 +63,8 @@ public static class DesktopCommand
     // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
     private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
 
+    private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
+
     public static int Run(string[] args)
     {
         var root = Build();
@@ -87,7 +89,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, verbose, bareWindow,
+            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, verbose, bareWindow, bareClear,
         };
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
@@ -189,5 +191,6 @@ public static class DesktopCommand
         Mute = result.GetValue(mute),
         Verbose = result.GetValue(verbose),
         BareWindow = result.GetValue(bareWindow),
+        BareClearOnly = result.GetValue(bareClear),
     };
 }

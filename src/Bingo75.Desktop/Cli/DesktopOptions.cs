@@ -35,4 +35,7 @@ public sealed record DesktopOptions
 
     /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
     public bool BareWindow { get; init; }
+
+    /// <summary>Only the bare window, cleared without the game's frame: the floor of the window alone.</summary>
+    public bool BareClearOnly { get; init; }
 }

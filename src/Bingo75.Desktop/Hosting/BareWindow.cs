@@ -7,12 +7,14 @@ using Raylib_cs;
 namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
-/// A measuring aid: the same window, sized and paced the same, that only clears itself. Its memory
-/// and CPU a frame are the floor the game's own figures are compared with.
+/// A measuring aid: the same window, sized and paced the same, drawing what the game draws for an
+/// empty scene: its 1280 × 720 frame cleared and shown in the window the way every game frame is.
+/// Its memory and CPU a frame are the floor the game's own figures are compared with. With
+/// <c>clearOnly</c> it skips the frame and only clears the window: the floor of the window alone.
 /// </summary>
 internal static class BareWindow
 {
-    public static int Run(DesktopOptions options, Log log)
+    public static int Run(DesktopOptions options, Log log, bool clearOnly)
     {
         var stats = new RunStats();
         using var window = GameWindow.Open(options);
@@ -20,11 +22,7 @@ internal static class BareWindow
         var elapsed = 0.0;
         while (!window.ShouldClose)
         {
-            var started = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            var work = Stopwatch.GetTimestamp() - started;
-            Raylib.EndDrawing();
+            var work = clearOnly ? ClearWindow() : EmptyFrame(window);
             if (stats.Frames == 0)
             {
                 stats.FirstFrame(log);
@@ -38,5 +36,26 @@ internal static class BareWindow
         }
         stats.Report(log);
         return 0;
+    }
+
+    /// <summary>The game's frame with nothing in the scene; returns the ticks spent before showing it.</summary>
+    private static long EmptyFrame(GameWindow window)
+    {
+        var started = Stopwatch.GetTimestamp();
+        window.BeginFrame();
+        FrameTarget.Clear();
+        var work = Stopwatch.GetTimestamp() - started;
+        window.Present();
+        return work;
+    }
+
+    private static long ClearWindow()
+    {
+        var started = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var work = Stopwatch.GetTimestamp() - started;
+        Raylib.EndDrawing();
+        return work;
     }
 }

@@ -25,9 +25,9 @@ internal static class GameHost
         }
         var log = new Log(Console.Error, Stamp, options.Verbose);
         NativeLogs.Route(log);
-        if (options.BareWindow)
+        if (options.BareWindow || options.BareClearOnly)
         {
-            return BareWindow.Run(options, log);
+            return BareWindow.Run(options, log, options.BareClearOnly);
         }
         var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
         var booting = GameBoot.Start(options, log);

@@ -6,7 +6,7 @@ namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
 /// What a run cost, for the log at quit: start-up to the first frame, frames, CPU time a frame,
-/// managed allocation a frame once warmed up, and resident memory.
+/// managed allocation of every frame once warmed up (exact bytes, and the largest frame), and resident memory.
 /// </summary>
 internal sealed class RunStats
 {
@@ -20,7 +20,10 @@ internal sealed class RunStats
     private long frames;
     private long startTicks;
     private TimeSpan startCpu;
-    private long warmAllocated;
+    private long lastAllocated;
+    private long allocated;
+    private long allocatingFrames;
+    private long largestFrame;
 
     public long Frames => frames;
 
@@ -34,15 +37,20 @@ internal sealed class RunStats
         startCpu = process.TotalProcessorTime;
     }
 
-    /// <summary>Counts a finished frame and how long the game step and the draw calls took in it.</summary>
+    /// <summary>Counts a finished frame, how long the game step and the draw calls took in it, and what it allocated.</summary>
     public void FrameDone(long workTicks)
     {
         work[frames % work.Length] = workTicks;
         frames++;
-        if (frames == WarmUpFrames)
+        var now = GC.GetAllocatedBytesForCurrentThread();
+        if (frames > WarmUpFrames)
         {
-            warmAllocated = GC.GetAllocatedBytesForCurrentThread();
+            var bytes = now - lastAllocated;
+            allocated += bytes;
+            allocatingFrames += bytes > 0 ? 1 : 0;
+            largestFrame = Math.Max(largestFrame, bytes);
         }
+        lastAllocated = now;
     }
 
     public void Report(Log log)
@@ -55,10 +63,12 @@ internal sealed class RunStats
         var seconds = Stopwatch.GetElapsedTime(startTicks).TotalSeconds;
         var cpu = (process.TotalProcessorTime - startCpu).TotalMilliseconds;
         var steady = frames - WarmUpFrames;
-        var allocation = steady > 0 ? $"{(GC.GetAllocatedBytesForCurrentThread() - warmAllocated) / (double)steady:0.#} bytes allocated a frame after the first {WarmUpFrames}" : "too few frames to count allocation";
+        var allocation = steady > 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{allocated} bytes allocated in the {steady} frames after the first {WarmUpFrames} ({allocatingFrames} frames allocated, the largest {largestFrame} bytes)")
+            : "too few frames to count allocation";
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MB");
+            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
         log.Info(line);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bingo75.Desktop.Window;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Rendering;
@@ -57,6 +58,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame()
     {
+        FrameTarget.Clear();
         // Mirrored quads and fans wind either way; none of it is 3D.
         Rlgl.DisableBackfaceCulling();
         inText = false;

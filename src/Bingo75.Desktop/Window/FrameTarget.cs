@@ -35,4 +35,7 @@ internal static unsafe class FrameTarget
         }
         return target;
     }
+
+    /// <summary>Clears the frame being drawn to opaque black: what shows where the scene draws nothing.</summary>
+    public static void Clear() => Raylib.ClearBackground(Color.Black);
 }

@@ -63,11 +63,10 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Full screen as a borderless window over the whole monitor, and back.</summary>
     public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Starts drawing a frame into the logical render texture.</summary>
+    /// <summary>Starts drawing a frame into the logical render texture, which the renderer clears (or covers) first.</summary>
     public void BeginFrame()
     {
         Raylib.BeginTextureMode(Target);
-        Raylib.ClearBackground(Color.Black);
         // Alpha adds up towards opaque, so the finished frame is opaque wherever anything was drawn.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
