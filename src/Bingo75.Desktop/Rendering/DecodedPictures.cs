@@ -7,31 +7,32 @@ namespace Bingo75.Desktop.Rendering;
 /// <summary>Pictures decoded into memory with their mipmaps, side by side on worker threads, waiting to go to the GPU.</summary>
 internal sealed class DecodedPictures
 {
-    private DecodedPictures(List<Sprite> sprites, Image[] images)
+    private DecodedPictures(List<Sprite> sprites, DecodedPicture[] pictures)
     {
         Sprites = sprites;
-        Images = images;
+        Pictures = pictures;
     }
 
     public List<Sprite> Sprites { get; }
 
-    public Image[] Images { get; }
+    public DecodedPicture[] Pictures { get; }
 
     /// <summary>CPU work only, so it may run while the window opens.</summary>
     public static unsafe DecodedPictures Decode(List<Sprite> sprites)
     {
-        var images = new Image[sprites.Count];
-        Parallel.For(0, sprites.Count, i => images[i] = DecodeOne(sprites[i]));
-        return new DecodedPictures(sprites, images);
+        var pictures = new DecodedPicture[sprites.Count];
+        Parallel.For(0, sprites.Count, i => pictures[i] = DecodeOne(sprites[i]));
+        return new DecodedPictures(sprites, pictures);
     }
 
-    public static unsafe Image DecodeOne(Sprite sprite)
+    public static unsafe DecodedPicture DecodeOne(Sprite sprite)
     {
         var image = Raylib.LoadImage(sprite.FilePath!);
         if (image.Data == null)
         {
-            return image;
+            return new DecodedPicture(image, false);
         }
+        var opaque = DecodedPicture.IsOpaque(image);
         // The frame is drawn at 1280 × 720, so a picture larger than the frame (a background drawn
         // at twice its size) would only ever be sampled at half size: keep that half and a quarter of the memory.
         var width = image.Width;
@@ -47,6 +48,6 @@ internal sealed class DecodedPictures
         }
         // Made here rather than by the GPU: a software driver takes far longer to make them.
         Raylib.ImageMipmaps(ref image);
-        return image;
+        return new DecodedPicture(image, opaque);
     }
 }

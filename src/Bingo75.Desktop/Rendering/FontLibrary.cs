@@ -48,7 +48,22 @@ internal sealed class FontLibrary : IDisposable
     {
         var run = GlyphRun.Of(text);
         var font = Face(kind);
-        return font?.Measure(run.Codepoints, size) ?? new Vector2(run.Count * size * 0.55f, size);
+        return font != null ? new Vector2(run.Advance(font) * size / SdfFont.BaseSize, size) : new Vector2(run.Count * size * 0.55f, size);
+    }
+
+    /// <summary>Where the text's glyph quads may reach, from its top-left corner, when drawn at that size.</summary>
+    public Rectangle Extent(TextBlock text, FontKind kind, float size)
+    {
+        var font = Face(kind);
+        if (font == null)
+        {
+            // The fallback face's glyphs stay well within the line.
+            return new Rectangle(-size, -size, Measure(text, kind, size).X + (2f * size), 3f * size);
+        }
+        var scale = size / SdfFont.BaseSize;
+        var reach = font.Reach;
+        var width = GlyphRun.Of(text).Advance(font);
+        return new Rectangle(-reach.Left * scale, -reach.Top * scale, (reach.Left + width + reach.Right) * scale, (reach.Top + reach.Bottom) * scale);
     }
 
     /// <summary>Draws the text with its top-left corner at <paramref name="topLeft"/> in the current frame.</summary>

@@ -7,10 +7,23 @@ namespace Bingo75.Desktop.Rendering;
 internal sealed class GlyphRun
 {
     private int[] codepoints = new int[16];
+    private SdfFont? advanceFont;
+    private float advance;
 
     public int Count { get; private set; }
 
     public ReadOnlySpan<int> Codepoints => codepoints.AsSpan(0, Count);
+
+    /// <summary>The sum of the glyphs' advances in that face at its base size, worked out once per text and face.</summary>
+    public float Advance(SdfFont font)
+    {
+        if (advanceFont != font)
+        {
+            advance = font.Advance(Codepoints);
+            advanceFont = font;
+        }
+        return advance;
+    }
 
     public static GlyphRun Of(TextBlock text)
     {
@@ -40,5 +53,6 @@ internal sealed class GlyphRun
             codepoints[count++] = rune.Value == '\t' ? ' ' : rune.Value;
         }
         Count = count;
+        advanceFont = null;
     }
 }

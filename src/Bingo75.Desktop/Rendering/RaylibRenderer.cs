@@ -12,16 +12,21 @@ namespace Bingo75.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene into the current render target (the 1280 × 720 logical frame, so every coordinate
-/// here, the clip included, is a logical pixel). Text switches to the distance-field shader and stays
-/// in it across consecutive texts, so a run of labels is one batch.
+/// here, the clip included, is a logical pixel). Every pixel is drawn as few times as the look allows:
+/// the frame is cleared only when the first picture does not cover it, that picture is written
+/// without blending, and texts wait in a queue until something would be drawn over them, so the
+/// distance-field shader is switched on a few times a frame rather than once a label.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    private static readonly Rectangle frameArea = new(0f, 0f, World.LogicalSize.X, World.LogicalSize.Y);
+
     private readonly TextureCache textures;
     private readonly ShapeBrush shapes = new();
     private readonly FontLibrary fonts;
-    private bool inText;
-    private bool clipped;
+    private readonly TextQueue texts = new();
+    private bool clearPending;
+    private Rect? clip;
 
     public RaylibRenderer(FontBakes bakes, Log log)
     {
@@ -58,17 +63,17 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame()
     {
-        FrameTarget.Clear();
         // Mirrored quads and fans wind either way; none of it is 3D.
         Rlgl.DisableBackfaceCulling();
-        inText = false;
-        clipped = false;
+        clearPending = true;
+        clip = null;
     }
 
     public void EndFrame()
     {
-        LeaveText();
         SetClip(null);
+        texts.Flush(fonts);
+        ClearIfPending();
     }
 
     public void DrawSprite(Sprite sprite, in Quad quad, EngineColor tint, in SpriteFill fill)
@@ -78,25 +83,23 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        LeaveText();
         var texture = textures.Get(sprite);
+        var colour = tint.ToRaylib();
+        if (clearPending && IsBackdrop(sprite, texture, frame, fill, colour))
+        {
+            clearPending = false;
+            Backdrop.Draw(texture, frame, fill, colour);
+            return;
+        }
+        Before(ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect));
         frame.Begin();
-        SpriteBrush.Draw(texture, frame, fill, tint.ToRaylib());
+        SpriteBrush.Draw(texture, frame, fill, colour);
         LocalFrame.End();
     }
 
-    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius)
-    {
-        var frame = new LocalFrame(quad);
-        if (frame.IsEmpty)
-        {
-            return;
-        }
-        LeaveText();
-        frame.Begin();
-        shapes.Rect(frame.Rect, cornerRadius, color.ToRaylib());
-        LocalFrame.End();
-    }
+    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius) => DrawRect(quad, color, cornerRadius, default, false);
+
+    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover) => DrawRect(quad, color, cornerRadius, cover, true);
 
     public void DrawCircle(Vector2 centre, float radius, EngineColor color)
     {
@@ -104,7 +107,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        LeaveText();
+        Before(ScreenBounds.OfCircle(centre, radius));
         shapes.Circle(centre, radius, color.ToRaylib());
     }
 
@@ -114,28 +117,34 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        EnterText();
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(position.X, position.Y, 0f);
-        if (rotation != 0f)
+        ClearIfPending();
+        var extent = fonts.Extent(text, font, size);
+        var local = new Rectangle(extent.X - origin.X, extent.Y - origin.Y, extent.Width, extent.Height);
+        var entry = new TextQueue.Entry(text, font, size, position, origin, rotation, color.ToRaylib(), ScreenBounds.Of(position, rotation, local));
+        if (fonts.UsesShader)
         {
-            Rlgl.Rotatef(rotation, 0f, 0f, 1f);
+            texts.Add(entry);
         }
-        fonts.Draw(text, font, size, -origin, color.ToRaylib());
-        Rlgl.PopMatrix();
+        else
+        {
+            TextQueue.Draw(fonts, entry);
+        }
     }
 
     public Vector2 MeasureText(TextBlock text, FontKind font, float size) => fonts.Measure(text, font, size);
 
     public void SetClip(Rect? clip)
     {
+        if (clip == this.clip)
+        {
+            return;
+        }
+        // Waiting texts were placed under the old clip.
+        texts.Flush(fonts);
+        this.clip = clip;
         if (clip is not Rect area)
         {
-            if (clipped)
-            {
-                Raylib.EndScissorMode();
-                clipped = false;
-            }
+            Raylib.EndScissorMode();
             return;
         }
         var left = (int)MathF.Floor(area.X);
@@ -143,7 +152,6 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var right = (int)MathF.Ceiling(area.Right);
         var bottom = (int)MathF.Ceiling(area.Bottom);
         Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
-        clipped = true;
     }
 
     public void Dispose()
@@ -153,21 +161,60 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         textures.Dispose();
     }
 
-    private void EnterText()
+    private void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover, bool covered)
     {
-        if (!inText && fonts.UsesShader)
+        var frame = new LocalFrame(quad);
+        if (frame.IsEmpty)
         {
-            Raylib.BeginShaderMode(fonts.Shader);
-            inText = true;
+            return;
+        }
+        Before(ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect));
+        frame.Begin();
+        shapes.Rect(frame.Rect, cornerRadius, color.ToRaylib(), covered ? CoverIn(frame, cover) : default);
+        LocalFrame.End();
+    }
+
+    /// <summary>The cover, given from the unmirrored top-left corner, where it lies in the local frame.</summary>
+    private static CoverCross CoverIn(in LocalFrame frame, in OpaqueCover cover)
+    {
+        var rect = frame.Rect;
+        var a = frame.Map(cover.Area.X / rect.Width, cover.Area.Y / rect.Height);
+        var b = frame.Map(cover.Area.Right / rect.Width, cover.Area.Bottom / rect.Height);
+        var box = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        return new CoverCross(box, cover.Radius);
+    }
+
+    /// <summary>Readies the frame for a shape or picture over those bounds: cleared, and the texts under it drawn first.</summary>
+    private void Before(Rectangle bounds)
+    {
+        ClearIfPending();
+        if (texts.Touches(bounds))
+        {
+            texts.Flush(fonts);
         }
     }
 
-    private void LeaveText()
+    private void ClearIfPending()
     {
-        if (inText)
+        if (clearPending)
         {
-            Raylib.EndShaderMode();
-            inText = false;
+            clearPending = false;
+            FrameTarget.Clear();
         }
+    }
+
+    /// <summary>Whether the picture, the first thing of the frame, hides the whole frame, so no clear is needed under it.</summary>
+    private bool IsBackdrop(Sprite sprite, Texture2D texture, in LocalFrame frame, in SpriteFill fill, Color colour)
+    {
+        if (clip != null || colour.A != 255 || frame.Rotation != 0f || !textures.IsOpaque(sprite))
+        {
+            return false;
+        }
+        var whole = fill.Method == FillMethod.None || fill.Amount >= 1f;
+        var drawn = fill.PreserveAspect ? SpriteBrush.Fit(frame.Rect, texture.Width, texture.Height) : frame.Rect;
+        var left = frame.Position.X + drawn.X;
+        var top = frame.Position.Y + drawn.Y;
+        return whole && left <= frameArea.X && top <= frameArea.Y
+            && left + drawn.Width >= frameArea.Width && top + drawn.Height >= frameArea.Height;
     }
 }

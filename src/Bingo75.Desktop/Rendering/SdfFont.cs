@@ -30,9 +30,13 @@ internal sealed unsafe class SdfFont : IDisposable
             advances[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
         }
         fallback = indexOf.TryGetValue('?', out var question) ? question : 0;
+        Reach = GlyphReach.Of(font, advances);
     }
 
     public Font Font { get; }
+
+    /// <summary>How far any glyph's quad reaches past its advance and the line, at the base size.</summary>
+    public GlyphReach Reach { get; }
 
     /// <summary>Turns a finished bake into a font with its atlas on the GPU; null when the bake failed.</summary>
     public static SdfFont? From(FontBake? bake)
@@ -57,15 +61,15 @@ internal sealed unsafe class SdfFont : IDisposable
         return new SdfFont(font);
     }
 
-    /// <summary>The text's size when drawn at <paramref name="size"/> pixels: the sum of advances by the line height.</summary>
-    public Vector2 Measure(ReadOnlySpan<int> codepoints, float size)
+    /// <summary>The sum of the glyphs' advances at the base size.</summary>
+    public float Advance(ReadOnlySpan<int> codepoints)
     {
         var width = 0f;
         for (var i = 0; i < codepoints.Length; i++)
         {
             width += advances[IndexOf(codepoints[i])];
         }
-        return new Vector2(width * size / BaseSize, size);
+        return width;
     }
 
     public void Draw(ReadOnlySpan<int> codepoints, Vector2 topLeft, float size, Color colour)

@@ -36,11 +36,15 @@ internal sealed unsafe class ShapeBrush : IDisposable
 
     public Texture2D Disc { get; }
 
-    /// <summary>A rectangle in the current frame, its corners rounded by up to half its shorter side.</summary>
-    public void Rect(Rectangle rect, float radius, Color colour)
+    /// <summary>
+    /// A rectangle in the current frame, its corners rounded by up to half its shorter side. With a
+    /// cover (an opaque rounded box in the same frame that is drawn over it) the pixels the box hides
+    /// are left out: what remains is drawn exactly as it would have been.
+    /// </summary>
+    public void Rect(Rectangle rect, float radius, Color colour, in CoverCross cover = default)
     {
         radius = Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
-        Rlgl.CheckRenderBatchLimit(4 * Quads);
+        Rlgl.CheckRenderBatchLimit(4 * Quads * CoverCross.MostPieces);
         Rlgl.SetTexture(Disc.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
@@ -50,7 +54,7 @@ internal sealed unsafe class ShapeBrush : IDisposable
         var y3 = rect.Y + rect.Height;
         if (radius < 0.5f)
         {
-            Flat(x0, y0, x3, y3);
+            Flat(x0, y0, x3, y3, cover);
         }
         else
         {
@@ -59,13 +63,13 @@ internal sealed unsafe class ShapeBrush : IDisposable
             var y1 = y0 + radius;
             var y2 = y3 - radius;
             // The pieces meet edge to edge and never overlap, so a see-through colour stays even.
-            Flat(x1, y0, x2, y3);
-            Flat(x0, y1, x1, y2);
-            Flat(x2, y1, x3, y2);
-            Textured(x0, y0, x1, y1, 0f, 0f, 0.5f, 0.5f);
-            Textured(x2, y0, x3, y1, 0.5f, 0f, 1f, 0.5f);
-            Textured(x0, y2, x1, y3, 0f, 0.5f, 0.5f, 1f);
-            Textured(x2, y2, x3, y3, 0.5f, 0.5f, 1f, 1f);
+            Flat(x1, y0, x2, y3, cover);
+            Flat(x0, y1, x1, y2, cover);
+            Flat(x2, y1, x3, y2, cover);
+            cover.Emit(new ShapePiece(x0, y0, x1, y1, 0f, 0f, 0.5f, 0.5f));
+            cover.Emit(new ShapePiece(x2, y0, x3, y1, 0.5f, 0f, 1f, 0.5f));
+            cover.Emit(new ShapePiece(x0, y2, x1, y3, 0f, 0.5f, 0.5f, 1f));
+            cover.Emit(new ShapePiece(x2, y2, x3, y3, 0.5f, 0.5f, 1f, 1f));
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -77,29 +81,13 @@ internal sealed unsafe class ShapeBrush : IDisposable
         Rlgl.SetTexture(Disc.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        Textured(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius, 0f, 0f, 1f, 1f);
+        new ShapePiece(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius, 0f, 0f, 1f, 1f).Emit();
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Disc);
 
-    private static void Flat(float x0, float y0, float x1, float y1) => Textured(x0, y0, x1, y1, 0.5f, 0.5f, 0.5f, 0.5f);
-
-    private static void Textured(float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
-    {
-        if (x1 <= x0 || y1 <= y0)
-        {
-            return;
-        }
-        // Counter-clockwise on screen, as the batch expects.
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(x0, y0);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(x0, y1);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(x1, y1);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(x1, y0);
-    }
+    private static void Flat(float x0, float y0, float x1, float y1, in CoverCross cover) =>
+        cover.Emit(new ShapePiece(x0, y0, x1, y1, 0.5f, 0.5f, 0.5f, 0.5f));
 }

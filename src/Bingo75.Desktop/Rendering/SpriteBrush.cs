@@ -48,7 +48,7 @@ internal static class SpriteBrush
     }
 
     /// <summary>The largest rectangle of the picture's shape that fits in the rectangle, centred in it.</summary>
-    private static Rectangle Fit(Rectangle rect, int width, int height)
+    public static Rectangle Fit(Rectangle rect, int width, int height)
     {
         if (width <= 0 || height <= 0)
         {

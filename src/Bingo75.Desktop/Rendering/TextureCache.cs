@@ -12,6 +12,9 @@ namespace Bingo75.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    /// <summary>How pictures are sampled: smoothly between mipmaps, so they stay smooth when drawn smaller than their art.</summary>
+    public const TextureFilter Filter = TextureFilter.Trilinear;
+
     // The sprites holding a texture of their own (the checker is shared and stays).
     private readonly List<Sprite> holders = new();
     private readonly Log log;
@@ -24,19 +27,13 @@ internal sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        checker = new LoadedTexture(texture);
+        checker = new LoadedTexture(texture, false);
     }
 
-    public Texture2D Get(Sprite sprite)
-    {
-        if (sprite.NativeTexture is LoadedTexture cached)
-        {
-            return cached.Texture;
-        }
-        var made = sprite.IsPlaceholder ? checker : Load(sprite);
-        Hold(sprite, made);
-        return made.Texture;
-    }
+    public Texture2D Get(Sprite sprite) => Loaded(sprite).Texture;
+
+    /// <summary>Whether every pixel of the sprite's picture is opaque, so it hides whatever it is drawn over.</summary>
+    public bool IsOpaque(Sprite sprite) => Loaded(sprite).Opaque;
 
     /// <summary>Lets go of the textures of every sprite not in the set (the pictures of the scene just loaded).</summary>
     public void KeepOnly(HashSet<Sprite> shown)
@@ -63,13 +60,14 @@ internal sealed class TextureCache : IDisposable
         for (var i = 0; i < pictures.Sprites.Count; i++)
         {
             var sprite = pictures.Sprites[i];
+            var picture = pictures.Pictures[i];
             if (sprite.NativeTexture != null)
             {
-                Raylib.UnloadImage(pictures.Images[i]);
+                Raylib.UnloadImage(picture.Image);
             }
-            else if (Upload(pictures.Images[i]) is Texture2D texture)
+            else if (Upload(picture.Image) is Texture2D texture)
             {
-                Hold(sprite, new LoadedTexture(texture));
+                Hold(sprite, new LoadedTexture(texture, picture.Opaque));
             }
             // One that failed is left for its first draw, which logs it and shows the checker.
         }
@@ -89,6 +87,17 @@ internal sealed class TextureCache : IDisposable
         Raylib.UnloadTexture(checker.Texture);
     }
 
+    private LoadedTexture Loaded(Sprite sprite)
+    {
+        if (sprite.NativeTexture is LoadedTexture cached)
+        {
+            return cached;
+        }
+        var made = sprite.IsPlaceholder ? checker : Load(sprite);
+        Hold(sprite, made);
+        return made;
+    }
+
     private void Hold(Sprite sprite, LoadedTexture texture)
     {
         sprite.NativeTexture = texture;
@@ -100,13 +109,13 @@ internal sealed class TextureCache : IDisposable
 
     private LoadedTexture Load(Sprite sprite)
     {
-        var texture = Upload(DecodedPictures.DecodeOne(sprite));
-        if (texture is not Texture2D made)
+        var picture = DecodedPictures.DecodeOne(sprite);
+        if (Upload(picture.Image) is not Texture2D made)
         {
             log.Warning($"sprite '{sprite.Path}' could not be read from {sprite.FilePath}; showing a placeholder");
             return checker;
         }
-        return new LoadedTexture(made);
+        return new LoadedTexture(made, picture.Opaque);
     }
 
     private unsafe Texture2D? Upload(Image image)
@@ -121,13 +130,15 @@ internal sealed class TextureCache : IDisposable
         {
             return null;
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, Filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private sealed class LoadedTexture(Texture2D texture)
+    private sealed class LoadedTexture(Texture2D texture, bool opaque)
     {
         public Texture2D Texture { get; } = texture;
+
+        public bool Opaque { get; } = opaque;
     }
 }

@@ -78,11 +78,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var box = Letterbox;
-        var source = new Rectangle(0f, 0f, logical.X, -logical.Y);
-        var dest = new Rectangle(box.Offset.X, box.Offset.Y, box.Size.X, box.Size.Y);
-        Raylib.DrawTexturePro(Target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        FrameBlit.ToWindow(Target, Letterbox);
         Raylib.EndDrawing();
     }
 

@@ -11,6 +11,9 @@ public interface IRenderer
 
     void DrawRect(in Quad quad, Color color, float cornerRadius);
 
+    /// <summary>A rectangle that an opaque box will cover in part: it may leave out what the box hides.</summary>
+    void DrawRect(in Quad quad, Color color, float cornerRadius, in OpaqueCover cover) => DrawRect(quad, color, cornerRadius);
+
     void DrawCircle(Vector2 centre, float radius, Color color);
 
     /// <summary>Draws text whose top-left corner is <paramref name="origin"/> away from <paramref name="position"/>, turned about that point.</summary>

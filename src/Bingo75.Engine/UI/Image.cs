@@ -27,6 +27,12 @@ public sealed class Image : Widget
     /// <summary>Corner radius of the plain rectangle drawn when there is no sprite.</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>
+    /// An opaque box drawn over the plain rectangle (a shadow's card), in the object's own unscaled
+    /// units from its top-left corner: the part it hides is not drawn at all.
+    /// </summary>
+    public OpaqueCover? CoveredBy { get; set; }
+
     public MaskMode MaskMode { get; set; }
 
     /// <summary>The mask this image keeps out of when <see cref="MaskMode"/> is <see cref="MaskMode.OutsideMask"/>.</summary>
@@ -43,6 +49,11 @@ public sealed class Image : Widget
             return;
         }
         var quad = placement.Quad;
+        if (Sprite == null && CoveredBy is OpaqueCover cover)
+        {
+            renderer.DrawRect(quad, colour, CornerRadius, cover.Scaled(MathF.Abs(placement.Scale.X), MathF.Abs(placement.Scale.Y)));
+            return;
+        }
         if (Sprite == null)
         {
             renderer.DrawRect(quad, colour, CornerRadius);

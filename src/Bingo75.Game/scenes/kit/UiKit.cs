@@ -49,11 +49,22 @@ internal static class UiKit
         return image;
     }
 
-    /// <summary>A soft shadow under a rounded box: two faint layers, the lower one wider.</summary>
+    /// <summary>
+    /// A soft shadow under an opaque rounded box: two faint layers, the lower one wider. Each draws only
+    /// the ring the box leaves showing.
+    /// </summary>
     public static void Shadow(World world, GameObject parent, Vector2 size, Vector2 centre, float radius)
     {
-        Box(world, "Shadow", parent, new Color(0.05f, 0.02f, 0.16f, 0.16f), radius + 6f, size + new Vector2(14f, 14f), centre + new Vector2(0f, 9f));
-        Box(world, "Shadow", parent, new Color(0.05f, 0.02f, 0.16f, 0.22f), radius + 2f, size + new Vector2(4f, 4f), centre + new Vector2(0f, 5f));
+        ShadowLayer(world, parent, 0.16f, 6f, new Vector2(14f, 14f), new Vector2(0f, 9f), size, centre, radius);
+        ShadowLayer(world, parent, 0.22f, 2f, new Vector2(4f, 4f), new Vector2(0f, 5f), size, centre, radius);
+    }
+
+    private static void ShadowLayer(World world, GameObject parent, float alpha, float rounder, Vector2 wider, Vector2 lower,
+        Vector2 size, Vector2 centre, float radius)
+    {
+        var layer = Box(world, "Shadow", parent, new Color(0.05f, 0.02f, 0.16f, alpha), radius + rounder, size + wider, centre + lower);
+        var boxCorner = (wider / 2f) - lower;
+        layer.CoveredBy = new OpaqueCover(new Rect(boxCorner.X, boxCorner.Y, size.X, size.Y), radius);
     }
 
     public static Label Text(World world, string name, GameObject parent, string text, float fontSize, Color colour,
