@@ -55,16 +55,7 @@ public abstract class Behaviour : Component
     protected Log Log => World.Log;
 
     /// <summary>Starts a timed routine; it runs at once up to its first wait.</summary>
-    public Routine? StartCoroutine(IEnumerator routine)
-    {
-        if (!IsAlive || !gameObject.ActiveInHierarchy)
-        {
-            World.Log.Once($"routine-inactive:{GetType().Name}", LogLevel.Warning,
-                $"{GetType().Name} on '{gameObject.Name}' cannot start a routine while hidden");
-            return null;
-        }
-        return World.Routines.Start(this, routine);
-    }
+    public Routine? StartCoroutine(IEnumerator routine) => CanStartRoutines() ? World.Routines.Start(this, routine) : null;
 
     public void StopCoroutine(Routine? routine) => routine?.Stop();
 
@@ -74,8 +65,43 @@ public abstract class Behaviour : Component
     /// <summary>Calls the action after a delay of game time (a routine of this behaviour).</summary>
     public Routine? Invoke(Action action, float delaySeconds) => StartCoroutine(Delayed(action, delaySeconds));
 
+    // The timed calls below are routines of this behaviour like any other (stopped with its routines, when
+    // it is hidden or destroyed), but they have no body to allocate and their routine is reused once done,
+    // so nothing is allocated per call: keep the action in a field, as a method group is a new delegate each time.
+
+    /// <summary>Calls the action once after a delay of game time.</summary>
+    public void After(float delaySeconds, Action action) => StartCall(TimedCall.Times(action, delaySeconds, 1));
+
+    /// <summary>Calls the action the given number of times, each after a wait of game time.</summary>
+    public void Repeat(float intervalSeconds, int times, Action action) => StartCall(TimedCall.Times(action, intervalSeconds, times));
+
+    /// <summary>Calls the action after each wait of game time for as long as it returns true.</summary>
+    public void Every(float intervalSeconds, Func<bool> action) => StartCall(TimedCall.While(action, intervalSeconds, callAtOnce: false));
+
+    /// <summary>Calls the action at once, then once a frame, for as long as it returns true.</summary>
+    public void EachFrame(Func<bool> action) => StartCall(TimedCall.While(action, 0f, callAtOnce: true));
+
     protected virtual void Awake()
     {
+    }
+
+    private bool CanStartRoutines()
+    {
+        if (IsAlive && gameObject.ActiveInHierarchy)
+        {
+            return true;
+        }
+        World.Log.Once($"routine-inactive:{GetType().Name}", LogLevel.Warning,
+            $"{GetType().Name} on '{gameObject.Name}' cannot start a routine while hidden");
+        return false;
+    }
+
+    private void StartCall(in TimedCall call)
+    {
+        if (CanStartRoutines())
+        {
+            World.Routines.StartCall(this, call);
+        }
     }
 
     protected virtual void Start()

@@ -115,6 +115,9 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>Makes room for that many more children, so that adding them later allocates nothing.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(children.Count + count);
+
     public GameObject? FindChild(string name)
     {
         foreach (var child in children)

@@ -22,8 +22,8 @@ public sealed partial class World : IDisposable
     private readonly List<Behaviour> updaters = new();
     private readonly List<Behaviour> fixedUpdaters = new();
     private readonly List<Behaviour> lateUpdaters = new();
-    private readonly List<GameObject> pendingDestroyObjects = new();
-    private readonly List<Component> pendingDestroyComponents = new();
+    private readonly List<GameObject> pendingDestroyObjects = new(16);
+    private readonly List<Component> pendingDestroyComponents = new(16);
     private readonly SceneRenderer sceneRenderer = new();
     private readonly Action<Exception, Behaviour> reportRoutineFault;
     private readonly bool rethrowFaults;
@@ -82,28 +82,38 @@ public sealed partial class World : IDisposable
         {
             created.SetParent(parent, keepWorldPosition: false);
         }
-        else
+        else if (stocking == null)
         {
             roots.Add(created);
         }
         return created;
     }
 
-    /// <summary>Makes a copy of the template at a world position, with no rotation, under a parent.</summary>
+    /// <summary>Makes a copy of the template at a world position, with no rotation, under a parent; a copy built ahead is used first.</summary>
     public GameObject Instantiate(ObjectTemplate template, Vector3 position, GameObject? parent = null)
     {
-        GameObject? made = null;
-        Construct(() =>
+        // As Construct, without a closure to allocate.
+        constructionDepth++;
+        GameObject made;
+        try
         {
-            made = template.Build(this);
+            made = template.TryTake(this, out var copy) ? Enter(copy, parent) : template.Build(this);
             if (parent != null)
             {
                 made.SetParent(parent, keepWorldPosition: false);
             }
             made.LocalEulerAngles = Vector3.Zero;
             made.Position = position;
-        });
-        return made!;
+        }
+        finally
+        {
+            constructionDepth--;
+        }
+        if (constructionDepth == 0)
+        {
+            AwakePending();
+        }
+        return made;
     }
 
     /// <summary>Runs a builder; the creation hooks of everything it adds run when it is done, fields set.</summary>
@@ -138,6 +148,10 @@ public sealed partial class World : IDisposable
 
     internal void Register(Component component)
     {
+        if (Stocking(component))
+        {
+            return;
+        }
         if (component is Behaviour behaviour)
         {
             var hooks = UpdateHooks.Of(behaviour.GetType());

@@ -6,10 +6,13 @@ namespace Bingo75.Engine.Routines;
 /// <summary>
 /// One running timed routine owned by a behaviour. Yield null to wait one frame, a
 /// <see cref="WaitForSeconds"/> to wait game time, or another <see cref="Routine"/> to wait for it to end.
+/// A routine may instead be a timed call (<see cref="Behaviour.After"/>, <see cref="Behaviour.Every"/>,
+/// <see cref="Behaviour.EachFrame"/>): the same waits, with no body of its own, so its object is reused.
 /// </summary>
 public sealed class Routine
 {
-    private readonly IEnumerator body;
+    private IEnumerator? body;
+    private TimedCall call;
     private double resumeAt;
     private Routine? waitingFor;
     private long lastStepFrame;
@@ -20,11 +23,36 @@ public sealed class Routine
         this.body = body;
     }
 
-    public Behaviour Owner { get; }
+    private Routine(Behaviour owner, in TimedCall call)
+    {
+        Owner = owner;
+        this.call = call;
+    }
+
+    public Behaviour Owner { get; private set; }
 
     public bool IsDone { get; private set; }
 
+    /// <summary>A timed call, which nobody outside the runner holds, so it can be reused once done.</summary>
+    internal bool IsReusable => body == null;
+
+    internal static Routine Call(Behaviour owner, in TimedCall call) => new(owner, call);
+
+    /// <summary>Makes a finished timed call into a new one.</summary>
+    internal void Reuse(Behaviour owner, in TimedCall next)
+    {
+        Owner = owner;
+        call = next;
+        IsDone = false;
+        waitingFor = null;
+        resumeAt = 0;
+        lastStepFrame = 0;
+    }
+
     internal void Stop() => IsDone = true;
+
+    /// <summary>Lets go of what the routine held, so a finished one keeps nothing alive while it waits to be reused.</summary>
+    internal void Release() => call = default;
 
     /// <summary>Runs the routine up to its next wait; called when it starts and whenever a wait is over.</summary>
     internal void Step(GameClock clock)
@@ -37,7 +65,7 @@ public sealed class Routine
         bool more;
         try
         {
-            more = body.MoveNext();
+            more = body != null ? body.MoveNext() : call.Step();
         }
         catch
         {
@@ -50,6 +78,11 @@ public sealed class Routine
             return;
         }
         waitingFor = null;
+        if (body == null)
+        {
+            resumeAt = clock.Time + call.Wait;
+            return;
+        }
         switch (body.Current)
         {
             case WaitForSeconds wait:

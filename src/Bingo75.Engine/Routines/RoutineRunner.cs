@@ -7,18 +7,28 @@ namespace Bingo75.Engine.Routines;
 public sealed class RoutineRunner
 {
     private readonly List<Routine> routines = new(256);
+
+    // Finished timed calls, kept for the next ones: a timed call allocates nothing once the game has run a while.
+    private readonly Stack<Routine> spareCalls = new(64);
     private readonly GameClock clock;
 
     internal RoutineRunner(GameClock clock) => this.clock = clock;
 
     public int Count => routines.Count;
 
-    internal Routine Start(Behaviour owner, IEnumerator body)
+    internal Routine Start(Behaviour owner, IEnumerator body) => Run(new Routine(owner, body));
+
+    internal void StartCall(Behaviour owner, in TimedCall call)
     {
-        var routine = new Routine(owner, body);
-        routines.Add(routine);
-        routine.Step(clock);
-        return routine;
+        if (spareCalls.TryPop(out var spare))
+        {
+            spare.Reuse(owner, call);
+            Run(spare);
+        }
+        else
+        {
+            Run(Routine.Call(owner, call));
+        }
     }
 
     internal void StopAll(Behaviour owner)
@@ -52,7 +62,7 @@ public sealed class RoutineRunner
                 onError(e, routine.Owner);
             }
         }
-        routines.RemoveAll(static r => r.IsDone);
+        RemoveFinished();
     }
 
     internal void Clear()
@@ -62,5 +72,32 @@ public sealed class RoutineRunner
             routine.Stop();
         }
         routines.Clear();
+    }
+
+    private Routine Run(Routine routine)
+    {
+        routines.Add(routine);
+        routine.Step(clock);
+        return routine;
+    }
+
+    /// <summary>Drops finished routines, keeping the order of the rest; finished timed calls are kept for reuse.</summary>
+    private void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            if (!routine.IsDone)
+            {
+                routines[kept++] = routine;
+            }
+            else if (routine.IsReusable)
+            {
+                routine.Release();
+                spareCalls.Push(routine);
+            }
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

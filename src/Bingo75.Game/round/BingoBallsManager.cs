@@ -1,5 +1,3 @@
-using System.Collections;
-using Bingo75.Engine.Routines;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -25,8 +23,10 @@ public sealed class BingoBallsManager : GameBehaviour
     public List<int> balls = new();
     public bool IsPlaying;
 
-    private WaitForSeconds? interval;
+    private readonly Action nextCall;
     private bool lost;
+
+    public BingoBallsManager() => nextCall = Spawner;
 
     /// <summary>Makes one call and schedules the next; with the pool run low, or while paused, the round is lost instead.</summary>
     public void Spawner()
@@ -42,7 +42,8 @@ public sealed class BingoBallsManager : GameBehaviour
         treeBallsValus();
         ballsArrane.instance?.spawnBalls(ballNumber);
         AudioManager.instance?.ballsCall(ballNumber);
-        StartCoroutine(NextCall());
+        // The interval is read each time a call schedules the next one.
+        After(spawnRate, nextCall);
     }
 
     public void StartGame() => Spawner();
@@ -106,16 +107,5 @@ public sealed class BingoBallsManager : GameBehaviour
         instant = this;
         IsPlaying = true;
         CreatBalls();
-    }
-
-    private IEnumerator NextCall()
-    {
-        // The interval is read each time a call schedules the next one.
-        if (interval == null || interval.Seconds != spawnRate)
-        {
-            interval = new WaitForSeconds(spawnRate);
-        }
-        yield return interval;
-        Spawner();
     }
 }

@@ -1,6 +1,4 @@
-using System.Collections;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
 
 namespace Bingo75.Game.Round;
@@ -14,19 +12,23 @@ public sealed class Bingowin : GameBehaviour
     public const float ShowSeconds = 3.5f;
     public const string PicturePath = "effects/bingo";
 
-    private static readonly WaitForSeconds showTime = new(ShowSeconds);
+    private static readonly string[] picturePaths = [PicturePath + 1, PicturePath + 2, PicturePath + 3, PicturePath + 4, PicturePath + 5];
 
     public static Bingowin? instant;
 
     public Image? bingodbl;
     public GameObject? holder;
 
+    private readonly Action hide;
+
+    public Bingowin() => hide = Hide;
+
     /// <summary>Shows banner picture x (1 to 5) for 3.5 seconds.</summary>
     public void Win(int x)
     {
-        bingodbl?.Sprite = World.Assets.LoadSprite(PicturePath + x);
+        bingodbl?.Sprite = World.Assets.LoadSprite(x >= 1 && x <= picturePaths.Length ? picturePaths[x - 1] : PicturePath + x);
         holder?.SetActive(true);
-        StartCoroutine(HideLater());
+        After(ShowSeconds, hide);
     }
 
     protected override void Start()
@@ -51,9 +53,5 @@ public sealed class Bingowin : GameBehaviour
         }
     }
 
-    private IEnumerator HideLater()
-    {
-        yield return showTime;
-        holder?.SetActive(false);
-    }
+    private void Hide() => holder?.SetActive(false);
 }

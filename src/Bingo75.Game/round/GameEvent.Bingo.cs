@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -16,7 +16,7 @@ public sealed partial class GameEvent
         score += 10;
         Store.WriteInt("score", score);
         AddPatternIcon(x + 1);
-        StartCoroutine(GoldAnimation());
+        GoldAnimation();
         AudioManager.instance?.Bingo();
         AudioManager.instance?.Win();
         addTime(true);
@@ -90,34 +90,41 @@ public sealed partial class GameEvent
             return;
         }
         var icon = World.Instantiate(patern, Vector3.Zero);
-        icon.GetComponentInChildren<Image>()?.Sprite = World.Assets.LoadSprite("paterns/br" + patternId);
+        icon.GetComponentInChildren<Image>()?.Sprite = PatternPicture.Load(World, patternId);
         icon.SetParent(parent, keepWorldPosition: true);
         icon.LocalScale = Vector3.One;
     }
 
-    private IEnumerator GoldAnimation()
+    /// <summary>The coin reward of a bingo: a second on, its coins start to fly.</summary>
+    private void GoldAnimation() => After(1f, coinReward);
+
+    /// <summary>Sends ss coins, one every 0.15 seconds.</summary>
+    private void goldWinSpawnAnimaiton(int ss) => Repeat(CoinGap, ss, spawnCoin);
+
+    /// <summary>
+    /// What the round can make at most, made while the scene loads so that play allocates nothing: every
+    /// pattern of every card claimed, each with its icon and its coins, and the texts of every clock and
+    /// purse value that can follow.
+    /// </summary>
+    private void ReserveForTheRound()
     {
-        yield return oneSecond;
-        StartCoroutine(goldWinSpawnAnimaiton(CoinsPerBingo));
+        World.Reserve(patern, MostBingos);
+        parent?.ReserveChildren(MostBingos);
+        World.Reserve(golds, MostBingos * CoinsPerBingo);
+        gold_spawn?.ReserveChildren(MostBingos * CoinsPerBingo);
+        NumberText.Reserve(gold, gold + ((long)MostBingos * CoinsPerBingo * CoinValue));
+        NumberText.Reserve(Math.Max(0L, time - MostClockSeconds), time + ((long)MostBingos * TimeBonus));
     }
 
-    private IEnumerator goldWinSpawnAnimaiton(int ss)
-    {
-        var i = 0;
-        while (i < ss)
-        {
-            yield return coinGap;
-            SpawnCoin();
-            i += 1;
-        }
-    }
+    /// <summary>Every pattern of every card in play.</summary>
+    private int MostBingos => NewGametest.Patterns * Math.Clamp(ticketnumebr, 0, ticket.Length);
 
     private void SpawnCoin()
     {
         var coin = golds != null && gold_spawn != null ? World.Instantiate(golds, gold_spawn.Position, gold_spawn) : null;
         gold += CoinValue;
         coin?.GetComponent<Gold>()?.Move(gold_score?.gameObject);
-        gold_score?.Text = gold.ToString();
+        gold_score?.Text = NumberText.Of(gold);
         AudioManager.instance?.coinSound();
     }
 }

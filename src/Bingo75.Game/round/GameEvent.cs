@@ -1,9 +1,8 @@
-using System.Collections;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
-using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Services;
 using Bingo75.Game.Sound;
 
@@ -21,8 +20,12 @@ public sealed partial class GameEvent : GameBehaviour
     public const int CoinsPerBingo = 14;
     public const int CoinValue = 2;
 
-    private static readonly WaitForSeconds oneSecond = new(1f);
-    private static readonly WaitForSeconds coinGap = new(0.15f);
+    private const float CoinGap = 0.15f;
+
+    // How far below its start the clock's texts are made ahead: far more than a round can take off it.
+    private const int MostClockSeconds = 1000;
+    private static readonly string bonusText = "+ " + TimeBonus;
+    private static readonly string penaltyText = "- " + TimePenalty;
 
     public static GameEvent? instent;
 
@@ -56,6 +59,18 @@ public sealed partial class GameEvent : GameBehaviour
     public int ticketnumebr;
     public int counter;
 
+    // The timed routines' steps, made once: a method group would be a new delegate at every start.
+    private readonly Func<bool> clockTick;
+    private readonly Action coinReward;
+    private readonly Action spawnCoin;
+
+    public GameEvent()
+    {
+        clockTick = ClockTick;
+        coinReward = () => goldWinSpawnAnimaiton(CoinsPerBingo);
+        spawnCoin = SpawnCoin;
+    }
+
     /// <summary>Starts the ball caller (its first call comes at once) and the round clock.</summary>
     public void StartGame()
     {
@@ -67,7 +82,7 @@ public sealed partial class GameEvent : GameBehaviour
             RunOut();
         }
         BingoBallsManager.instant?.Spawner();
-        StartCoroutine(Timer());
+        Timer();
     }
 
     /// <summary>The time bonus (true) or the time penalty (false) on the round clock.</summary>
@@ -81,7 +96,7 @@ public sealed partial class GameEvent : GameBehaviour
         }
         if (timeranimation_text != null)
         {
-            timeranimation_text.Text = add ? "+ " + TimeBonus : "- " + TimePenalty;
+            timeranimation_text.Text = add ? bonusText : penaltyText;
             timeranimation_text.Color = add ? positive : negative;
         }
         if (add)
@@ -145,7 +160,7 @@ public sealed partial class GameEvent : GameBehaviour
 
     public void CreatChalenges()
     {
-        myChallengesWon = new List<int>();
+        myChallengesWon = new List<int>(MostBingos);
         data = DataCenter.LoadData(Store, Log);
         challenges = data.chal;
     }
@@ -168,7 +183,8 @@ public sealed partial class GameEvent : GameBehaviour
         automatic_pref = Store.ReadInt("automatic");
         gameFree = Store.ReadInt("gamemode");
         ticketnumebr = Store.ReadInt("ticketnumebr");
-        gold_score?.Text = gold.ToString();
+        ReserveForTheRound();
+        gold_score?.Text = NumberText.Of(gold);
         automatic = automatic_pref != 0;
         CreatChalenges();
         ticketManager();
@@ -176,18 +192,24 @@ public sealed partial class GameEvent : GameBehaviour
 
     protected override void Start() => adsmanager.instance?.HideBanner();
 
-    private IEnumerator Timer()
+    /// <summary>The round clock: a second off every second while there is time left and the round goes on.</summary>
+    private void Timer()
     {
-        while (time >= 1 && !StopPlaying)
+        if (time >= 1 && !StopPlaying)
         {
-            yield return oneSecond;
-            time -= 1;
-            timer?.Text = time.ToString();
-            if (time <= 0)
-            {
-                RunOut();
-            }
+            Every(1f, clockTick);
         }
+    }
+
+    private bool ClockTick()
+    {
+        time -= 1;
+        timer?.Text = NumberText.Of(time);
+        if (time <= 0)
+        {
+            RunOut();
+        }
+        return time >= 1 && !StopPlaying;
     }
 
     /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Round;
 
@@ -29,6 +30,8 @@ public sealed class GameStartPanel : GameBehaviour
         data = DataCenter.LoadData(Store, Log);
         challenges = data.chal;
         second = challenges.Count + LeadSeconds;
+        World.Reserve(patern, challenges.Count);
+        parent?.ReserveChildren(challenges.Count);
         StartCoroutine(Icons());
         StartCoroutine(Countdown());
     }
@@ -55,7 +58,7 @@ public sealed class GameStartPanel : GameBehaviour
         {
             yield return oneSecond;
             second -= 1;
-            Tims?.Text = second.ToString();
+            Tims?.Text = NumberText.Of(second);
             if (second <= 0)
             {
                 GameEvent.instent?.StartGame();

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
@@ -19,34 +18,40 @@ public sealed class Gold : GameBehaviour
     public float remainingDistance;
     public float time;
 
+    private readonly Func<bool> flight;
+
+    public Gold() => flight = Flight;
+
     /// <summary>Starts the flight to the label; the first step is taken at once.</summary>
     public void Move(GameObject? vec)
     {
         target = vec;
         remainingDistance = 10f;
         moving = true;
-        StartCoroutine(Flight());
+        EachFrame(flight);
     }
 
-    private IEnumerator Flight()
+    /// <summary>One frame of the flight; false once it is over.</summary>
+    private bool Flight()
     {
-        while (moving)
+        if (!moving)
         {
-            if (target == null || target.IsDestroyed)
-            {
-                // Nowhere left to fly to: the coin simply goes.
-                World.Destroy(gameObject);
-                yield break;
-            }
-            time += Time.DeltaTime;
-            var goal = target.Position;
-            gameObject.Position = VectorMath.Slerp(gameObject.Position, goal, time);
-            remainingDistance = Vector3.Distance(gameObject.Position, goal);
-            if (remainingDistance <= ArrivalDistance)
-            {
-                World.Destroy(gameObject);
-            }
-            yield return null;
+            return false;
         }
+        if (target == null || target.IsDestroyed)
+        {
+            // Nowhere left to fly to: the coin simply goes.
+            World.Destroy(gameObject);
+            return false;
+        }
+        time += Time.DeltaTime;
+        var goal = target.Position;
+        gameObject.Position = VectorMath.Slerp(gameObject.Position, goal, time);
+        remainingDistance = Vector3.Distance(gameObject.Position, goal);
+        if (remainingDistance <= ArrivalDistance)
+        {
+            World.Destroy(gameObject);
+        }
+        return true;
     }
 }

@@ -3,6 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -75,6 +76,8 @@ public sealed partial class NewGametest : GameBehaviour
 
     protected override void Start()
     {
+        // A mark for every cell, built now rather than at the taps.
+        World.Reserve(ttbb, Cells);
         ButtonsGO = [.. World.FindAllWithTag(ButtonsTagName)];
         if (ButtonsGO.Length < Cells)
         {
@@ -169,7 +172,7 @@ public sealed partial class NewGametest : GameBehaviour
             var index = Random.Range(0, column.Count - 1);
             var n = column[index];
             mybuttonInt[c, r] = n;
-            myButtonText[c, r]?.Text = n.ToString();
+            myButtonText[c, r]?.Text = NumberText.Of(n);
             myButtonTwoD[c, r]?.gameObject.GetComponent<ButtonClick>()?.cord = (c, r);
             column.RemoveAt(index);
         }

@@ -8,5 +8,9 @@ public static class PatternPicture
 {
     public const string PathPrefix = "paterns/br";
 
-    public static Sprite Load(World world, int patternId) => world.Assets.LoadSprite(PathPrefix + patternId);
+    // The paths of ids 1 to 13, made once.
+    private static readonly string[] paths = Enumerable.Range(1, NewGametest.Patterns).Select(id => PathPrefix + id).ToArray();
+
+    public static Sprite Load(World world, int patternId) =>
+        world.Assets.LoadSprite(patternId >= 1 && patternId <= paths.Length ? paths[patternId - 1] : PathPrefix + patternId);
 }

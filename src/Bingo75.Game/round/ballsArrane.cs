@@ -9,6 +9,9 @@ namespace Bingo75.Game.Round;
 /// </summary>
 public sealed class ballsArrane : GameBehaviour
 {
+    /// <summary>The most balls a round can call: every number.</summary>
+    public const int MostBalls = 75;
+
     public static ballsArrane? instance;
 
     public GameObject[] place = [];
@@ -59,6 +62,10 @@ public sealed class ballsArrane : GameBehaviour
         }
         instance = this;
         ballRing = new GameObject?[Count];
+        // Every ball the round can call is built now, while the scene loads, so a call allocates nothing.
+        World.Reserve(ball, MostBalls);
+        parent?.ReserveChildren(Count + 1);
+        lastParent?.ReserveChildren(MostBalls);
     }
 
     private void Retire(GameObject? oldest)

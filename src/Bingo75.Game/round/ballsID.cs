@@ -1,8 +1,7 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Round;
 
@@ -10,7 +9,7 @@ namespace Bingo75.Game.Round;
 public sealed class ballsID : GameBehaviour
 {
     private const float RailScale = 0.65f;
-    private static readonly WaitForSeconds moveTime = new(1.5f);
+    private const float MoveSeconds = 1.5f;
     private static readonly string[] railImages = ["balls/b1", "balls/b2", "balls/b3", "balls/b4", "balls/b5"];
     private static readonly string[] retiredImages = ["balls/p1", "balls/p2", "balls/p3", "balls/p4", "balls/p5"];
 
@@ -23,12 +22,16 @@ public sealed class ballsID : GameBehaviour
     public Vector3 test;
     public Vector3 firstlocaleurl;
 
+    private readonly Action stopped;
+
+    public ballsID() => stopped = Stopped;
+
     /// <summary>The colour code of a number: 1 to 5 for B, I, N, G, O; 0 above 75.</summary>
     public static int ColourOf(int x) => x >= 1 && x <= 75 ? ((x - 1) / 15) + 1 : 0;
 
     public void setText(int x, GameObject z, int id)
     {
-        text?.Text = x.ToString();
+        text?.Text = NumberText.Of(x);
         gameObject.Position = z.Position;
         Id = id;
         var code = ColourOf(x);
@@ -45,7 +48,7 @@ public sealed class ballsID : GameBehaviour
         move = true;
         Id = id;
         temp = z.Position;
-        StartCoroutine(StopMove());
+        StopMove();
     }
 
     /// <summary>The retired look: the pale ball of its colour at full size.</summary>
@@ -58,12 +61,8 @@ public sealed class ballsID : GameBehaviour
         gameObject.LocalScale = Vector3.One;
     }
 
-    public IEnumerator StopMove()
-    {
-        yield return moveTime;
-        gameObject.LocalEulerAngles = firstlocaleurl;
-        move = false;
-    }
+    /// <summary>The stop timer: 1.5 seconds on, the starting rotation angles come back and the move ends.</summary>
+    public void StopMove() => After(MoveSeconds, stopped);
 
     public int positionId() => Id;
 
@@ -71,6 +70,12 @@ public sealed class ballsID : GameBehaviour
     {
         firstlocaleurl = gameObject.LocalEulerAngles;
         test = firstlocaleurl + new Vector3(0f, 0f, 359f);
+    }
+
+    private void Stopped()
+    {
+        gameObject.LocalEulerAngles = firstlocaleurl;
+        move = false;
     }
 
     protected override void FixedUpdate()
