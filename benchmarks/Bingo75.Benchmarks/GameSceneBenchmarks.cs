@@ -15,6 +15,7 @@ namespace Bingo75.Benchmarks;
 [MemoryDiagnoser]
 [MedianColumn]
 [InvocationCount(1)]
+[Config(typeof(SteadyJit))]
 public class GameSceneBenchmarks
 {
     private const int Coins = 60;

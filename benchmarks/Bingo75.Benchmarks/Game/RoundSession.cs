@@ -1,3 +1,4 @@
+using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
@@ -11,16 +12,17 @@ namespace Bingo75.Benchmarks.Game;
 
 /// <summary>
 /// The real game scene in the headless host with a store prepared as the menu leaves it for island
-/// play: a seeded world, the headless sound device, and optionally a draw pass into the null renderer.
+/// play: a seeded world, the headless sound device (or a given one), and optionally a draw pass into
+/// the null renderer.
 /// </summary>
 internal sealed class RoundSession : IDisposable
 {
-    public RoundSession(int cards, bool drawn, int seed = 75)
+    public RoundSession(int cards, bool drawn, int seed = 75, IAudioDevice? audio = null)
     {
         Log = new Log();
         Store = SaveStore.InMemory(Log);
         QuickRound.Prepare(Store, cards, level: 0);
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = new HeadlessAudioDevice() }, Store);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = audio ?? new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };
         World.Scenes.LoadNow(SceneCatalog.Round);
         if (Log.Contains("missing"))

@@ -16,6 +16,8 @@ internal sealed class AutoPlayer(World world)
     private const double TapDelay = 0.8;
     private const double ClaimDelay = 0.5;
 
+    // The cards' bingo buttons, found once per scene: a name made for each look-up would allocate in play.
+    private readonly Button?[] bingoButtons = new Button?[CardBuilder.Slots];
     private int answeredCall;
     private double callSeen = double.MaxValue;
     private double claimAt = double.MaxValue;
@@ -71,9 +73,19 @@ internal sealed class AutoPlayer(World world)
         {
             if (CardIn(round, slot)?.HasUnclaimedPattern() == true)
             {
-                world.Find(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>()?.Click();
+                BingoButton(slot)?.Click();
             }
         }
+    }
+
+    private Button? BingoButton(int slot)
+    {
+        if (bingoButtons[slot] is not { IsAlive: true } button)
+        {
+            button = world.Find(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
+            bingoButtons[slot] = button;
+        }
+        return button;
     }
 
     private static NewGametest? CardIn(GameEvent round, int slot) =>

@@ -5,9 +5,12 @@ namespace Bingo75.Engine.Audio;
 /// <summary>The device of a game without sound: nothing ever plays.</summary>
 public sealed class SilentAudioDevice : IAudioDevice
 {
+    // A voice that plays nothing keeps nothing of a source either, so every source shares this one.
+    private readonly SilentVoice voice = new();
+
     public bool IsAvailable => false;
 
-    public IAudioVoice CreateVoice() => new SilentVoice();
+    public IAudioVoice CreateVoice() => voice;
 
     public void Dispose()
     {

@@ -149,15 +149,15 @@ public sealed partial class GameObject
 
     public override string ToString() => Name;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component) => components.RemoveSame(component);
 
-    internal void RemoveChild(GameObject child) => children.Remove(child);
+    internal void RemoveChild(GameObject child) => children.RemoveSame(child);
 
     internal void Detach()
     {
         if (Parent != null)
         {
-            Parent.children.Remove(this);
+            Parent.children.RemoveSame(this);
         }
         else
         {

@@ -6,7 +6,7 @@ public sealed partial class World
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
     public void Destroy(GameObject target)
     {
-        if (!target.IsDestroyed && !pendingDestroyObjects.Contains(target))
+        if (!target.IsDestroyed && !pendingDestroyObjects.ContainsSame(target))
         {
             pendingDestroyObjects.Add(target);
         }
@@ -15,7 +15,7 @@ public sealed partial class World
     /// <summary>Removes one behaviour or widget at the end of the frame.</summary>
     public void Destroy(Component target)
     {
-        if (!target.IsDestroyed && !pendingDestroyComponents.Contains(target))
+        if (!target.IsDestroyed && !pendingDestroyComponents.ContainsSame(target))
         {
             pendingDestroyComponents.Add(target);
         }
@@ -99,7 +99,7 @@ public sealed partial class World
         }
         if (component is not Behaviour behaviour || behaviour.HasAwoken)
         {
-            Guard(component, static c => c.RunDestroy());
+            Guard(component, runDestroy);
         }
         component.MarkDestroyed();
         if (!component.gameObject.IsDestroyed)

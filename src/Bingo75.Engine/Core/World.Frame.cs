@@ -3,6 +3,14 @@ namespace Bingo75.Engine.Core;
 // The frame step: first-frame hooks, fixed and frame steps, routines, tweens, late steps, each behaviour guarded.
 public sealed partial class World
 {
+    // The hooks and tests handed to Guard and RemoveAll, made with the type: a lambda's delegate is
+    // otherwise made at its first use, which may fall in the middle of play.
+    private static readonly Action<Component> runAwake = static c => c.RunAwake();
+    private static readonly Action<Component> runStart = static b => ((Behaviour)b).RunStart();
+    private static readonly Action<Component> runDestroy = static c => c.RunDestroy();
+    private static readonly Predicate<Behaviour> startedOrGone = static b => b.HasStarted || !b.IsAlive;
+    private static readonly Predicate<Behaviour> destroyed = static b => b.IsDestroyed || b.gameObject.IsDestroyed;
+
     /// <summary>Advances the game by one frame of the given length in seconds.</summary>
     public void Step(double delta)
     {
@@ -40,7 +48,7 @@ public sealed partial class World
             var component = pendingAwake[i];
             if (component.IsAlive)
             {
-                Guard(component, static c => c.RunAwake());
+                Guard(component, runAwake);
             }
         }
         pendingAwake.Clear();
@@ -63,9 +71,9 @@ public sealed partial class World
             {
                 continue;
             }
-            Guard(behaviour, static b => ((Behaviour)b).RunStart());
+            Guard(behaviour, runStart);
         }
-        pendingStart.RemoveAll(static b => b.HasStarted || !b.IsAlive);
+        pendingStart.RemoveAll(startedOrGone);
     }
 
     private enum HookKind
@@ -109,10 +117,10 @@ public sealed partial class World
 
     private void CompactHooks()
     {
-        updaters.RemoveAll(static b => b.IsDestroyed || b.gameObject.IsDestroyed);
-        fixedUpdaters.RemoveAll(static b => b.IsDestroyed || b.gameObject.IsDestroyed);
-        lateUpdaters.RemoveAll(static b => b.IsDestroyed || b.gameObject.IsDestroyed);
-        pendingStart.RemoveAll(static b => b.IsDestroyed || b.gameObject.IsDestroyed);
+        updaters.RemoveAll(destroyed);
+        fixedUpdaters.RemoveAll(destroyed);
+        lateUpdaters.RemoveAll(destroyed);
+        pendingStart.RemoveAll(destroyed);
         hooksChanged = false;
     }
 

@@ -45,6 +45,8 @@ public sealed partial class World
         fixedUpdaters.EnsureCapacity(fixedUpdaters.Count + stockedFixed);
         lateUpdaters.EnsureCapacity(lateUpdaters.Count + stockedLate);
         pendingStart.EnsureCapacity(pendingStart.Count + stockedBehaviours);
+        // A behaviour of a copy may well keep a timed call running (a flight, a stop timer).
+        Routines.ReserveCalls(Routines.Count + stockedBehaviours);
     }
 
     /// <summary>Whether a component being added belongs to a copy built ahead, which the world learns of only when it is taken.</summary>

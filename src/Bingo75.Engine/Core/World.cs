@@ -176,7 +176,7 @@ public sealed partial class World : IDisposable
         }
         else
         {
-            Guard(component, static c => c.RunAwake());
+            Guard(component, runAwake);
         }
     }
 
@@ -185,5 +185,5 @@ public sealed partial class World : IDisposable
 
     internal void AddRoot(GameObject root) => roots.Add(root);
 
-    internal void RemoveRoot(GameObject root) => roots.Remove(root);
+    internal void RemoveRoot(GameObject root) => roots.RemoveSame(root);
 }

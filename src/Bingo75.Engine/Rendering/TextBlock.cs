@@ -3,13 +3,16 @@ using System.Numerics;
 namespace Bingo75.Engine.Rendering;
 
 /// <summary>
-/// A piece of text as the renderer sees it. The renderer may keep its own encoded copy in
-/// <see cref="NativeCache"/> and refresh it only when <see cref="Version"/> changes, so unchanged
-/// text costs no allocation per frame.
+/// A piece of text as the renderer sees it: its code points, worked out once per change into a
+/// buffer made with the block (it grows only for a text longer than any before), so neither unchanged
+/// nor changed text allocates as it is drawn.
 /// </summary>
 public sealed class TextBlock
 {
     private string text = "";
+    private int[] codepoints = new int[16];
+    private int codepointCount;
+    private int codepointsVersion = -1;
     private FontKind measuredFont;
     private float measuredSize = -1f;
     private int measuredVersion = -1;
@@ -30,9 +33,19 @@ public sealed class TextBlock
 
     public int Version { get; private set; }
 
-    public object? NativeCache { get; set; }
-
-    public int NativeVersion { get; set; } = -1;
+    /// <summary>The text's code points as a font draws them (a tab as a space).</summary>
+    public ReadOnlySpan<int> Codepoints
+    {
+        get
+        {
+            if (codepointsVersion != Version)
+            {
+                FillCodepoints();
+                codepointsVersion = Version;
+            }
+            return codepoints.AsSpan(0, codepointCount);
+        }
+    }
 
     /// <summary>The text's size at that font and size, measured once per change.</summary>
     public Vector2 Measure(IRenderer renderer, FontKind font, float size)
@@ -45,5 +58,19 @@ public sealed class TextBlock
             measuredSize = size;
         }
         return measured;
+    }
+
+    private void FillCodepoints()
+    {
+        if (codepoints.Length < text.Length)
+        {
+            codepoints = new int[Math.Max(text.Length, codepoints.Length * 2)];
+        }
+        var count = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            codepoints[count++] = rune.Value == '\t' ? ' ' : rune.Value;
+        }
+        codepointCount = count;
     }
 }

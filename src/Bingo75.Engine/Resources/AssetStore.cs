@@ -13,6 +13,9 @@ public sealed class AssetStore
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ObjectTemplate> templates = new(StringComparer.Ordinal);
+
+    // Every sprite asked for since a renderer last looked, so it can have their pictures ready before they are drawn.
+    private readonly HashSet<Sprite> requested = new(ReferenceEqualityComparer.Instance);
     private readonly Log log;
 
     public AssetStore(string root, Log log)
@@ -28,6 +31,7 @@ public sealed class AssetStore
     {
         if (sprites.TryGetValue(path, out var cached))
         {
+            requested.Add(cached);
             return cached;
         }
         var file = Path.Combine(Root, path + ".png");
@@ -42,7 +46,18 @@ public sealed class AssetStore
             sprite = Sprite.Placeholder(path);
         }
         sprites[path] = sprite;
+        requested.Add(sprite);
         return sprite;
+    }
+
+    /// <summary>Adds every sprite asked for since the last call to the list (once each), and starts afresh.</summary>
+    public void TakeRequested(List<Sprite> into)
+    {
+        foreach (var sprite in requested)
+        {
+            into.Add(sprite);
+        }
+        requested.Clear();
     }
 
     /// <summary>The clip at the path (OGG, WAV or MP3), or null when there is none.</summary>

@@ -38,6 +38,9 @@ public sealed class Routine
 
     internal static Routine Call(Behaviour owner, in TimedCall call) => new(owner, call);
 
+    /// <summary>A timed call made ahead, waiting for its first use.</summary>
+    internal static Routine Spare() => new(null!, default(TimedCall)) { IsDone = true };
+
     /// <summary>Makes a finished timed call into a new one.</summary>
     internal void Reuse(Behaviour owner, in TimedCall next)
     {

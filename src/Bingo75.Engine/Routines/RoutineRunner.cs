@@ -12,7 +12,11 @@ public sealed class RoutineRunner
     private readonly Stack<Routine> spareCalls = new(64);
     private readonly GameClock clock;
 
-    internal RoutineRunner(GameClock clock) => this.clock = clock;
+    internal RoutineRunner(GameClock clock)
+    {
+        this.clock = clock;
+        ReserveCalls(spareCalls.Count + 64);
+    }
 
     public int Count => routines.Count;
 
@@ -29,6 +33,16 @@ public sealed class RoutineRunner
         {
             Run(Routine.Call(owner, call));
         }
+    }
+
+    /// <summary>Makes spare timed calls until that many wait, so that as many calls running at once allocate nothing.</summary>
+    internal void ReserveCalls(int spares)
+    {
+        while (spareCalls.Count < spares)
+        {
+            spareCalls.Push(Routine.Spare());
+        }
+        routines.EnsureCapacity(spares);
     }
 
     internal void StopAll(Behaviour owner)

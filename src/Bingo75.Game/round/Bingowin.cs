@@ -31,6 +31,15 @@ public sealed class Bingowin : GameBehaviour
         After(ShowSeconds, hide);
     }
 
+    /// <summary>The five pictures are loaded with the scene, so that no bingo waits for one to be read.</summary>
+    protected override void Awake()
+    {
+        foreach (var path in picturePaths)
+        {
+            World.Assets.LoadSprite(path);
+        }
+    }
+
     protected override void Start()
     {
         if (instant != null && instant != this && instant.IsAlive)

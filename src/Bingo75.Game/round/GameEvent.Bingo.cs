@@ -109,6 +109,7 @@ public sealed partial class GameEvent
     private void ReserveForTheRound()
     {
         World.Reserve(patern, MostBingos);
+        PatternPicture.LoadAll(World);
         parent?.ReserveChildren(MostBingos);
         World.Reserve(golds, MostBingos * CoinsPerBingo);
         gold_spawn?.ReserveChildren(MostBingos * CoinsPerBingo);

@@ -11,6 +11,15 @@ public static class PatternPicture
     // The paths of ids 1 to 13, made once.
     private static readonly string[] paths = Enumerable.Range(1, NewGametest.Patterns).Select(id => PathPrefix + id).ToArray();
 
+    /// <summary>Loads all 13 pictures, so that no claim waits for one to be read.</summary>
+    public static void LoadAll(World world)
+    {
+        foreach (var path in paths)
+        {
+            world.Assets.LoadSprite(path);
+        }
+    }
+
     public static Sprite Load(World world, int patternId) =>
         world.Assets.LoadSprite(patternId >= 1 && patternId <= paths.Length ? paths[patternId - 1] : PathPrefix + patternId);
 }

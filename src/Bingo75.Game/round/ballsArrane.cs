@@ -64,6 +64,7 @@ public sealed class ballsArrane : GameBehaviour
         ballRing = new GameObject?[Count];
         // Every ball the round can call is built now, while the scene loads, so a call allocates nothing.
         World.Reserve(ball, MostBalls);
+        ballsID.LoadPictures(World);
         parent?.ReserveChildren(Count + 1);
         lastParent?.ReserveChildren(MostBalls);
     }

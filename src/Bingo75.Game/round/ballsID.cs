@@ -26,6 +26,16 @@ public sealed class ballsID : GameBehaviour
 
     public ballsID() => stopped = Stopped;
 
+    /// <summary>Loads every ball picture, on the rail and retired, so that no call waits for one to be read.</summary>
+    public static void LoadPictures(World world)
+    {
+        for (var i = 0; i < railImages.Length; i++)
+        {
+            world.Assets.LoadSprite(railImages[i]);
+            world.Assets.LoadSprite(retiredImages[i]);
+        }
+    }
+
     /// <summary>The colour code of a number: 1 to 5 for B, I, N, G, O; 0 above 75.</summary>
     public static int ColourOf(int x) => x >= 1 && x <= 75 ? ((x - 1) / 15) + 1 : 0;
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
-using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
 
 namespace Bingo75.Game.Round;
@@ -15,17 +13,24 @@ public sealed class winCondition : GameBehaviour
 {
     public const float CycleSeconds = 2f;
 
-    private static readonly WaitForSeconds cycleWait = new(CycleSeconds);
-
     public DataCenter? data;
     public List<int> challenges = [];
     public ObjectTemplate? patern;
     public GameObject? parent;
     public GameObject? butn;
 
+    private readonly Func<bool> cycle;
     private Sprite[] pictures = [];
+    private Image? picture;
+    private int shown;
 
-    protected override void Start()
+    public winCondition() => cycle = Cycle;
+
+    /// <summary>
+    /// The record is read as the scene is built rather than on the panel's first frame: a round never
+    /// writes it, so the list is the same, and showing the panel at the win then allocates nothing.
+    /// </summary>
+    protected override void Awake()
     {
         data = DataCenter.LoadData(Store, Log);
         challenges = data.chal;
@@ -33,10 +38,15 @@ public sealed class winCondition : GameBehaviour
         for (var i = 0; i < challenges.Count; i++)
         {
             pictures[i] = PatternPicture.Load(World, challenges[i]);
-            if (patern == null)
-            {
-                continue;
-            }
+        }
+        World.Reserve(patern, challenges.Count);
+        parent?.ReserveChildren(challenges.Count);
+    }
+
+    protected override void Start()
+    {
+        for (var i = 0; patern != null && i < pictures.Length; i++)
+        {
             var icon = World.Instantiate(patern, Vector3.Zero);
             icon.GetComponent<Image>()?.Sprite = pictures[i];
             icon.SetParent(parent, keepWorldPosition: true);
@@ -45,20 +55,16 @@ public sealed class winCondition : GameBehaviour
         // With nothing to step through, the picture keeps the scene's look instead of spinning.
         if (pictures.Length > 0)
         {
-            StartCoroutine(Cycle());
+            picture = butn?.GetComponent<Image>();
+            Every(CycleSeconds, cycle);
         }
     }
 
-    private IEnumerator Cycle()
+    /// <summary>Every two seconds the next pattern of the list, round and round, until the scene ends.</summary>
+    private bool Cycle()
     {
-        var picture = butn?.GetComponent<Image>();
-        while (true)
-        {
-            for (var i = 0; i < pictures.Length; i++)
-            {
-                yield return cycleWait;
-                picture?.Sprite = pictures[i];
-            }
-        }
+        picture?.Sprite = pictures[shown];
+        shown = (shown + 1) % pictures.Length;
+        return true;
     }
 }

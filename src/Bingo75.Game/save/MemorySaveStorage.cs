@@ -3,7 +3,8 @@ namespace Bingo75.Game.Save;
 /// <summary>Values kept in memory only: for tests, and for running on when the save file can't be used.</summary>
 internal sealed class MemorySaveStorage : ISaveStorage
 {
-    private readonly Dictionary<string, SaveValue> values = new(StringComparer.Ordinal);
+    // Room for every key of the game, so that a key written for the first time in play (the gift at a win) allocates nothing.
+    private readonly Dictionary<string, SaveValue> values = new(64, StringComparer.Ordinal);
 
     /// <summary>
     /// Takes over every value of <paramref name="source"/>, so the game goes on from where it was, and

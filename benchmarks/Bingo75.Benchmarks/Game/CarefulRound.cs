@@ -1,0 +1,41 @@
+using Bingo75.Engine.Audio;
+
+namespace Bingo75.Benchmarks.Game;
+
+/// <summary>
+/// A whole island round played by the careful player, from the load of the game scene through the
+/// round's end and the three seconds of the panel that ends it, counting each frame's allocation from
+/// the second frame on (the first runs the new scene's first-frame hooks, which build it).
+/// </summary>
+internal static class CarefulRound
+{
+    private const double AfterTheEnd = 3.0;
+    private const double Longest = 400;
+
+    public static (FrameAllocations Frames, bool Won) Play(int cards, int seed = 75)
+    {
+        // The headless sound device keeps a record of every play for the tests; a real device keeps none.
+        using var session = new RoundSession(cards, drawn: true, seed, new SilentAudioDevice());
+        var host = session.Host;
+        host.Frame();
+        var player = new CarefulPlayer(session);
+        var counted = new FrameAllocations();
+        Action frame = host.Frame;
+        var endedAt = double.MaxValue;
+        while (host.Time < endedAt + AfterTheEnd)
+        {
+            if (host.Time > Longest)
+            {
+                throw new InvalidOperationException($"the round did not end within {Longest} s of game time");
+            }
+            player.Act();
+            counted.Measure(frame);
+            player.Look();
+            if (endedAt == double.MaxValue && session.Round.StopPlaying)
+            {
+                endedAt = host.Time;
+            }
+        }
+        return (counted, session.Round.winingPanel is { ActiveSelf: true });
+    }
+}
