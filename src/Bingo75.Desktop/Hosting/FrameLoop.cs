@@ -33,6 +33,10 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             world.Step(delta);
             audio?.Update();
             ShowNewNotice();
+            if (renderer.LoadRequested(world))
+            {
+                NativeHeap.Trim();
+            }
             window.BeginFrame();
             renderer.BeginFrame();
             world.Render(renderer);

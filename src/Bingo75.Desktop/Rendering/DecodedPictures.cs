@@ -46,6 +46,8 @@ internal sealed class DecodedPictures
         {
             Raylib.ImageResize(ref image, width, height);
         }
+        // One layout for every picture, which the texture storage takes whole (a software driver keeps RGB as four bytes anyway).
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         // Made here rather than by the GPU: a software driver takes far longer to make them.
         Raylib.ImageMipmaps(ref image);
         return new DecodedPicture(image, opaque);

@@ -46,41 +46,40 @@ internal sealed class FontLibrary : IDisposable
 
     public Vector2 Measure(TextBlock text, FontKind kind, float size)
     {
-        var run = GlyphRun.Of(text);
+        var codepoints = text.Codepoints;
         var font = Face(kind);
-        return font != null ? new Vector2(run.Advance(font) * size / SdfFont.BaseSize, size) : new Vector2(run.Count * size * 0.55f, size);
+        return font != null ? new Vector2(font.Advance(codepoints) * size / SdfFont.BaseSize, size) : new Vector2(codepoints.Length * size * 0.55f, size);
     }
 
-    /// <summary>Where the text's glyph quads may reach, from its top-left corner, when drawn at that size.</summary>
-    public Rectangle Extent(TextBlock text, FontKind kind, float size)
+    /// <summary>Where the glyph quads of a text that measures <paramref name="width"/> may reach, from its top-left corner, at that size.</summary>
+    public Rectangle Extent(FontKind kind, float size, float width)
     {
         var font = Face(kind);
         if (font == null)
         {
             // The fallback face's glyphs stay well within the line.
-            return new Rectangle(-size, -size, Measure(text, kind, size).X + (2f * size), 3f * size);
+            return new Rectangle(-size, -size, width + (2f * size), 3f * size);
         }
         var scale = size / SdfFont.BaseSize;
         var reach = font.Reach;
-        var width = GlyphRun.Of(text).Advance(font);
-        return new Rectangle(-reach.Left * scale, -reach.Top * scale, (reach.Left + width + reach.Right) * scale, (reach.Top + reach.Bottom) * scale);
+        return new Rectangle(-reach.Left * scale, -reach.Top * scale, width + ((reach.Left + reach.Right) * scale), (reach.Top + reach.Bottom) * scale);
     }
 
     /// <summary>Draws the text with its top-left corner at <paramref name="topLeft"/> in the current frame.</summary>
     public void Draw(TextBlock text, FontKind kind, float size, Vector2 topLeft, Color colour)
     {
-        var run = GlyphRun.Of(text);
+        var codepoints = text.Codepoints;
         var font = Face(kind);
         if (font != null)
         {
-            font.Draw(run.Codepoints, topLeft, size, colour);
+            font.Draw(codepoints, topLeft, size, colour);
             return;
         }
         unsafe
         {
-            fixed (int* points = run.Codepoints)
+            fixed (int* points = codepoints)
             {
-                Raylib.DrawTextCodepoints(fallback, points, run.Count, topLeft, size, size / 10f, colour);
+                Raylib.DrawTextCodepoints(fallback, points, codepoints.Length, topLeft, size, size / 10f, colour);
             }
         }
     }

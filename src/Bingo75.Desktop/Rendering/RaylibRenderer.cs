@@ -25,6 +25,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ShapeBrush shapes = new();
     private readonly FontLibrary fonts;
     private readonly TextQueue texts = new();
+    private readonly List<Sprite> requested = new(64);
+    private readonly List<Sprite> arrived = new(16);
     private bool clearPending;
     private Rect? clip;
 
@@ -46,6 +48,23 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     public void Upload(DecodedPictures pictures) => textures.Upload(pictures);
+
+    /// <summary>
+    /// Loads the pictures the scene asked for since the last frame that are not on the GPU yet (a first
+    /// frame's choices, such as the background of the stored mode), side by side, before anything draws
+    /// them; true when it loaded any.
+    /// </summary>
+    public bool LoadRequested(World world)
+    {
+        ScenePictures.NewlyRequested(world, requested, arrived);
+        if (arrived.Count == 0)
+        {
+            return false;
+        }
+        textures.Upload(DecodedPictures.Decode(arrived));
+        arrived.Clear();
+        return true;
+    }
 
     /// <summary>A sample of each kind of drawing: shapes, clipped shapes, both faces of text.</summary>
     public void WarmUp()
@@ -118,7 +137,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         ClearIfPending();
-        var extent = fonts.Extent(text, font, size);
+        // The block keeps its measure from one frame to the next.
+        var extent = fonts.Extent(font, size, text.Measure(this, font, size).X);
         var local = new Rectangle(extent.X - origin.X, extent.Y - origin.Y, extent.Width, extent.Height);
         var entry = new TextQueue.Entry(text, font, size, position, origin, rotation, color.ToRaylib(), ScreenBounds.Of(position, rotation, local));
         if (fonts.UsesShader)

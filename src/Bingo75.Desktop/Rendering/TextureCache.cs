@@ -124,7 +124,7 @@ internal sealed class TextureCache : IDisposable
         {
             return null;
         }
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = TextureStorage.Load(image);
         Raylib.UnloadImage(image);
         if (texture.Id == 0)
         {
