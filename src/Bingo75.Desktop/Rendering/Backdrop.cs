@@ -4,15 +4,26 @@ using Raylib_cs;
 namespace Bingo75.Desktop.Rendering;
 
 /// <summary>
-/// The opaque picture under the whole frame (a scene's background): written straight into the frame
-/// without blending, over whatever the last frame left there, and read texel for texel when it is drawn
-/// at its own size.
+/// The opaque picture under the whole frame (a scene's background), drawn first over whatever the last
+/// frame left there. At its own size and untinted, a picture stored bottom row first is copied into the
+/// frame by the driver; otherwise it is written without blending, read texel for texel at its own size.
 /// </summary>
 internal static class Backdrop
 {
-    public static void Draw(Texture2D texture, in LocalFrame frame, in SpriteFill fill, Color colour)
+    public static void Draw(GpuPicture picture, in LocalFrame frame, in SpriteFill fill, Color colour)
     {
+        var texture = picture.Texture;
         var exact = IsTexelForPixel(texture, frame);
+        if (exact && picture.BottomUp && !frame.FlipX && !frame.FlipY && colour.Equals(Color.White) && fill.Method == FillMethod.None
+            && picture.ReadFramebuffer() is var source and not 0)
+        {
+            var into = Rlgl.GetActiveFramebuffer();
+            var frameHeight = Rlgl.GetFramebufferHeight();
+            var left = (int)(frame.Position.X + frame.Rect.X);
+            var top = (int)(frame.Position.Y + frame.Rect.Y);
+            FramebufferCopy.Copy(source, into, texture.Width, texture.Height, left, frameHeight - top - texture.Height, into);
+            return;
+        }
         // The batch holds nothing yet: this is the frame's first draw.
         Rlgl.DisableColorBlend();
         if (exact)
@@ -20,7 +31,7 @@ internal static class Backdrop
             Raylib.SetTextureFilter(texture, TextureFilter.Point);
         }
         frame.Begin();
-        SpriteBrush.Draw(texture, frame, fill, colour);
+        SpriteBrush.Draw(picture, frame, fill, colour);
         LocalFrame.End();
         Rlgl.DrawRenderBatchActive();
         if (exact)

@@ -2,8 +2,8 @@ using Raylib_cs;
 
 namespace Bingo75.Desktop.Rendering;
 
-/// <summary>A picture decoded into memory, and whether every one of its pixels is opaque.</summary>
-internal readonly record struct DecodedPicture(Image Image, bool Opaque)
+/// <summary>A picture decoded into memory, whether every one of its pixels is opaque, and whether its rows are stored bottom first.</summary>
+internal readonly record struct DecodedPicture(Image Image, bool Opaque, bool BottomUp)
 {
     /// <summary>Whether no pixel lets anything behind it show (checked before mipmaps are made).</summary>
     public static unsafe bool IsOpaque(Image image)

@@ -30,7 +30,7 @@ internal sealed class DecodedPictures
         var image = Raylib.LoadImage(sprite.FilePath!);
         if (image.Data == null)
         {
-            return new DecodedPicture(image, false);
+            return new DecodedPicture(image, false, false);
         }
         var opaque = DecodedPicture.IsOpaque(image);
         // The frame is drawn at 1280 × 720, so a picture larger than the frame (a background drawn
@@ -48,8 +48,15 @@ internal sealed class DecodedPictures
         }
         // One layout for every picture, which the texture storage takes whole (a software driver keeps RGB as four bytes anyway).
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        // An opaque picture of the frame's size is a background: stored bottom row first, as the frame
+        // is, it can be copied into the frame as it is rather than drawn.
+        var bottomUp = opaque && width == World.LogicalSize.X && height == World.LogicalSize.Y;
+        if (bottomUp)
+        {
+            Raylib.ImageFlipVertical(ref image);
+        }
         // Made here rather than by the GPU: a software driver takes far longer to make them.
         Raylib.ImageMipmaps(ref image);
-        return new DecodedPicture(image, opaque);
+        return new DecodedPicture(image, opaque, bottomUp);
     }
 }

@@ -13,7 +13,8 @@ internal static class RadialFan
     private static readonly float[] cornerTurns = [45f, 135f, 225f, 315f];
     private static readonly Vector2[] corners = [new(1f, 0f), new(1f, 1f), new(0f, 1f), new(0f, 0f)];
 
-    public static void Draw(Texture2D texture, in LocalFrame frame, float amount, Color colour)
+    /// <summary>The fan; a picture stored bottom row first is read upside down, so it shows upright.</summary>
+    public static void Draw(Texture2D texture, in LocalFrame frame, float amount, Color colour, bool bottomUp)
     {
         var end = amount * 360f;
         Rlgl.CheckRenderBatchLimit(3 * 5);
@@ -24,10 +25,10 @@ internal static class RadialFan
         var previous = new Vector2(0.5f, 0f);
         for (var i = 0; i < corners.Length && cornerTurns[i] < end; i++)
         {
-            Triangle(frame, previous, corners[i]);
+            Triangle(frame, previous, corners[i], bottomUp);
             previous = corners[i];
         }
-        Triangle(frame, previous, EdgeAt(end));
+        Triangle(frame, previous, EdgeAt(end), bottomUp);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -41,17 +42,17 @@ internal static class RadialFan
         return new Vector2(0.5f, 0.5f) + (direction * reach);
     }
 
-    private static void Triangle(in LocalFrame frame, Vector2 from, Vector2 to)
+    private static void Triangle(in LocalFrame frame, Vector2 from, Vector2 to, bool bottomUp)
     {
-        Vertex(frame, new Vector2(0.5f, 0.5f));
-        Vertex(frame, from);
-        Vertex(frame, to);
+        Vertex(frame, new Vector2(0.5f, 0.5f), bottomUp);
+        Vertex(frame, from, bottomUp);
+        Vertex(frame, to, bottomUp);
     }
 
-    private static void Vertex(in LocalFrame frame, Vector2 uv)
+    private static void Vertex(in LocalFrame frame, Vector2 uv, bool bottomUp)
     {
         var at = frame.Map(uv.X, uv.Y);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.TexCoord2f(uv.X, bottomUp ? 1f - uv.Y : uv.Y);
         Rlgl.Vertex2f(at.X, at.Y);
     }
 }

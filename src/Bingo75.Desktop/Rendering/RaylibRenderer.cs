@@ -102,17 +102,17 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        var texture = textures.Get(sprite);
+        var picture = textures.Get(sprite);
         var colour = tint.ToRaylib();
-        if (clearPending && IsBackdrop(sprite, texture, frame, fill, colour))
+        if (clearPending && IsBackdrop(picture, frame, fill, colour))
         {
             clearPending = false;
-            Backdrop.Draw(texture, frame, fill, colour);
+            Backdrop.Draw(picture, frame, fill, colour);
             return;
         }
         Before(ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect));
         frame.Begin();
-        SpriteBrush.Draw(texture, frame, fill, colour);
+        SpriteBrush.Draw(picture, frame, fill, colour);
         LocalFrame.End();
     }
 
@@ -224,9 +224,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Whether the picture, the first thing of the frame, hides the whole frame, so no clear is needed under it.</summary>
-    private bool IsBackdrop(Sprite sprite, Texture2D texture, in LocalFrame frame, in SpriteFill fill, Color colour)
+    private bool IsBackdrop(GpuPicture picture, in LocalFrame frame, in SpriteFill fill, Color colour)
     {
-        if (clip != null || colour.A != 255 || frame.Rotation != 0f || !textures.IsOpaque(sprite))
+        var texture = picture.Texture;
+        if (clip != null || colour.A != 255 || frame.Rotation != 0f || !picture.Opaque)
         {
             return false;
         }

@@ -53,7 +53,9 @@ internal sealed unsafe class SdfFont : IDisposable
         {
             BaseSize = BaseSize,
             GlyphCount = bake.Count,
-            GlyphPadding = AtlasPadding,
+            // Glyph quads cover each glyph's own distance field and no more: the room around it in the
+            // atlas holds no distance, so drawing over it only cost time.
+            GlyphPadding = 0,
             Texture = texture,
             Recs = (Rectangle*)bake.Recs,
             Glyphs = (GlyphInfo*)bake.Glyphs,

@@ -7,8 +7,10 @@ namespace Bingo75.Desktop.Rendering;
 /// <summary>Draws a picture in a local frame: whole, aspect-kept, or filled horizontally, vertically or radially.</summary>
 internal static class SpriteBrush
 {
-    public static void Draw(Texture2D texture, LocalFrame frame, in SpriteFill fill, Color colour)
+    public static void Draw(GpuPicture picture, LocalFrame frame, in SpriteFill fill, Color colour)
     {
+        var texture = picture.Texture;
+        var bottomUp = picture.BottomUp;
         if (fill.PreserveAspect)
         {
             frame = frame.WithRect(Fit(frame.Rect, texture.Width, texture.Height));
@@ -21,29 +23,33 @@ internal static class SpriteBrush
         switch (fill.Method)
         {
             case FillMethod.Radial when amount < 1f:
-                RadialFan.Draw(texture, frame, amount, colour);
+                RadialFan.Draw(texture, frame, amount, colour, bottomUp);
                 break;
             case FillMethod.Horizontal:
-                Region(texture, frame, 0f, 0f, amount, 1f, colour);
+                Region(texture, bottomUp, frame, 0f, 0f, amount, 1f, colour);
                 break;
             case FillMethod.Vertical:
-                Region(texture, frame, 0f, 1f - amount, 1f, 1f, colour);
+                Region(texture, bottomUp, frame, 0f, 1f - amount, 1f, 1f, colour);
                 break;
             default:
-                Region(texture, frame, 0f, 0f, 1f, 1f, colour);
+                Region(texture, bottomUp, frame, 0f, 0f, 1f, 1f, colour);
                 break;
         }
     }
 
-    /// <summary>Draws the part of the picture between (u0, v0) and (u1, v1), each 0..1, where it lies in the frame.</summary>
-    private static void Region(Texture2D texture, in LocalFrame frame, float u0, float v0, float u1, float v1, Color colour)
+    /// <summary>
+    /// Draws the part of the picture between (u0, v0) and (u1, v1), each 0..1 from its top, where it lies
+    /// in the frame; a picture stored bottom row first is read upside down, so it shows upright.
+    /// </summary>
+    private static void Region(Texture2D texture, bool bottomUp, in LocalFrame frame, float u0, float v0, float u1, float v1, Color colour)
     {
         var a = frame.Map(u0, v0);
         var b = frame.Map(u1, v1);
         var dest = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
         var width = (u1 - u0) * texture.Width;
         var height = (v1 - v0) * texture.Height;
-        var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, frame.FlipX ? -width : width, frame.FlipY ? -height : height);
+        var top = bottomUp ? (1f - v1) * texture.Height : v0 * texture.Height;
+        var source = new Rectangle(u0 * texture.Width, top, frame.FlipX ? -width : width, frame.FlipY != bottomUp ? -height : height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, colour);
     }
 

@@ -18,7 +18,7 @@ internal sealed class TextureCache : IDisposable
     // The sprites holding a texture of their own (the checker is shared and stays).
     private readonly List<Sprite> holders = new();
     private readonly Log log;
-    private readonly LoadedTexture checker;
+    private readonly GpuPicture checker;
 
     public TextureCache(Log log)
     {
@@ -27,13 +27,20 @@ internal sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        checker = new LoadedTexture(texture, false);
+        checker = new GpuPicture(texture, false, false);
     }
 
-    public Texture2D Get(Sprite sprite) => Loaded(sprite).Texture;
-
-    /// <summary>Whether every pixel of the sprite's picture is opaque, so it hides whatever it is drawn over.</summary>
-    public bool IsOpaque(Sprite sprite) => Loaded(sprite).Opaque;
+    /// <summary>The sprite's picture on the GPU, loaded now if it is not there yet.</summary>
+    public GpuPicture Get(Sprite sprite)
+    {
+        if (sprite.NativeTexture is GpuPicture cached)
+        {
+            return cached;
+        }
+        var made = sprite.IsPlaceholder ? checker : Load(sprite);
+        Hold(sprite, made);
+        return made;
+    }
 
     /// <summary>Lets go of the textures of every sprite not in the set (the pictures of the scene just loaded).</summary>
     public void KeepOnly(HashSet<Sprite> shown)
@@ -45,9 +52,9 @@ internal sealed class TextureCache : IDisposable
             {
                 continue;
             }
-            if (sprite.NativeTexture is LoadedTexture own)
+            if (sprite.NativeTexture is GpuPicture own)
             {
-                Raylib.UnloadTexture(own.Texture);
+                own.Unload();
             }
             sprite.NativeTexture = null;
             holders.RemoveAt(i);
@@ -67,7 +74,7 @@ internal sealed class TextureCache : IDisposable
             }
             else if (Upload(picture.Image) is Texture2D texture)
             {
-                Hold(sprite, new LoadedTexture(texture, picture.Opaque));
+                Hold(sprite, new GpuPicture(texture, picture.Opaque, picture.BottomUp));
             }
             // One that failed is left for its first draw, which logs it and shows the checker.
         }
@@ -77,9 +84,9 @@ internal sealed class TextureCache : IDisposable
     {
         foreach (var sprite in holders)
         {
-            if (sprite.NativeTexture is LoadedTexture own)
+            if (sprite.NativeTexture is GpuPicture own)
             {
-                Raylib.UnloadTexture(own.Texture);
+                own.Unload();
             }
             sprite.NativeTexture = null;
         }
@@ -87,18 +94,7 @@ internal sealed class TextureCache : IDisposable
         Raylib.UnloadTexture(checker.Texture);
     }
 
-    private LoadedTexture Loaded(Sprite sprite)
-    {
-        if (sprite.NativeTexture is LoadedTexture cached)
-        {
-            return cached;
-        }
-        var made = sprite.IsPlaceholder ? checker : Load(sprite);
-        Hold(sprite, made);
-        return made;
-    }
-
-    private void Hold(Sprite sprite, LoadedTexture texture)
+    private void Hold(Sprite sprite, GpuPicture texture)
     {
         sprite.NativeTexture = texture;
         if (texture != checker)
@@ -107,7 +103,7 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private LoadedTexture Load(Sprite sprite)
+    private GpuPicture Load(Sprite sprite)
     {
         var picture = DecodedPictures.DecodeOne(sprite);
         if (Upload(picture.Image) is not Texture2D made)
@@ -115,7 +111,7 @@ internal sealed class TextureCache : IDisposable
             log.Warning($"sprite '{sprite.Path}' could not be read from {sprite.FilePath}; showing a placeholder");
             return checker;
         }
-        return new LoadedTexture(made, picture.Opaque);
+        return new GpuPicture(made, picture.Opaque, picture.BottomUp);
     }
 
     private unsafe Texture2D? Upload(Image image)
@@ -133,12 +129,5 @@ internal sealed class TextureCache : IDisposable
         Raylib.SetTextureFilter(texture, Filter);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
-    }
-
-    private sealed class LoadedTexture(Texture2D texture, bool opaque)
-    {
-        public Texture2D Texture { get; } = texture;
-
-        public bool Opaque { get; } = opaque;
     }
 }

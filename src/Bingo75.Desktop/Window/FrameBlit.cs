@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Bingo75.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Bingo75.Desktop.Window;
@@ -8,13 +8,8 @@ namespace Bingo75.Desktop.Window;
 /// driver; scaled, it is drawn once, smoothed and without blending (the frame is opaque, so blending
 /// could only cost). Only the bars beside it are cleared.
 /// </summary>
-internal static partial class FrameBlit
+internal static class FrameBlit
 {
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int DrawFramebuffer = 0x8CA9;
-    private const int Framebuffer = 0x8D40;
-    private const int ColourBufferBit = 0x4000;
-
     public static void ToWindow(RenderTexture2D target, in Letterbox box)
     {
         ClearBars(box);
@@ -24,14 +19,8 @@ internal static partial class FrameBlit
         var unscaled = box.Scale == 1f && Raylib.GetRenderWidth() == Raylib.GetScreenWidth() && Raylib.GetRenderHeight() == Raylib.GetScreenHeight();
         if (unscaled)
         {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
             // Both are stored bottom row first, so no flip: the window's rows count up from its bottom.
-            var left = (int)box.Offset.X;
-            var bottom = Raylib.GetRenderHeight() - (int)box.Offset.Y - height;
-            BlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height, ColourBufferBit);
-            Rlgl.BindFramebuffer(Framebuffer, 0);
+            FramebufferCopy.Copy(target.Id, 0, width, height, (int)box.Offset.X, Raylib.GetRenderHeight() - (int)box.Offset.Y - height, 0);
             return;
         }
         Rlgl.DrawRenderBatchActive();
@@ -69,8 +58,4 @@ internal static partial class FrameBlit
         Raylib.ClearBackground(Color.Black);
         Raylib.EndScissorMode();
     }
-
-    // raylib's own binding of this call takes none of its arguments.
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 }
