@@ -61,16 +61,19 @@ internal static class GameHost
     }
 
     /// <summary>
-    /// Draws one frame of every kind of thing into the hidden window while the game is still being
+    /// Draws two frames of every kind of thing into the hidden window while the game is still being
     /// made, so the driver prepares its shaders now and not in the first frame the player sees.
     /// </summary>
     private static void WarmUp(GameWindow window, RaylibRenderer renderer)
     {
-        window.BeginFrame();
-        renderer.BeginFrame();
-        renderer.WarmUp();
-        renderer.EndFrame();
-        window.Present();
+        for (var sample = 0; sample < 2; sample++)
+        {
+            window.BeginFrame();
+            renderer.BeginFrame();
+            renderer.WarmUp(sample);
+            renderer.EndFrame();
+            window.Present();
+        }
     }
 
     private static string Stamp() => DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);

@@ -12,15 +12,15 @@ internal static partial class FramebufferCopy
     private const int ColourBufferBit = 0x4000;
 
     /// <summary>
-    /// Copies <paramref name="width"/> × <paramref name="height"/> pixels from the corner of one framebuffer to
-    /// a corner of another, in the driver's rows (counted from the bottom), then binds <paramref name="bound"/> again.
+    /// Copies <paramref name="width"/> × <paramref name="height"/> pixels from one framebuffer to another, in the
+    /// driver's rows (counted from the bottom), then binds <paramref name="bound"/> again.
     /// </summary>
-    public static void Copy(uint from, uint to, int width, int height, int left, int bottom, uint bound)
+    public static void Copy(uint from, int fromLeft, int fromBottom, uint to, int left, int bottom, int width, int height, uint bound)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        BlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height, ColourBufferBit);
+        BlitFramebuffer(fromLeft, fromBottom, fromLeft + width, fromBottom + height, left, bottom, left + width, bottom + height, ColourBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, bound);
     }
 

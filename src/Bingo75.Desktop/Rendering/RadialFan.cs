@@ -9,9 +9,9 @@ namespace Bingo75.Desktop.Rendering;
 /// </summary>
 internal static class RadialFan
 {
-    // Turns (in degrees from twelve o'clock) of the picture's corners, clockwise from top right.
-    private static readonly float[] cornerTurns = [45f, 135f, 225f, 315f];
-    private static readonly Vector2[] corners = [new(1f, 0f), new(1f, 1f), new(0f, 1f), new(0f, 0f)];
+    // Turns (in degrees from twelve o'clock) of the picture's corners, clockwise from top right; kept
+    // in the program's data, so the first fan drawn allocates nothing.
+    private static ReadOnlySpan<float> CornerTurns => [45f, 135f, 225f, 315f];
 
     /// <summary>The fan; a picture stored bottom row first is read upside down, so it shows upright.</summary>
     public static void Draw(Texture2D texture, in LocalFrame frame, float amount, Color colour, bool bottomUp)
@@ -23,15 +23,25 @@ internal static class RadialFan
         Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
         var previous = new Vector2(0.5f, 0f);
-        for (var i = 0; i < corners.Length && cornerTurns[i] < end; i++)
+        for (var i = 0; i < CornerTurns.Length && CornerTurns[i] < end; i++)
         {
-            Triangle(frame, previous, corners[i], bottomUp);
-            previous = corners[i];
+            var corner = Corner(i);
+            Triangle(frame, previous, corner, bottomUp);
+            previous = corner;
         }
         Triangle(frame, previous, EdgeAt(end), bottomUp);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    /// <summary>The picture's corners (0..1 each way), clockwise from top right.</summary>
+    private static Vector2 Corner(int index) => index switch
+    {
+        0 => new Vector2(1f, 0f),
+        1 => new Vector2(1f, 1f),
+        2 => new Vector2(0f, 1f),
+        _ => new Vector2(0f, 0f),
+    };
 
     /// <summary>Where the ray from the centre at that turn leaves the picture (0..1 each way).</summary>
     private static Vector2 EdgeAt(float degrees)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Bingo75.Desktop.Window;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Rendering;
@@ -11,11 +10,9 @@ using Rect = Bingo75.Engine.Maths.Rect;
 namespace Bingo75.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene into the current render target (the 1280 × 720 logical frame, so every coordinate
-/// here, the clip included, is a logical pixel). Every pixel is drawn as few times as the look allows:
-/// the frame is cleared only when the first picture does not cover it, that picture is written
-/// without blending, and texts wait in a queue until something would be drawn over them, so the
-/// distance-field shader is switched on a few times a frame rather than once a label.
+/// The scene's drawing: each frame's draws are recorded with the clip in force, then put on the frame
+/// target by <see cref="FramePainter"/>: not at all when they are the draws of the frame before, only
+/// within the rectangle where they differ when that is a small part of the frame, or else all of them.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -24,16 +21,17 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly TextureCache textures;
     private readonly ShapeBrush shapes = new();
     private readonly FontLibrary fonts;
-    private readonly TextQueue texts = new();
+    private readonly FramePainter painter;
+    private readonly FrameRecord record = new();
     private readonly List<Sprite> requested = new(64);
     private readonly List<Sprite> arrived = new(16);
-    private bool clearPending;
     private Rect? clip;
 
     public RaylibRenderer(FontBakes bakes, Log log)
     {
         textures = new TextureCache(log);
         fonts = new FontLibrary(bakes, log);
+        painter = new FramePainter(textures, shapes, fonts);
     }
 
     /// <summary>
@@ -66,33 +64,33 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         return true;
     }
 
-    /// <summary>A sample of each kind of drawing: shapes, clipped shapes, both faces of text.</summary>
-    public void WarmUp()
+    /// <summary>
+    /// A sample of each kind of drawing: shapes, clipped shapes, both faces of text. A second sample
+    /// moves one shape, so that drawing only what changed has been done once too.
+    /// </summary>
+    public void WarmUp(int sample)
     {
-        var sample = new TextBlock { Text = Bingo75.Game.Bingo75Game.Title };
-        var quad = new Quad(new Vector2(64f, 64f), new Vector2(96f, 48f), Vector2.Zero, 0f);
+        var title = new TextBlock { Text = Bingo75.Game.Bingo75Game.Title };
+        var quad = new Quad(new Vector2(64f + sample, 64f), new Vector2(96f, 48f), Vector2.Zero, 0f);
         DrawRect(quad, EngineColor.White, 12f);
         DrawCircle(new Vector2(32f, 32f), 16f, EngineColor.White);
         SetClip(new Rect(0f, 0f, 100f, 100f));
         DrawRect(quad with { Rotation = 10f }, EngineColor.White, 0f);
         SetClip(null);
-        DrawText(sample, FontKind.Display, 40f, new Vector2(64f, 128f), Vector2.Zero, 0f, EngineColor.White);
-        DrawText(sample, FontKind.Ui, 14f, new Vector2(64f, 180f), Vector2.Zero, 0f, EngineColor.White);
+        DrawText(title, FontKind.Display, 40f, new Vector2(64f, 128f), Vector2.Zero, 0f, EngineColor.White);
+        DrawText(title, FontKind.Ui, 14f, new Vector2(64f, 180f), Vector2.Zero, 0f, EngineColor.White);
     }
 
-    public void BeginFrame()
-    {
-        // Mirrored quads and fans wind either way; none of it is 3D.
-        Rlgl.DisableBackfaceCulling();
-        clearPending = true;
-        clip = null;
-    }
+    public void BeginFrame() => clip = null;
 
+    /// <summary>Puts the frame's draws on the frame target, as few of them as the frame before allows.</summary>
     public void EndFrame()
     {
-        SetClip(null);
-        texts.Flush(fonts);
-        ClearIfPending();
+        if (record.Changed(frameArea, out var area))
+        {
+            painter.Paint(record, area);
+        }
+        record.Swap();
     }
 
     public void DrawSprite(Sprite sprite, in Quad quad, EngineColor tint, in SpriteFill fill)
@@ -102,23 +100,15 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        var picture = textures.Get(sprite);
-        var colour = tint.ToRaylib();
-        if (clearPending && IsBackdrop(picture, frame, fill, colour))
-        {
-            clearPending = false;
-            Backdrop.Draw(picture, frame, fill, colour);
-            return;
-        }
-        Before(ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect));
-        frame.Begin();
-        SpriteBrush.Draw(picture, frame, fill, colour);
-        LocalFrame.End();
+        ref var draw = ref Record(DrawKind.Sprite, ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect), tint);
+        draw.Sprite = sprite;
+        draw.Quad = quad;
+        draw.Fill = fill;
     }
 
-    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius) => DrawRect(quad, color, cornerRadius, default, false);
+    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius) => RecordRect(DrawKind.Rect, quad, color, cornerRadius, default);
 
-    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover) => DrawRect(quad, color, cornerRadius, cover, true);
+    public void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover) => RecordRect(DrawKind.CoveredRect, quad, color, cornerRadius, cover);
 
     public void DrawCircle(Vector2 centre, float radius, EngineColor color)
     {
@@ -126,8 +116,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        Before(ScreenBounds.OfCircle(centre, radius));
-        shapes.Circle(centre, radius, color.ToRaylib());
+        ref var draw = ref Record(DrawKind.Circle, ScreenBounds.OfCircle(centre, radius), color);
+        draw.Position = centre;
+        draw.Radius = radius;
     }
 
     public void DrawText(TextBlock text, FontKind font, float size, Vector2 position, Vector2 origin, float rotation, EngineColor color)
@@ -136,43 +127,22 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         {
             return;
         }
-        ClearIfPending();
         // The block keeps its measure from one frame to the next.
         var extent = fonts.Extent(font, size, text.Measure(this, font, size).X);
         var local = new Rectangle(extent.X - origin.X, extent.Y - origin.Y, extent.Width, extent.Height);
-        var entry = new TextQueue.Entry(text, font, size, position, origin, rotation, color.ToRaylib(), ScreenBounds.Of(position, rotation, local));
-        if (fonts.UsesShader)
-        {
-            texts.Add(entry);
-        }
-        else
-        {
-            TextQueue.Draw(fonts, entry);
-        }
+        ref var draw = ref Record(DrawKind.Text, ScreenBounds.Of(position, rotation, local), color);
+        draw.Text = text;
+        draw.TextVersion = text.Version;
+        draw.Font = font;
+        draw.Size = size;
+        draw.Position = position;
+        draw.Origin = origin;
+        draw.Rotation = rotation;
     }
 
     public Vector2 MeasureText(TextBlock text, FontKind font, float size) => fonts.Measure(text, font, size);
 
-    public void SetClip(Rect? clip)
-    {
-        if (clip == this.clip)
-        {
-            return;
-        }
-        // Waiting texts were placed under the old clip.
-        texts.Flush(fonts);
-        this.clip = clip;
-        if (clip is not Rect area)
-        {
-            Raylib.EndScissorMode();
-            return;
-        }
-        var left = (int)MathF.Floor(area.X);
-        var top = (int)MathF.Floor(area.Y);
-        var right = (int)MathF.Ceiling(area.Right);
-        var bottom = (int)MathF.Ceiling(area.Bottom);
-        Raylib.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
-    }
+    public void SetClip(Rect? clip) => this.clip = clip;
 
     public void Dispose()
     {
@@ -181,61 +151,26 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         textures.Dispose();
     }
 
-    private void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover, bool covered)
+    private void RecordRect(DrawKind kind, in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover)
     {
         var frame = new LocalFrame(quad);
         if (frame.IsEmpty)
         {
             return;
         }
-        Before(ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect));
-        frame.Begin();
-        shapes.Rect(frame.Rect, cornerRadius, color.ToRaylib(), covered ? CoverIn(frame, cover) : default);
-        LocalFrame.End();
+        ref var draw = ref Record(kind, ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect), color);
+        draw.Quad = quad;
+        draw.Radius = cornerRadius;
+        draw.Cover = cover;
     }
 
-    /// <summary>The cover, given from the unmirrored top-left corner, where it lies in the local frame.</summary>
-    private static CoverCross CoverIn(in LocalFrame frame, in OpaqueCover cover)
+    private ref DrawCommand Record(DrawKind kind, Rectangle bounds, EngineColor colour)
     {
-        var rect = frame.Rect;
-        var a = frame.Map(cover.Area.X / rect.Width, cover.Area.Y / rect.Height);
-        var b = frame.Map(cover.Area.Right / rect.Width, cover.Area.Bottom / rect.Height);
-        var box = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
-        return new CoverCross(box, cover.Radius);
-    }
-
-    /// <summary>Readies the frame for a shape or picture over those bounds: cleared, and the texts under it drawn first.</summary>
-    private void Before(Rectangle bounds)
-    {
-        ClearIfPending();
-        if (texts.Touches(bounds))
-        {
-            texts.Flush(fonts);
-        }
-    }
-
-    private void ClearIfPending()
-    {
-        if (clearPending)
-        {
-            clearPending = false;
-            FrameTarget.Clear();
-        }
-    }
-
-    /// <summary>Whether the picture, the first thing of the frame, hides the whole frame, so no clear is needed under it.</summary>
-    private bool IsBackdrop(GpuPicture picture, in LocalFrame frame, in SpriteFill fill, Color colour)
-    {
-        var texture = picture.Texture;
-        if (clip != null || colour.A != 255 || frame.Rotation != 0f || !picture.Opaque)
-        {
-            return false;
-        }
-        var whole = fill.Method == FillMethod.None || fill.Amount >= 1f;
-        var drawn = fill.PreserveAspect ? SpriteBrush.Fit(frame.Rect, texture.Width, texture.Height) : frame.Rect;
-        var left = frame.Position.X + drawn.X;
-        var top = frame.Position.Y + drawn.Y;
-        return whole && left <= frameArea.X && top <= frameArea.Y
-            && left + drawn.Width >= frameArea.Width && top + drawn.Height >= frameArea.Height;
+        ref var draw = ref record.Add();
+        draw.Kind = kind;
+        draw.Bounds = bounds;
+        draw.Colour = colour;
+        draw.Clip = clip;
+        return ref draw;
     }
 }

@@ -11,7 +11,8 @@ namespace Bingo75.Desktop.Rendering;
 /// </summary>
 internal sealed class TextQueue
 {
-    private Entry[] entries = new Entry[256];
+    // Room for every text of a busy frame, so that the queue never grows in play.
+    private Entry[] entries = new Entry[1024];
     private int count;
     private Rectangle all;
 

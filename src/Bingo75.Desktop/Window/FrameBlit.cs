@@ -20,7 +20,7 @@ internal static class FrameBlit
         if (unscaled)
         {
             // Both are stored bottom row first, so no flip: the window's rows count up from its bottom.
-            FramebufferCopy.Copy(target.Id, 0, width, height, (int)box.Offset.X, Raylib.GetRenderHeight() - (int)box.Offset.Y - height, 0);
+            FramebufferCopy.Copy(target.Id, 0, 0, 0, (int)box.Offset.X, Raylib.GetRenderHeight() - (int)box.Offset.Y - height, width, height, 0);
             return;
         }
         Rlgl.DrawRenderBatchActive();
