@@ -4,7 +4,7 @@
 #  bare:   --bare-window, the same window, frame target, blit and pacing with nothing in the scene
 #  window: --bare-clear, the window alone cleared each frame (no frame target, no blit)
 # Each repetition runs the three back to back, in a turning order, each in its own virtual screen,
-# release build, --mute. Printed: the median (and range) of process CPU a frame, frames a second,
+# the program as it ships (published for this machine, compiled ahead), --mute. Printed: the median (and range) of process CPU a frame, frames a second,
 # peak resident memory, start-up to the first frame on screen and the managed bytes allocated after
 # the warm-up; then game against bare as ratios (memory as a difference).
 #
@@ -12,7 +12,7 @@
 #   --reps N     repetitions (default 5)
 #   --seconds S  seconds of each run (default 30)
 #   --busy N     keep N other cores busy during the runs (default 0)
-#   --no-build   use the release build as it is
+#   --no-build   use the program published by an earlier run as it is
 # Needs xvfb-run and the .NET SDK. Exit code 0, or 1 when a run did not report its figures.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -33,10 +33,12 @@ done
 
 say() { echo "measure-desktop: $*" >&2; }
 
+published=artifacts/measure-desktop
 if [ "$build" = 1 ]; then
-    dotnet build -c Release src/Bingo75.Desktop -v quiet -nologo >/dev/null
+    rid="linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')"
+    dotnet publish src/Bingo75.Desktop -c Release -r "$rid" --self-contained false -o "$published" -v quiet -nologo >/dev/null
 fi
-program=src/Bingo75.Desktop/bin/Release/net10.0/Bingo75
+program=$published/Bingo75
 work=$(mktemp -d)
 busy_pids=()
 cleanup() {

@@ -33,10 +33,8 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             world.Step(delta);
             audio?.Update();
             ShowNewNotice();
-            if (renderer.LoadRequested(world))
-            {
-                NativeHeap.Trim();
-            }
+            // Pictures loaded for this frame leave their decoding's garbage behind; it is let go once the frame is shown.
+            var loaded = renderer.LoadRequested(world);
             window.BeginFrame();
             renderer.BeginFrame();
             world.Render(renderer);
@@ -44,6 +42,10 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             renderer.EndFrame();
             var work = Stopwatch.GetTimestamp() - started;
             window.Present();
+            if (loaded)
+            {
+                NativeHeap.Trim();
+            }
             if (stats.Frames == 0)
             {
                 stats.FirstFrame(world.Log);
