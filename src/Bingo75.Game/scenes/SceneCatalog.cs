@@ -1,5 +1,6 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
@@ -18,10 +19,17 @@ public static class SceneCatalog
     public static void RegisterAll(World world)
     {
         AdsManagerTemplate.Register(world);
+        world.Scenes.Register(SceneCatalog.Menu, MenuSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Menu;
+
+    /// <summary>
+    /// Where a paid entry goes: the loading screen into the game. A stop-gap while the loading screen is
+    /// not in the build: the entry goes straight into the game. Remove it when scene 3 is registered.
+    /// </summary>
+    public static int EntryScene(World world) => world.Scenes.Has(LoadingToGame) ? LoadingToGame : Round;
 }
