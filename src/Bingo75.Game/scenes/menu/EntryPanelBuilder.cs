@@ -27,6 +27,7 @@ public static class EntryPanelBuilder
     /// <summary>As many cards as the game scene has places for.</summary>
     public const int MostCards = 4;
 
+    private const float patternScale = 1.2f;
     private static readonly Vector2 size = new(680f, 520f);
     private static readonly Vector2 cardSize = new(80f, 100f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);
@@ -107,6 +108,9 @@ public static class EntryPanelBuilder
         MenuPanel.Note(world, box, caption, 124f);
         UiKit.Box(world, "PatternStrip", box, strip, 18f, new Vector2(size.X - 80f, 74f), new Vector2(centreX, 184f));
         var patterns = UiKit.Node(world, name + PatternsSuffix, box, new Vector2(size.X - 100f, PatternIconTemplate.IconSize.Y), new Vector2(centreX, 184f));
+        // Drawn a fifth larger than in the round's own rows, to be read at a glance.
+        patterns.Size /= patternScale;
+        patterns.LocalScale = new Vector3(patternScale, patternScale, 1f);
         var row = patterns.AddComponent<RowLayout>();
         row.CellSize = PatternIconTemplate.IconSize;
         row.Spacing = new Vector2(12f, 0f);
