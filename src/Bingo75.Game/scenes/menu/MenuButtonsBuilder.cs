@@ -8,7 +8,7 @@ using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Menu;
 
-/// <summary>The menu's title, the three big ways into a round, and the treasure, gift and shop buttons along the bottom.</summary>
+/// <summary>The menu's logo, the three big ways into a round, and the treasure, gift and shop buttons along the bottom.</summary>
 public static class MenuButtonsBuilder
 {
     public const string FreePlayName = "FreePlayButton";
@@ -24,9 +24,7 @@ public static class MenuButtonsBuilder
 
     public static void Build(World world, GameObject parent, MenuManager menu)
     {
-        var title = UiKit.Text(world, "Title", parent, "BINGO 75", 84f, Color.White, new Vector2(700f, 96f), new Vector2(640f, 160f));
-        title.ShadowColor = Palette.TextShadow;
-        title.ShadowOffset = new Vector2(0f, 5f);
+        UiKit.Picture(world, "Logo", parent, "menu/logo", new Vector2(340f, 160f), new Vector2(640f, 174f));
 
         Tile(world, parent, FreePlayName, Palette.Green, "FREE PLAY", "Any bingo wins", "menu/freeplay", 290f).OnClick.AddListener(menu.FreeLevel);
         Tile(world, parent, ChallengesName, Palette.Pink, "CHALLENGES", "Random patterns", "menu/challenges", 640f).OnClick.AddListener(menu.Challenges);
