@@ -1,5 +1,6 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
@@ -18,6 +19,7 @@ public static class SceneCatalog
     /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
     public static readonly IReadOnlyList<CatalogScene> Built =
     [
+        new(Menu, "menu", MenuSceneBuilder.Build),
         new(Round, "game", GameSceneBuilder.Build),
         new(Gallery, "widget gallery", WidgetGalleryBuilder.Build),
     ];
@@ -44,5 +46,11 @@ public static class SceneCatalog
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Menu;
+
+    /// <summary>
+    /// Where a paid entry goes: the loading screen into the game. A stop-gap while the loading screen is
+    /// not in the build: the entry goes straight into the game. Remove it when scene 3 is registered.
+    /// </summary>
+    public static int EntryScene(World world) => world.Scenes.Has(LoadingToGame) ? LoadingToGame : Round;
 }
