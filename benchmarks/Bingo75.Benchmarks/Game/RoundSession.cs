@@ -3,6 +3,7 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Rendering;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;

@@ -1,3 +1,4 @@
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 

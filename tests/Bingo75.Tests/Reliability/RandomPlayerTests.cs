@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;

@@ -1,4 +1,5 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;

@@ -1,4 +1,5 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;

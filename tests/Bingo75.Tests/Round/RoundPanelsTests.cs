@@ -1,5 +1,6 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
@@ -89,13 +90,13 @@ public class RoundPanelsTests
         using var h = RoundKit.WithChallenges(1, [1, 7]);
         h.Dealt();
         h.Host.Click(HudBuilder.PatternsName);
-        var panel = h.Host.Find(GameScenePatternsPanel.Name);
+        var panel = h.Host.Find(PatternsPanelBuilder.Name);
         var slide = panel.GetComponent<Animator>()!;
         Assert.True(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.WorldRect.Right <= 1280f);
         var progress = panel.GetComponent<ChallengeProgress>()!;
-        var icons = h.Host.Find(GameScenePatternsPanel.ListName).Children;
+        var icons = h.Host.Find(PatternsPanelBuilder.ListName).Children;
         Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponent<Image>()!.Sprite!.Path));
         Assert.Equal(0, progress.LitCount);
         h.MarkAsCalled(h.Card(), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4));
@@ -103,7 +104,7 @@ public class RoundPanelsTests
         h.Host.Frame();
         Assert.Equal(1, progress.LitCount);
         Assert.Equal(ChallengeProgress.DimmedOpacity, icons[0].Opacity);
-        h.Host.Click(GameScenePatternsPanel.CloseName);
+        h.Host.Click(PatternsPanelBuilder.CloseName);
         Assert.False(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.ActiveSelf);
@@ -124,7 +125,7 @@ public class RoundPanelsTests
         Assert.Equal(pool - 1, h.Caller().balls.Count);
         h.Host.Click(HudBuilder.PatternsName);
         h.Host.Press(Key.Escape);
-        Assert.False(h.Host.Find(GameScenePatternsPanel.Name).GetComponent<Animator>()!.GetBool("show"));
+        Assert.False(h.Host.Find(PatternsPanelBuilder.Name).GetComponent<Animator>()!.GetBool("show"));
         Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
     }
 

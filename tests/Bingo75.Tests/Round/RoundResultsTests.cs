@@ -57,7 +57,7 @@ public class RoundResultsTests
         {
             var h = new Support.GameHarness(Game.Scenes.SceneCatalog.Round, seed: i, store: store, prepare: s =>
             {
-                Game.Scenes.QuickRound.Prepare(s, 1, i);
+                Game.DevTools.QuickRound.Prepare(s, 1, i);
                 Game.Round.DataCenter.saveData(s, new Game.Round.DataCenter { chal = [1] });
             });
             h.Dealt();

@@ -1,3 +1,4 @@
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Tests.Sound;
@@ -18,7 +19,7 @@ public sealed class SoundLifetimeTests
 
         Assert.Same(manager, AudioManager.instance);
         Assert.True(manager.IsAlive);
-        Assert.Same(manager.gameObject, game.Host.Find(AudioManagerObject.Name));
+        Assert.Same(manager.gameObject, game.Host.Find(AudioManagerBuilder.Name));
         Assert.NotNull(game.World.Find("Backdrop"));
         var track = Assert.Single(game.Audio.PlayedOn(manager.musicPlayer!));
         Assert.False(track.WasCut);
@@ -36,7 +37,7 @@ public sealed class SoundLifetimeTests
 
         game.World.Scenes.Load(SoundScenes.Settings);
         game.Host.Frame();
-        var second = game.World.Roots.Single(r => r.Name == AudioManagerObject.Name && r != first.gameObject);
+        var second = game.World.Roots.Single(r => r.Name == AudioManagerBuilder.Name && r != first.gameObject);
         game.Host.Frame();
 
         Assert.True(second.IsDestroyed);
