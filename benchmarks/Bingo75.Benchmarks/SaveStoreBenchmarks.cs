@@ -17,7 +17,7 @@ public class SaveStoreBenchmarks
     {
         folder = Directory.CreateTempSubdirectory("bingo75-bench-").FullName;
         store = SaveStore.Open(Path.Combine(folder, "save.db"), new Log(), () => DateTimeOffset.Now);
-        store.WriteInt("coin", 200);
+        store.WriteInt(SaveKeys.Coin, 200);
     }
 
     [GlobalCleanup]
@@ -28,11 +28,11 @@ public class SaveStoreBenchmarks
     }
 
     [Benchmark]
-    public void DurableWrite() => store.WriteInt("coin", ++coins);
+    public void DurableWrite() => store.WriteInt(SaveKeys.Coin, ++coins);
 
     [Benchmark]
-    public int Read() => store.ReadInt("coin");
+    public int Read() => store.ReadInt(SaveKeys.Coin);
 
     [Benchmark]
-    public int ReadAbsent() => store.ReadInt("automatic");
+    public int ReadAbsent() => store.ReadInt(SaveKeys.Automatic);
 }

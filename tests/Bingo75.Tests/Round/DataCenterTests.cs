@@ -24,7 +24,7 @@ public sealed class DataCenterTests : IDisposable
     {
         DataCenter.saveData(store, new DataCenter { chal = [.. ids] });
 
-        Assert.Equal(json, store.ReadString("data"));
+        Assert.Equal(json, store.ReadString(SaveKeys.Data));
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);
     }
@@ -61,7 +61,7 @@ public sealed class DataCenterTests : IDisposable
 
         Assert.Equal([1, 2, 3, 8], first.chal);
         Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
-        Assert.False(store.HasKey("data"));
+        Assert.False(store.HasKey(SaveKeys.Data));
         Assert.Empty(log.Entries);
     }
 
@@ -82,7 +82,7 @@ public sealed class DataCenterTests : IDisposable
     [InlineData("{\"chal\":[1],\"extra\":2}")]
     public void Text_that_is_not_a_record_reads_as_1_2_3_with_one_log_line(string text)
     {
-        store.WriteString("data", text);
+        store.WriteString(SaveKeys.Data, text);
 
         var first = DataCenter.LoadData(store, log);
         var again = DataCenter.LoadData(store, log);
@@ -92,13 +92,13 @@ public sealed class DataCenterTests : IDisposable
         var line = Assert.Single(log.Entries);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains("\"data\"", line.Message);
-        Assert.Equal(text, store.ReadString("data"));
+        Assert.Equal(text, store.ReadString(SaveKeys.Data));
     }
 
     [Fact]
     public void A_record_stored_as_a_number_reads_as_1_2_3()
     {
-        store.WriteInt("data", 5);
+        store.WriteInt(SaveKeys.Data, 5);
 
         Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
         Assert.Contains(log.Entries, e => e.Message.Contains("challenge record", StringComparison.Ordinal));
@@ -109,7 +109,7 @@ public sealed class DataCenterTests : IDisposable
     [InlineData("{\"chal\":[99,0,-3]}", new[] { 99, 0, -3 })]
     public void Spaced_json_and_ids_without_a_picture_are_still_a_record(string text, int[] ids)
     {
-        store.WriteString("data", text);
+        store.WriteString(SaveKeys.Data, text);
 
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);

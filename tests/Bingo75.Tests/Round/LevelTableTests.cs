@@ -2,6 +2,7 @@ using System.Reflection;
 using Bingo75.Engine.Core;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -129,26 +130,26 @@ public sealed class LevelTableTests
 
         QuickRound.Prepare(store, 3, level);
 
-        Assert.Equal(record, store.ReadString("data"));
-        Assert.Equal(level, store.ReadInt("level"));
-        Assert.Equal((3, 3, 3), (store.ReadInt("gamemode"), store.ReadInt("ticketnumebr"), store.ReadInt("bg")));
-        Assert.Equal((120, 200, 10, 5), (store.ReadInt("time"), store.ReadInt("coin"), store.ReadInt("ticket"), store.ReadInt("trophy")));
-        Assert.Equal("User name", store.ReadString("userName"));
+        Assert.Equal(record, store.ReadString(SaveKeys.Data));
+        Assert.Equal(level, store.ReadInt(SaveKeys.Level));
+        Assert.Equal((3, 3, 3), (store.ReadInt(SaveKeys.GameMode), store.ReadInt(SaveKeys.TicketNumber), store.ReadInt(SaveKeys.Background)));
+        Assert.Equal((120, 200, 10, 5), (store.ReadInt(SaveKeys.Time), store.ReadInt(SaveKeys.Coin), store.ReadInt(SaveKeys.Ticket), store.ReadInt(SaveKeys.Trophy)));
+        Assert.Equal("User name", store.ReadString(SaveKeys.UserName));
     }
 
     [Fact]
     public void A_quick_round_on_a_played_save_keeps_the_players_balances()
     {
         using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
-        store.WriteInt("level", 7);
-        store.WriteInt("coin", 15);
-        store.WriteInt("ticket", 2);
+        store.WriteInt(SaveKeys.Level, 7);
+        store.WriteInt(SaveKeys.Coin, 15);
+        store.WriteInt(SaveKeys.Ticket, 2);
 
         QuickRound.Prepare(store, 1, 9);
 
-        Assert.Equal((9, 15, 2), (store.ReadInt("level"), store.ReadInt("coin"), store.ReadInt("ticket")));
-        Assert.False(store.HasKey("time"));
-        Assert.Equal("{\"chal\":[5,10,13]}", store.ReadString("data"));
+        Assert.Equal((9, 15, 2), (store.ReadInt(SaveKeys.Level), store.ReadInt(SaveKeys.Coin), store.ReadInt(SaveKeys.Ticket)));
+        Assert.False(store.HasKey(SaveKeys.Time));
+        Assert.Equal("{\"chal\":[5,10,13]}", store.ReadString(SaveKeys.Data));
     }
 
     private static GameHarness TableSceneGame(bool withManager) =>

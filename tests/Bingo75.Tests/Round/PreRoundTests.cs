@@ -1,6 +1,7 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
@@ -85,7 +86,7 @@ public sealed class PreRoundTests
     [Fact]
     public void An_unreadable_record_counts_down_the_default_three_patterns()
     {
-        using var game = Round([], prepare: store => store.WriteString("data", "{\"chal\":[1,"));
+        using var game = Round([], prepare: store => store.WriteString(SaveKeys.Data, "{\"chal\":[1,"));
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
 
@@ -115,7 +116,7 @@ public sealed class PreRoundTests
         {
             QuickRound.Prepare(store, 1, 0);
             DataCenter.saveData(store, new DataCenter { chal = [.. list] });
-            store.WriteInt("gamemode", gamemode);
+            store.WriteInt(SaveKeys.GameMode, gamemode);
             prepare?.Invoke(store);
         });
 }

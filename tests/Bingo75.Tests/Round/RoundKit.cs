@@ -23,7 +23,7 @@ internal static class RoundKit
     public static GameHarness WithChallenges(int mode, int[] challenges, int cards = 1, int seed = 75, Action<SaveStore>? then = null) =>
         Island(cards, 0, seed, store =>
         {
-            store.WriteInt("gamemode", mode);
+            store.WriteInt(SaveKeys.GameMode, mode);
             DataCenter.saveData(store, new DataCenter { chal = [.. challenges] });
             then?.Invoke(store);
         });

@@ -2,6 +2,7 @@ using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
@@ -15,7 +16,7 @@ public class RoundPanelsTests
         new(SceneCatalog.Round, prepare: store =>
         {
             QuickRound.Prepare(store, 1, 0);
-            store.WriteInt("time", 5);
+            store.WriteInt(SaveKeys.Time, 5);
         }, addScenes: world =>
         {
             if (withOtherScenes)
@@ -49,12 +50,12 @@ public class RoundPanelsTests
     public void TheLosePanelLeadsHomeOrIntoAnotherRoundWithoutTakingTickets(string button, int scene)
     {
         using var h = ShortRound(withOtherScenes: true);
-        var tickets = h.Store.ReadInt("ticket");
+        var tickets = h.Store.ReadInt(SaveKeys.Ticket);
         Lose(h);
         h.Host.Click(button);
         h.Host.Frame();
         Assert.Equal(scene, h.World.Scenes.CurrentIndex);
-        Assert.Equal(tickets, h.Store.ReadInt("ticket"));
+        Assert.Equal(tickets, h.Store.ReadInt(SaveKeys.Ticket));
     }
 
     [Fact]
@@ -155,7 +156,7 @@ public class RoundPanelsTests
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));
         Assert.Equal([1, 2, 3], round.challenges);
-        Assert.False(h.Store.HasKey(DataCenter.Key));
+        Assert.False(h.Store.HasKey(SaveKeys.Data));
         Assert.False(round.automatic);
         round.GameSetup();
         Assert.False(round.automatic);

@@ -1,5 +1,6 @@
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Resources;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Sound;
 
@@ -48,7 +49,7 @@ public sealed class SoundMusicTests
 
         Assert.False(track.WasCut);
         Assert.Single(game.Audio.PlayedOn(manager.musicPlayer));
-        Assert.Equal(0f, game.Store.ReadFloat("music"));
+        Assert.Equal(0f, game.Store.ReadFloat(SaveKeys.Music));
 
         game.Host.ClickAt(SoundScenes.PointOn(music, 0.5f));
         game.Host.Frame();
@@ -61,7 +62,7 @@ public sealed class SoundMusicTests
     [Fact]
     public void No_music_plays_before_the_menu_starts_it_even_with_the_settings_open()
     {
-        using var game = SoundScenes.Start(SoundScenes.Settings, store => store.WriteFloat("music", 0.4f));
+        using var game = SoundScenes.Start(SoundScenes.Settings, store => store.WriteFloat(SaveKeys.Music, 0.4f));
 
         SoundScenes.Live.toggleState();
         game.Host.Advance(5);

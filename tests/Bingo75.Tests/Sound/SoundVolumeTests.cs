@@ -22,9 +22,9 @@ public sealed class SoundVolumeTests
         manager.musics();
         manager.ballsCall(7);
 
-        Assert.Equal(music, game.Store.ReadFloat("music"));
-        Assert.Equal(effects, game.Store.ReadFloat("mute"));
-        Assert.Equal(muteStored, game.Store.HasKey("mute"));
+        Assert.Equal(music, game.Store.ReadFloat(SaveKeys.Music));
+        Assert.Equal(effects, game.Store.ReadFloat(SaveKeys.EffectsVolume));
+        Assert.Equal(muteStored, game.Store.HasKey(SaveKeys.EffectsVolume));
         Assert.Equal((music, effects), (manager.musicVolume, manager.audioVolume));
         Assert.Equal((music, effects), (manager.musicPlayer!.Volume, manager.ads!.Volume));
         var track = Assert.Single(game.Audio.PlayedOn(manager.musicPlayer));
@@ -40,8 +40,8 @@ public sealed class SoundVolumeTests
         var manager = SoundScenes.Live;
         manager.musics();
         game.Host.Advance(5);
-        game.Store.WriteFloat("music", 0.6f);
-        game.Store.WriteFloat("mute", 0.1f);
+        game.Store.WriteFloat(SaveKeys.Music, 0.6f);
+        game.Store.WriteFloat(SaveKeys.EffectsVolume, 0.1f);
 
         manager.musics();
 
@@ -82,8 +82,8 @@ public sealed class SoundVolumeTests
         game.Host.ClickAt(SoundScenes.PointOn(game.Host.Find(sliderName), value));
         manager.ballsCall(30);
 
-        Assert.Equal(isEffects ? 0.3f : value, game.Store.ReadFloat("music"), 4);
-        Assert.Equal(isEffects ? value : 0.5f, game.Store.ReadFloat("mute"), 4);
+        Assert.Equal(isEffects ? 0.3f : value, game.Store.ReadFloat(SaveKeys.Music), 4);
+        Assert.Equal(isEffects ? value : 0.5f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 4);
         Assert.Equal(isEffects ? 0.3f : value, game.Audio.VoiceOf(manager.musicPlayer!)!.Volume, 4);
         Assert.Equal(isEffects ? value : 0.5f, game.Audio.PlayedOn(manager.ads!)[^1].Volume, 4);
         Assert.False(game.Audio.PlayedOn(manager.musicPlayer!)[0].WasCut);
@@ -106,7 +106,7 @@ public sealed class SoundVolumeTests
         Assert.True(oldEffects.IsDestroyed);
         Assert.Same(game.Host.Find("audioEffects"), manager.muteTogle);
         Assert.Same(game.Host.Find("musicEffects"), manager.musicTogle);
-        Assert.Equal(0.9f, game.Store.ReadFloat("mute"), 4);
+        Assert.Equal(0.9f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 4);
         Assert.Equal(0.9f, manager.ads!.Volume, 4);
     }
 
@@ -114,11 +114,11 @@ public sealed class SoundVolumeTests
     {
         if (music != Unset)
         {
-            store.WriteFloat("music", music);
+            store.WriteFloat(SaveKeys.Music, music);
         }
         if (mute != Unset)
         {
-            store.WriteFloat("mute", mute);
+            store.WriteFloat(SaveKeys.EffectsVolume, mute);
         }
     }
 

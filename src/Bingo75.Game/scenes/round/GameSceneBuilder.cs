@@ -26,7 +26,7 @@ public static partial class GameSceneBuilder
         BackgroundBuilder.Build(world, root);
 
         var side = HudBuilder.BuildSide(world, root);
-        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt("time"));
+        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt(SaveKeys.Time));
         RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
         const float areaLeft = HudBuilder.Width + 10f;
         const float areaRight = 1280f - 18f;
