@@ -39,9 +39,9 @@ internal sealed class RoundSession : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public GameEvent Round => GameEvent.instent ?? throw new InvalidOperationException("the game scene has no round controller");
+    public GameEvent Round => Host.Single<GameEvent>();
 
-    public BingoBallsManager Caller => BingoBallsManager.instant ?? throw new InvalidOperationException("the game scene has no ball caller");
+    public BingoBallsManager Caller => Host.Single<BingoBallsManager>();
 
     public bool IsLost => Round.StopPlaying && Round.lose_panel is { ActiveSelf: true };
 
@@ -56,7 +56,7 @@ internal sealed class RoundSession : IDisposable
 
     public void Dispose()
     {
-        // The world's removal hooks clear the single-instance references for the next session.
+        // The world's removal hooks clear the single-instance fields for the next session.
         Host.Dispose();
         Store.Dispose();
     }

@@ -152,12 +152,11 @@ public sealed partial class GameEvent : GameBehaviour
 
     protected override void Awake()
     {
-        if (instent != null && instent.IsAlive)
+        if (!SingleInstance.Claim(ref instent, this))
         {
             World.Destroy(this);
             return;
         }
-        instent = this;
         winingPanel?.SetActive(false);
         timerAnimation?.SetActive(false);
         StopPlaying = false;
@@ -176,6 +175,8 @@ public sealed partial class GameEvent : GameBehaviour
 
     protected override void Start() => adsmanager.instance?.HideBanner();
 
+    protected override void OnDestroy() => SingleInstance.Release(ref instent, this);
+
     private IEnumerator Timer()
     {
         while (time >= 1 && !StopPlaying)
@@ -190,6 +191,4 @@ public sealed partial class GameEvent : GameBehaviour
             }
         }
     }
-
-
 }

@@ -131,12 +131,11 @@ public sealed class AudioManager : GameBehaviour
 
     protected override void Start()
     {
-        if (instance != null && instance.IsAlive)
+        if (!SingleInstance.Claim(ref instance, this))
         {
             World.DestroyImmediate(gameObject);
             return;
         }
-        instance = this;
         numbers = new AudioClip?[75];
         ads = gameObject.GetComponent<AudioSource>();
         // Loaded once here, so announcing a number during a round costs only the playback call.
@@ -146,6 +145,9 @@ public sealed class AudioManager : GameBehaviour
         }
         World.KeepAcrossLoads(gameObject);
     }
+
+    /// <summary>Its object is kept across scene loads, so the manager goes only with its world.</summary>
+    protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     protected override void Update()
     {

@@ -28,11 +28,11 @@ internal static class RoundKit
             then?.Invoke(store);
         });
 
-    public static GameEvent Round(this GameHarness h) => GameEvent.instent ?? throw new InvalidOperationException("no round controller");
+    public static GameEvent Round(this GameHarness h) => h.Host.Single<GameEvent>();
 
-    public static BingoBallsManager Caller(this GameHarness h) => BingoBallsManager.instant ?? throw new InvalidOperationException("no ball caller");
+    public static BingoBallsManager Caller(this GameHarness h) => h.Host.Single<BingoBallsManager>();
 
-    public static ballsArrane Rail(this GameHarness h) => ballsArrane.instance ?? throw new InvalidOperationException("no rail");
+    public static ballsArrane Rail(this GameHarness h) => h.Host.Single<ballsArrane>();
 
     public static NewGametest Card(this GameHarness h, int slot = 0) =>
         h.World.Find(CardBuilder.CardName(slot))?.GetComponent<NewGametest>() ?? throw new InvalidOperationException($"card {slot} is not shown");
