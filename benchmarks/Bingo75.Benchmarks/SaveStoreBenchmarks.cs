@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Benchmarks;
@@ -16,7 +17,7 @@ public class SaveStoreBenchmarks
     public void OpenStore()
     {
         folder = Directory.CreateTempSubdirectory("bingo75-bench-").FullName;
-        store = SaveStore.Open(Path.Combine(folder, "save.db"), new Log(), () => DateTimeOffset.Now);
+        store = SaveFileOpener.Open(Path.Combine(folder, "save.db"), new Log(), () => DateTimeOffset.Now);
         store.WriteInt(SaveKeys.Coin, 200);
     }
 

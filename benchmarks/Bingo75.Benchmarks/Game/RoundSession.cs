@@ -6,7 +6,6 @@ using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Benchmarks.Game;
 
@@ -23,7 +22,7 @@ internal sealed class RoundSession : IDisposable
         QuickRound.Prepare(Store, cards, level: 0);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };
-        World.Scenes.LoadNow(SceneCatalog.Round);
+        World.Scenes.LoadNow(SceneNumbers.Game);
         if (Log.Contains("missing"))
         {
             // Placeholders instead of the real pictures and sounds would measure another game.

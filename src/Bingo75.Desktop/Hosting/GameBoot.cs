@@ -5,6 +5,7 @@ using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 
@@ -19,14 +20,14 @@ internal sealed class GameBoot : IDisposable
     private GameBoot(DesktopOptions options, Log log)
     {
         var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
-        Store = SaveStore.Open(options.SavePath, log, () => DateTimeOffset.Now);
+        Store = SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now);
         var seed = options.Seed ?? Random.Shared.Next();
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
-        Scene = options.Gallery ? SceneCatalog.Gallery
-            : options.Round != null ? SceneCatalog.Round
+        Scene = options.Gallery ? SceneNumbers.Gallery
+            : options.Round != null ? SceneNumbers.Game
             : options.Scene ?? SceneCatalog.FirstScene(World);
         if (!World.Scenes.Has(Scene))
         {

@@ -4,7 +4,6 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
 using Bingo75.Game.Sound;
 
@@ -113,12 +112,12 @@ public sealed partial class GameEvent : GameBehaviour
     public void Pause(bool x) => pause_panel?.SetActive(x);
 
     /// <summary>Another round with the stored mode, cards and challenges, through the loading screen.</summary>
-    public void PlayAgain() => World.Scenes.Load(SceneCatalog.LoadingToGame);
+    public void PlayAgain() => World.Scenes.Load(SceneNumbers.LoadingToGame);
 
     public void Home()
     {
         adsmanager.instance?.ShowInterstitial();
-        World.Scenes.Load(SceneCatalog.Menu);
+        World.Scenes.Load(SceneNumbers.Menu);
     }
 
     public void openPatternsButton()

@@ -25,13 +25,6 @@ public sealed class SaveStore : IDisposable
     /// <summary>One line for the player when the store had to start fresh or can't save; null when all is well.</summary>
     public string? Notice { get; private set; }
 
-    /// <summary>
-    /// Opens (or creates) the save file at <paramref name="path"/>. Never fails: a damaged file is kept
-    /// aside and a new one started; an unwritable place leaves the store in memory. <see cref="Notice"/> tells.
-    /// </summary>
-    /// <param name="clock">The wall clock, for the time stamp in the name of a damaged file kept aside.</param>
-    public static SaveStore Open(string path, Log log, Func<DateTimeOffset> clock) => SaveFileOpener.Open(path, log, clock);
-
     public static SaveStore InMemory(Log log) => new(new MemorySaveStorage(), log, null);
 
     public int ReadInt(string key) => Read(key, SaveKind.Int).Int;

@@ -4,24 +4,16 @@ using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
 
-/// <summary>The game's scenes by build index, and the developer's widget gallery.</summary>
+/// <summary>Which builder makes each of the game's scenes.</summary>
 public static class SceneCatalog
 {
-    public const int StartUp = 0;
-    public const int Menu = 1;
-    public const int Round = 2;
-    public const int LoadingToGame = 3;
-
-    /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
-    public const int Gallery = 90;
-
     public static void RegisterAll(World world)
     {
         AdsManagerTemplate.Register(world);
-        world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
-        world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
+        world.Scenes.Register(SceneNumbers.Game, GameSceneBuilder.Build);
+        world.Scenes.Register(SceneNumbers.Gallery, WidgetGalleryBuilder.Build);
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+    public static int FirstScene(World world) => world.Scenes.Has(SceneNumbers.StartUp) ? SceneNumbers.StartUp : SceneNumbers.Gallery;
 }

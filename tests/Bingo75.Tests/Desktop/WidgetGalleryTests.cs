@@ -1,6 +1,6 @@
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes;
+using Bingo75.Game;
 using Bingo75.Game.Scenes.Gallery;
 using Bingo75.Tests.Support;
 
@@ -11,7 +11,7 @@ public sealed class WidgetGalleryTests
     [Fact]
     public void ItsSamplesMoveInGameTimeAndItsButtonAnswersClicks()
     {
-        using var game = new GameHarness(SceneCatalog.Gallery);
+        using var game = new GameHarness(SceneNumbers.Gallery);
         game.Host.Renderer = new NullRenderer();
         var demo = game.Host.Find<WidgetGalleryDemo>();
         var star = demo.star!;

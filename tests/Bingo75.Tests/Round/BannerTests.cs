@@ -1,7 +1,7 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -10,7 +10,7 @@ namespace Bingo75.Tests.Round;
 /// <summary>The bingo banner of the real round scene: its picture per bingo and when it hides.</summary>
 public sealed class BannerTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneCatalog.Round, prepare: store =>
+    private readonly GameHarness game = new(SceneNumbers.Game, prepare: store =>
     {
         QuickRound.Prepare(store, 1, 0);
         // A list no single card line satisfies keeps the round going through many bingos.

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -11,7 +11,7 @@ namespace Bingo75.Tests.Round;
 /// <summary>The flying coins of a bingo in the real round scene.</summary>
 public sealed class CoinTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneCatalog.Round, prepare: store =>
+    private readonly GameHarness game = new(SceneNumbers.Game, prepare: store =>
     {
         QuickRound.Prepare(store, 1, 0);
         DataCenter.saveData(store, new DataCenter { chal = [13, 99] });

@@ -1,8 +1,8 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
@@ -112,7 +112,7 @@ public sealed class PreRoundTests
     }
 
     private static GameHarness Round(int[] list, int gamemode = 3, Action<Game.Save.SaveStore>? prepare = null) =>
-        new(SceneCatalog.Round, prepare: store =>
+        new(SceneNumbers.Game, prepare: store =>
         {
             QuickRound.Prepare(store, 1, 0);
             DataCenter.saveData(store, new DataCenter { chal = [.. list] });

@@ -1,8 +1,8 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -13,7 +13,7 @@ internal static class RoundKit
 {
     /// <summary>A round in island play as the menu would leave it, at the given level.</summary>
     public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null) =>
-        new(SceneCatalog.Round, seed, prepare: store =>
+        new(SceneNumbers.Game, seed, prepare: store =>
         {
             QuickRound.Prepare(store, cards, level);
             then?.Invoke(store);

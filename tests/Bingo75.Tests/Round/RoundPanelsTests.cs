@@ -1,5 +1,6 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
@@ -13,7 +14,7 @@ public class RoundPanelsTests
 {
     /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
     private static GameHarness ShortRound(bool withOtherScenes) =>
-        new(SceneCatalog.Round, prepare: store =>
+        new(SceneNumbers.Game, prepare: store =>
         {
             QuickRound.Prepare(store, 1, 0);
             store.WriteInt(SaveKeys.Time, 5);
@@ -21,8 +22,8 @@ public class RoundPanelsTests
         {
             if (withOtherScenes)
             {
-                world.Scenes.Register(SceneCatalog.Menu, w => w.CreateObject("MenuStandIn"));
-                world.Scenes.Register(SceneCatalog.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
+                world.Scenes.Register(SceneNumbers.Menu, w => w.CreateObject("MenuStandIn"));
+                world.Scenes.Register(SceneNumbers.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
             }
         });
 
@@ -45,8 +46,8 @@ public class RoundPanelsTests
     }
 
     [Theory]
-    [InlineData("LoseHome", SceneCatalog.Menu)]
-    [InlineData("LosePlayAgain", SceneCatalog.LoadingToGame)]
+    [InlineData("LoseHome", SceneNumbers.Menu)]
+    [InlineData("LosePlayAgain", SceneNumbers.LoadingToGame)]
     public void TheLosePanelLeadsHomeOrIntoAnotherRoundWithoutTakingTickets(string button, int scene)
     {
         using var h = ShortRound(withOtherScenes: true);
@@ -68,7 +69,7 @@ public class RoundPanelsTests
         h.Host.Click("LoseHome");
         Assert.Equal(asked + 1, h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal)));
         h.Host.Frame();
-        Assert.Equal(SceneCatalog.Menu, h.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, h.World.Scenes.CurrentIndex);
     }
 
     [Fact]
@@ -79,7 +80,7 @@ public class RoundPanelsTests
         h.Host.Click("LoseHome");
         h.Host.Click("LosePlayAgain");
         h.Host.Frames(3);
-        Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Game, h.World.Scenes.CurrentIndex);
         Assert.True(h.Log.Contains("there is no scene 1"));
         Assert.True(h.Log.Contains("there is no scene 3"));
         Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
@@ -151,7 +152,7 @@ public class RoundPanelsTests
     [Fact]
     public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
     {
-        using var h = new GameHarness(SceneCatalog.Round);
+        using var h = new GameHarness(SceneNumbers.Game);
         h.Host.Frame();
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));

@@ -55,7 +55,7 @@ public class RoundResultsTests
         var seen = new List<float>();
         for (var i = 0; i < 6; i++)
         {
-            var h = new Support.GameHarness(Game.Scenes.SceneCatalog.Round, seed: i, store: store, prepare: s =>
+            var h = new Support.GameHarness(Game.SceneNumbers.Game, seed: i, store: store, prepare: s =>
             {
                 Game.DevTools.QuickRound.Prepare(s, 1, i);
                 Game.Round.DataCenter.saveData(s, new Game.Round.DataCenter { chal = [1] });

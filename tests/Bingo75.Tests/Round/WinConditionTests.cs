@@ -1,7 +1,7 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
@@ -85,7 +85,7 @@ public sealed class WinConditionTests
     }
 
     private static GameHarness Round(int[] list) =>
-        new(SceneCatalog.Round, prepare: store =>
+        new(SceneNumbers.Game, prepare: store =>
         {
             QuickRound.Prepare(store, 1, 0);
             DataCenter.saveData(store, new DataCenter { chal = [.. list] });

@@ -1,14 +1,14 @@
 using System.Globalization;
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game.Platform;
+using Bingo75.Game.Save;
 
-namespace Bingo75.Game.Save;
+namespace Bingo75.Game.Platform;
 
 /// <summary>
 /// Opens the save file so that the game always starts: a damaged file is kept aside under a time-stamped
 /// name and a new one started; a file or folder that can't be written leaves the game running on memory.
 /// </summary>
-internal static class SaveFileOpener
+public static class SaveFileOpener
 {
     private static readonly string[] Companions = ["-wal", "-shm"];
 
