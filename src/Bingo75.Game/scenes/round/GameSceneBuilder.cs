@@ -62,12 +62,6 @@ public static partial class GameSceneBuilder
         Bind(round, caller, hud, panels);
         var keys = controller.AddComponent<RoundShortcuts>();
         keys.pauseButton = hud.PauseButton;
-        keys.resumeButton = panels.Resume;
-        keys.closePatternsButton = panels.ClosePatterns;
-        keys.pausePanel = panels.Pause;
-        keys.patternsPanel = patterns;
-        keys.winPanel = panels.Win;
-        keys.losePanel = panels.Lose;
         keys.preRound = preRound;
         keys.cards = cards;
     }

@@ -16,6 +16,8 @@ public static class PatternsPanelBuilder
     public const string ListName = "ChallengeList";
     public static readonly Vector2 Size = new(400f, 460f);
 
+    private const string ShowFlag = "show";
+
     public static (GameObject Panel, Button Close) Build(World world, GameObject parent)
     {
         var panel = UiKit.Node(world, Name, parent, Size, new Vector2(1280f - 12f - (Size.X / 2f), 360f));
@@ -42,7 +44,9 @@ public static class PatternsPanelBuilder
         progress.caption = caption;
 
         var slide = panel.AddComponent<Animator>();
-        slide.AddFlag("show", new AnimatorMotion { HiddenOffset = new Vector3(Size.X + 40f, 0f, 0f), Duration = 0.35f });
+        slide.AddFlag(ShowFlag, new AnimatorMotion { HiddenOffset = new Vector3(Size.X + 40f, 0f, 0f), Duration = 0.35f });
+        // It slides out of sight rather than hiding, and leaves the cards to the pointer while it is in.
+        Overlay.Add(panel, modal: false, OverlayEscape.Call, close.Click, openFlag: ShowFlag);
         panel.SetActive(false);
         return (panel, close);
     }
