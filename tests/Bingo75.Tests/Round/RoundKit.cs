@@ -99,6 +99,24 @@ internal static class RoundKit
         h.Caller().b1 = 0;
     }
 
+    /// <summary>
+    /// Plays until the round is over, as a player who never slips: each call tapped on every card at
+    /// once through the pointer, each completed line claimed at once. True when the round was won.
+    /// </summary>
+    public static bool PlayCarefully(this GameHarness h, double maxSeconds = 600)
+    {
+        h.Started();
+        var player = new CarefulPlayer(h.World, button => h.Host.Click(button.gameObject));
+        var round = h.Round();
+        var frames = (int)(maxSeconds * 60);
+        for (var i = 0; i < frames && !round.StopPlaying; i++)
+        {
+            player.Play();
+            h.Host.Frame();
+        }
+        return round.StopPlaying && round.winingPanel!.ActiveSelf;
+    }
+
     public static int Plays(this GameHarness h, string clip) => h.Audio.Played.Count(p => p.ClipPath == clip);
 
     /// <summary>The pattern ids the round has had bingos for, in order.</summary>
