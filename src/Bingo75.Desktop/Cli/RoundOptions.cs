@@ -1,6 +1,5 @@
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Desktop.Cli;
 

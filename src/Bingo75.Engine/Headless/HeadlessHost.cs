@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Rendering;
-using Bingo75.Engine.UI;
 
 namespace Bingo75.Engine.Headless;
 

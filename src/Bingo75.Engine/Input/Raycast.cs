@@ -25,7 +25,7 @@ internal static class Raycast
         return null;
     }
 
-    /// <param name="admitted">The parts a press may reach, when the node is outside them all; null inside one.</param>
+    // Admitted: the parts a press may reach, while the node is outside them all; null inside one.
     private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted)
     {
         if (!node.ActiveSelf || node.IsDestroyed)

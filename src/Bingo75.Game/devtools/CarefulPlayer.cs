@@ -11,6 +11,7 @@ namespace Bingo75.Game.DevTools;
 /// no delay it claims a card as soon as its tap completes a line. It presses buttons with the hand it
 /// is given: the pointer in the headless host, the buttons themselves in the window.
 /// </summary>
+/// <param name="world">The world whose round it plays.</param>
 /// <param name="press">Presses a button; it may run frames.</param>
 /// <param name="tapDelay">Seconds of game time from a call to the taps.</param>
 /// <param name="claimDelay">Seconds from the taps to the claims; 0 claims each card right after its tap.</param>

@@ -1,4 +1,3 @@
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;

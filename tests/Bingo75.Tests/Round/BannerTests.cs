@@ -1,4 +1,3 @@
-using Bingo75.Engine.UI;
 using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;

@@ -1,5 +1,4 @@
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;

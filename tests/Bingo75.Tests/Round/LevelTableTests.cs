@@ -1,5 +1,4 @@
 using System.Reflection;
-using Bingo75.Engine.Core;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;

@@ -1,7 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;

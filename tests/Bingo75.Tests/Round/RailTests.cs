@@ -3,7 +3,6 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 

@@ -1,4 +1,3 @@
-using Bingo75.Engine.Headless;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Sound;
