@@ -24,7 +24,7 @@ public sealed class CoinTests : IDisposable
     private GameObject Label => GameEvent.instent!.gold_score!.gameObject;
 
     [Fact]
-    public void Every_coin_of_a_bingo_lands_within_two_of_the_label_within_a_second_and_goes()
+    public void EveryCoinOfABingoLandsWithinTwoOfTheLabelWithinASecondAndGoes()
     {
         var flights = new List<(Gold Coin, double Started)>();
         var lastDistance = new Dictionary<Gold, float>();
@@ -57,7 +57,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_flies_an_arc_about_the_world_origin_not_a_straight_line()
+    public void ACoinFliesAnArcAboutTheWorldOriginNotAStraightLine()
     {
         var coin = Launch(new Vector3(640f, 360f, 0f));
         var start = coin.gameObject.Position;
@@ -75,7 +75,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_made_within_two_of_the_label_goes_in_its_first_frame_of_flight()
+    public void ACoinMadeWithinTwoOfTheLabelGoesInItsFirstFrameOfFlight()
     {
         var coin = Launch(Label.Position + new Vector3(1f, 1f, 0f));
         Assert.False(coin.gameObject.IsDestroyed);
@@ -87,7 +87,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void Coins_in_flight_land_even_when_the_controller_stops_its_routines()
+    public void CoinsInFlightLandEvenWhenTheControllerStopsItsRoutines()
     {
         GameEvent.instent!.Bingo(0);
         Assert.True(game.Host.RunUntil(() => Coins().Count >= 3, 2.0));
@@ -102,7 +102,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_whose_label_has_gone_goes_too()
+    public void ACoinWhoseLabelHasGoneGoesToo()
     {
         var coin = game.World.Instantiate(CoinTemplate.Create(), new Vector3(640f, 360f, 0f), game.Host.Find("gold_spawn")).GetComponent<Gold>()!;
 

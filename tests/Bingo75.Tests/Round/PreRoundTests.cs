@@ -15,7 +15,7 @@ public sealed class PreRoundTests
     [InlineData(new[] { 7, 7 })]
     [InlineData(new[] { 5, 10, 13 })]
     [InlineData(new[] { 1, 2, 7, 8, 9 })]
-    public void Patterns_appear_one_a_second_and_the_round_starts_four_seconds_after_the_last(int[] list)
+    public void PatternsAppearOneASecondAndTheRoundStartsFourSecondsAfterTheLast(int[] list)
     {
         using var game = Round(list);
         game.Host.Frame();
@@ -47,7 +47,7 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void Each_icon_shows_its_pattern_in_list_order_and_keeps_its_place_as_the_others_come()
+    public void EachIconShowsItsPatternInListOrderAndKeepsItsPlaceAsTheOthersCome()
     {
         int[] list = [1, 9, 4, 12];
         using var game = Round(list);
@@ -71,7 +71,7 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void A_free_round_shows_the_stored_list_and_counts_it_down_all_the_same()
+    public void AFreeRoundShowsTheStoredListAndCountsItDownAllTheSame()
     {
         using var game = Round([3, 6, 7, 13], gamemode: 0);
         game.Host.Frame();
@@ -84,7 +84,7 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void An_unreadable_record_counts_down_the_default_three_patterns()
+    public void AnUnreadableRecordCountsDownTheDefaultThreePatterns()
     {
         using var game = Round([], prepare: store => store.WriteString(SaveKeys.Data, "{\"chal\":[1,"));
         game.Host.Frame();
@@ -96,7 +96,7 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void A_tap_on_a_card_goes_through_the_panel_while_it_counts_down()
+    public void ATapOnACardGoesThroughThePanelWhileItCountsDown()
     {
         using var game = Round([1]);
         game.Host.Frame();

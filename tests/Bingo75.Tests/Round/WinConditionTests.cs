@@ -15,7 +15,7 @@ public sealed class WinConditionTests
     [InlineData(new[] { 5, 10, 13 })]
     [InlineData(new[] { 7, 7 })]
     [InlineData(new[] { 1 })]
-    public void The_won_panel_lists_the_patterns_and_its_picture_steps_through_them_every_two_seconds(int[] list)
+    public void TheWonPanelListsThePatternsAndItsPictureStepsThroughThemEveryTwoSeconds(int[] list)
     {
         using var game = Round(list);
         var display = game.Host.Find<winCondition>();
@@ -38,7 +38,7 @@ public sealed class WinConditionTests
     }
 
     [Fact]
-    public void An_empty_list_wins_at_the_first_bingo_and_the_panel_keeps_its_own_picture()
+    public void AnEmptyListWinsAtTheFirstBingoAndThePanelKeepsItsOwnPicture()
     {
         using var game = Round([]);
         var display = game.Host.Find<winCondition>();
@@ -54,7 +54,7 @@ public sealed class WinConditionTests
     }
 
     [Fact]
-    public void A_pattern_without_a_picture_gives_an_icon_with_the_placeholder_and_the_rest_goes_on()
+    public void APatternWithoutAPictureGivesAnIconWithThePlaceholderAndTheRestGoesOn()
     {
         using var game = Round([2, 99]);
         var display = game.Host.Find<winCondition>();

@@ -6,7 +6,7 @@ namespace Bingo75.Tests.Sound;
 public sealed class SoundLifetimeTests
 {
     [Fact]
-    public void The_manager_and_its_music_survive_a_scene_load()
+    public void TheManagerAndItsMusicSurviveASceneLoad()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -28,7 +28,7 @@ public sealed class SoundLifetimeTests
     }
 
     [Fact]
-    public void A_second_manager_removes_its_own_object_and_leaves_the_first_one_playing()
+    public void ASecondManagerRemovesItsOwnObjectAndLeavesTheFirstOnePlaying()
     {
         using var game = SoundScenes.Start();
         var first = SoundScenes.Live;

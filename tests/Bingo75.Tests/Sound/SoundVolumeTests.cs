@@ -12,7 +12,7 @@ public sealed class SoundVolumeTests
     [InlineData(0.8f, Unset, 0.8f, 0f, false)]
     [InlineData(Unset, 0.9f, 0.3f, 0.5f, true)]
     [InlineData(0.7f, 0.2f, 0.7f, 0.2f, true)]
-    public void The_first_music_call_fills_in_only_what_an_absent_music_key_calls_for(
+    public void TheFirstMusicCallFillsInOnlyWhatAnAbsentMusicKeyCallsFor(
         float storedMusic, float storedMute, float music, float effects, bool muteStored)
     {
         using var game = SoundScenes.Start(prepare: store => Prepare(store, storedMusic, storedMute));
@@ -33,7 +33,7 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void Returning_to_the_menu_reapplies_the_saved_volumes_and_leaves_the_track_alone()
+    public void ReturningToTheMenuReappliesTheSavedVolumesAndLeavesTheTrackAlone()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -51,7 +51,7 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void Opening_the_settings_finds_the_sliders_by_name_and_sets_them_to_the_saved_volumes()
+    public void OpeningTheSettingsFindsTheSlidersByNameAndSetsThemToTheSavedVolumes()
     {
         using var game = SoundScenes.Start(SoundScenes.Settings, store => Prepare(store, 0.25f, 0.75f));
         var manager = SoundScenes.Live;
@@ -70,7 +70,7 @@ public sealed class SoundVolumeTests
     [InlineData("audioEffects", 0f)]
     [InlineData("musicEffects", 0.6f)]
     [InlineData("musicEffects", 1f)]
-    public void Dragging_a_slider_sets_that_volume_and_stores_it(string sliderName, float value)
+    public void DraggingASliderSetsThatVolumeAndStoresIt(string sliderName, float value)
     {
         using var game = SoundScenes.Start(SoundScenes.Settings, store => Prepare(store, 0.3f, 0.5f));
         var manager = SoundScenes.Live;
@@ -89,7 +89,7 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void A_later_menu_visit_finds_its_own_new_sliders()
+    public void ALaterMenuVisitFindsItsOwnNewSliders()
     {
         using var game = SoundScenes.Start(SoundScenes.Settings);
         var manager = SoundScenes.Live;
