@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Bingo75.Engine.Resources;
 
 namespace Bingo75.Tests.Structure;
 
@@ -11,7 +10,7 @@ namespace Bingo75.Tests.Structure;
 /// </summary>
 public sealed partial class FolderDependencyTests
 {
-    private static readonly string GameSource = Path.Combine(Directory.GetParent(AssetStore.FindDefaultRoot())!.FullName, "src", "Bingo75.Game");
+    private static readonly string GameSource = Path.Combine(SourceTree(), "src", "Bingo75.Game");
 
     [Theory]
     [InlineData("save", "")]
@@ -37,6 +36,18 @@ public sealed partial class FolderDependencyTests
             }
         }
         Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    private static string SourceTree()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Bingo75.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+        throw new InvalidOperationException($"no source tree above {AppContext.BaseDirectory}");
     }
 
     [GeneratedRegex(@"\bBingo75\.Game\.([A-Za-z]+)\b")]

@@ -4,7 +4,7 @@ using Bingo75.Game;
 using Bingo75.Game.Scenes.Gallery;
 using Bingo75.Tests.Support;
 
-namespace Bingo75.Tests.Desktop;
+namespace Bingo75.Tests.Gallery;
 
 public sealed class WidgetGalleryTests
 {
