@@ -1,5 +1,3 @@
-using Bingo75.Game;
-using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
@@ -9,12 +7,8 @@ namespace Bingo75.Tests.Round;
 /// <summary>The bingo banner of the real round scene: its picture per bingo and when it hides.</summary>
 public sealed class BannerTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneNumbers.Game, prepare: store =>
-    {
-        QuickRound.Prepare(store, 1, 0);
-        // A list no single card line satisfies keeps the round going through many bingos.
-        DataCenter.saveData(store, new DataCenter { chal = [13, 99] });
-    });
+    // A list no single card line satisfies keeps the round going through many bingos.
+    private readonly GameHarness game = RoundKit.WithChallenges(3, [13, 99]);
 
     public BannerTests() => game.Host.Frame();
 
@@ -39,7 +33,7 @@ public sealed class BannerTests : IDisposable
         string[] expected = ["effects/bingo1", "effects/bingo2", "effects/bingo3", "effects/bingo4", "effects/bingo5", "effects/bingo5", "effects/bingo5"];
         foreach (var picture in expected)
         {
-            GameEvent.instent!.Bingo(0);
+            game.Round().Bingo(0);
             Assert.True(Up);
             Assert.Equal(picture, Picture);
             Assert.False(Banner.bingodbl!.Sprite!.IsPlaceholder);

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Game;
-using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
@@ -11,24 +9,20 @@ namespace Bingo75.Tests.Round;
 /// <summary>The flying coins of a bingo in the real round scene.</summary>
 public sealed class CoinTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneNumbers.Game, prepare: store =>
-    {
-        QuickRound.Prepare(store, 1, 0);
-        DataCenter.saveData(store, new DataCenter { chal = [13, 99] });
-    });
+    private readonly GameHarness game = RoundKit.WithChallenges(3, [13, 99]);
 
     public CoinTests() => game.Host.Frame();
 
     public void Dispose() => game.Dispose();
 
-    private GameObject Label => GameEvent.instent!.gold_score!.gameObject;
+    private GameObject Label => game.Round().gold_score!.gameObject;
 
     [Fact]
     public void EveryCoinOfABingoLandsWithinTwoOfTheLabelWithinASecondAndGoes()
     {
         var flights = new List<(Gold Coin, double Started)>();
         var lastDistance = new Dictionary<Gold, float>();
-        GameEvent.instent!.Bingo(0);
+        game.Round().Bingo(0);
 
         for (var frame = 0; frame < 5 * 60; frame++)
         {
@@ -89,11 +83,11 @@ public sealed class CoinTests : IDisposable
     [Fact]
     public void CoinsInFlightLandEvenWhenTheControllerStopsItsRoutines()
     {
-        GameEvent.instent!.Bingo(0);
+        game.Round().Bingo(0);
         Assert.True(game.Host.RunUntil(() => Coins().Count >= 3, 2.0));
         var flying = Coins();
 
-        GameEvent.instent.StopAllCoroutines();
+        game.Round().StopAllCoroutines();
         game.Host.Advance(1.1);
 
         Assert.All(flying, coin => Assert.True(coin.gameObject.IsDestroyed));

@@ -1,9 +1,6 @@
 using Bingo75.Engine.UI;
-using Bingo75.Game;
-using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
 
@@ -17,12 +14,12 @@ public sealed class PreRoundTests
     [InlineData(new[] { 1, 2, 7, 8, 9 })]
     public void PatternsAppearOneASecondAndTheRoundStartsFourSecondsAfterTheLast(int[] list)
     {
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
         var countdown = panel.Tims!;
         var row = panel.parent!;
-        var caller = BingoBallsManager.instant!;
+        var caller = game.Caller();
         var n = list.Length;
         Assert.Equal(n + 4, panel.second);
 
@@ -50,7 +47,7 @@ public sealed class PreRoundTests
     public void EachIconShowsItsPatternInListOrderAndKeepsItsPlaceAsTheOthersCome()
     {
         int[] list = [1, 9, 4, 12];
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
         var row = panel.parent!;
@@ -73,7 +70,7 @@ public sealed class PreRoundTests
     [Fact]
     public void AFreeRoundShowsTheStoredListAndCountsItDownAllTheSame()
     {
-        using var game = Round([3, 6, 7, 13], gamemode: 0);
+        using var game = RoundKit.WithChallenges(0, [3, 6, 7, 13]);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
 
@@ -86,7 +83,7 @@ public sealed class PreRoundTests
     [Fact]
     public void AnUnreadableRecordCountsDownTheDefaultThreePatterns()
     {
-        using var game = Round([], prepare: store => store.WriteString(SaveKeys.Data, "{\"chal\":[1,"));
+        using var game = RoundKit.WithChallenges(3, [], then: store => store.WriteString(SaveKeys.Data, "{\"chal\":[1,"));
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
 
@@ -98,9 +95,9 @@ public sealed class PreRoundTests
     [Fact]
     public void ATapOnACardGoesThroughThePanelWhileItCountsDown()
     {
-        using var game = Round([1]);
+        using var game = RoundKit.WithChallenges(3, [1]);
         game.Host.Frame();
-        var round = GameEvent.instent!;
+        var round = game.Round();
         var cell = game.Host.Find<ButtonClick>().gameObject;
         var before = round.time;
 
@@ -110,13 +107,4 @@ public sealed class PreRoundTests
         Assert.False(game.Host.Find<GameStartPanel>().gameObject.IsDestroyed);
         Assert.Equal(before - GameEvent.TimePenalty, round.time);
     }
-
-    private static GameHarness Round(int[] list, int gamemode = 3, Action<Game.Save.SaveStore>? prepare = null) =>
-        new(SceneNumbers.Game, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            DataCenter.saveData(store, new DataCenter { chal = [.. list] });
-            store.WriteInt(SaveKeys.GameMode, gamemode);
-            prepare?.Invoke(store);
-        });
 }

@@ -12,12 +12,13 @@ namespace Bingo75.Tests.Round;
 internal static class RoundKit
 {
     /// <summary>A round in island play as the menu would leave it, at the given level.</summary>
-    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null) =>
+    /// <param name="addScenes">Scenes of the test's own, such as stand-ins for the menu and the loading screen.</param>
+    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null, Action<World>? addScenes = null) =>
         new(SceneNumbers.Game, seed, prepare: store =>
         {
             QuickRound.Prepare(store, cards, level);
             then?.Invoke(store);
-        });
+        }, addScenes: addScenes);
 
     /// <summary>A round with the given game mode and challenge list.</summary>
     public static GameHarness WithChallenges(int mode, int[] challenges, int cards = 1, int seed = 75, Action<SaveStore>? then = null) =>

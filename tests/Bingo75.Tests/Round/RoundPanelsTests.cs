@@ -1,7 +1,6 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game;
-using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
@@ -14,11 +13,7 @@ public class RoundPanelsTests
 {
     /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
     private static GameHarness ShortRound(bool withOtherScenes) =>
-        new(SceneNumbers.Game, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            store.WriteInt(SaveKeys.Time, 5);
-        }, addScenes: world =>
+        RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5), addScenes: world =>
         {
             if (withOtherScenes)
             {

@@ -1,6 +1,4 @@
 using Bingo75.Engine.UI;
-using Bingo75.Game;
-using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Tests.Support;
 
@@ -17,7 +15,7 @@ public sealed class WinConditionTests
     [InlineData(new[] { 1 })]
     public void TheWonPanelListsThePatternsAndItsPictureStepsThroughThemEveryTwoSeconds(int[] list)
     {
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         var display = game.Host.Find<winCondition>();
         Assert.False(display.HasStarted);
 
@@ -40,13 +38,13 @@ public sealed class WinConditionTests
     [Fact]
     public void AnEmptyListWinsAtTheFirstBingoAndThePanelKeepsItsOwnPicture()
     {
-        using var game = Round([]);
+        using var game = RoundKit.WithChallenges(3, []);
         var display = game.Host.Find<winCondition>();
 
-        GameEvent.instent!.Bingo(4);
+        game.Round().Bingo(4);
         game.Host.Advance(10.0);
 
-        Assert.True(GameEvent.instent!.winingPanel!.ActiveInHierarchy);
+        Assert.True(game.Round().winingPanel!.ActiveInHierarchy);
         Assert.True(display.HasStarted);
         Assert.Empty(display.challenges);
         Assert.Empty(display.parent!.Children);
@@ -56,7 +54,7 @@ public sealed class WinConditionTests
     [Fact]
     public void APatternWithoutAPictureGivesAnIconWithThePlaceholderAndTheRestGoesOn()
     {
-        using var game = Round([2, 99]);
+        using var game = RoundKit.WithChallenges(3, [2, 99]);
         var display = game.Host.Find<winCondition>();
 
         WinByClaiming(game, [2, 99]);
@@ -71,7 +69,7 @@ public sealed class WinConditionTests
 
     private static void WinByClaiming(GameHarness game, int[] list)
     {
-        var round = GameEvent.instent!;
+        var round = game.Round();
         foreach (var id in list)
         {
             round.Bingo(id - 1);
@@ -81,13 +79,6 @@ public sealed class WinConditionTests
             // A pattern id past the card's thirteen lines cannot be claimed; the round is won outright.
             round.win();
         }
-        Assert.True(GameEvent.instent!.winingPanel!.ActiveInHierarchy);
+        Assert.True(game.Round().winingPanel!.ActiveInHierarchy);
     }
-
-    private static GameHarness Round(int[] list) =>
-        new(SceneNumbers.Game, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            DataCenter.saveData(store, new DataCenter { chal = [.. list] });
-        });
 }
