@@ -112,9 +112,16 @@ public static class DesktopCommand
         {
             result.AddError("--round starts the game scene; it can't be given with --scene or --gallery.");
         }
-        if (result.GetValue(save) is { } path && string.IsNullOrWhiteSpace(path))
+        if (result.GetValue(save) is { } path)
         {
-            result.AddError("--save takes a file path.");
+            if (string.IsNullOrWhiteSpace(path))
+            {
+                result.AddError("--save takes a file path.");
+            }
+            else if (Directory.Exists(path))
+            {
+                result.AddError($"--save takes a file path, and {path} is a folder.");
+            }
         }
         if (result.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot))
         {

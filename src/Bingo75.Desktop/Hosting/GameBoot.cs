@@ -20,7 +20,15 @@ internal sealed class GameBoot : IDisposable
     private GameBoot(DesktopOptions options, Log log)
     {
         var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
-        Store = SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now);
+        try
+        {
+            Store = SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now);
+        }
+        catch (SaveInUseException)
+        {
+            sound.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
         var seed = options.Seed ?? Random.Shared.Next();
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
@@ -53,7 +61,22 @@ internal sealed class GameBoot : IDisposable
 
     public DecodedPictures? Pictures { get; }
 
+    /// <summary>Starts making the game; the task fails with <see cref="SaveInUseException"/> when another copy plays on the save.</summary>
     public static Task<GameBoot> Start(DesktopOptions options, Log log) => Task.Run(() => new GameBoot(options, log));
+
+    /// <summary>The game made, or null when another copy plays on the save, which is then said on standard error.</summary>
+    public static GameBoot? Finish(Task<GameBoot> booting)
+    {
+        try
+        {
+            return booting.GetAwaiter().GetResult();
+        }
+        catch (SaveInUseException e)
+        {
+            Console.Error.WriteLine($"{e.Message} Close it first, or play on another save with --save PATH.");
+            return null;
+        }
+    }
 
     public void Dispose()
     {

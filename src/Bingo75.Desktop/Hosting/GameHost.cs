@@ -32,7 +32,11 @@ internal static class GameHost
         using var window = GameWindow.Open(options);
         using var renderer = new RaylibRenderer(fonts, log);
         WarmUp(window, renderer);
-        using var boot = booting.GetAwaiter().GetResult();
+        using var boot = GameBoot.Finish(booting);
+        if (boot == null)
+        {
+            return 1;
+        }
         if (boot.Problem != null)
         {
             Console.Error.WriteLine(boot.Problem);

@@ -61,6 +61,9 @@ public static partial class GameSceneBuilder
 
         Bind(round, caller, hud, panels);
         var keys = controller.AddComponent<RoundShortcuts>();
+        // Off until the countdown ends, when the shortcuts turn it on: a click in the scene's first frame
+        // is handled before their first step, and a caller paused before the start loses the round.
+        hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
         keys.cards = cards;
