@@ -7,11 +7,32 @@ namespace Bingo75.Game.Scenes;
 /// <summary>Which builder makes each of the game's scenes.</summary>
 public static class SceneCatalog
 {
+    /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
+    public static readonly IReadOnlyList<CatalogScene> Built =
+    [
+        new(SceneNumbers.Game, "game", GameSceneBuilder.Build),
+        new(SceneNumbers.Gallery, "widget gallery", WidgetGalleryBuilder.Build),
+    ];
+
     public static void RegisterAll(World world)
     {
         AdsManagerTemplate.Register(world);
-        world.Scenes.Register(SceneNumbers.Game, GameSceneBuilder.Build);
-        world.Scenes.Register(SceneNumbers.Gallery, WidgetGalleryBuilder.Build);
+        foreach (var scene in Built)
+        {
+            world.Scenes.Register(scene.Index, scene.Build);
+        }
+    }
+
+    public static bool IsBuilt(int index)
+    {
+        foreach (var scene in Built)
+        {
+            if (scene.Index == index)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
