@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Bingo75.Benchmarks.Game;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Benchmarks;
 
@@ -28,7 +28,7 @@ public class MenuSceneBenchmarks
     [GlobalSetup]
     public void OpenTheWheelAndSpin()
     {
-        session = new SceneSession(SceneCatalog.Menu, store =>
+        session = new SceneSession(SceneNumbers.Menu, store =>
         {
             FirstRunValues.WriteIfNew(store);
             store.WriteInt(SaveKeys.Gift, 1);

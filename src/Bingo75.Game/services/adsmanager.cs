@@ -1,6 +1,8 @@
 // The game's own name for its ad manager is all lower case.
 #pragma warning disable CS8981
 
+using Bingo75.Engine.Core;
+
 namespace Bingo75.Game.Services;
 
 /// <summary>
@@ -25,19 +27,11 @@ public sealed class adsmanager : GameBehaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance.IsAlive)
+        if (!SingleInstance.Claim(ref instance, this))
         {
             World.Destroy(this);
-            return;
         }
-        instance = this;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 }

@@ -1,8 +1,8 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
@@ -50,7 +50,7 @@ public sealed class EntryTests
         Choose(game, panel, 2);
 
         game.Press(panel + EntryPanelBuilder.PlaySuffix);
-        Assert.Equal(SceneCatalog.Round, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
 
         Assert.Equal(4, game.Store.ReadInt(SaveKeys.Ticket));
         Assert.Equal(2, game.Store.ReadInt(SaveKeys.TicketNumber));
@@ -77,7 +77,7 @@ public sealed class EntryTests
 
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
 
-        Assert.Equal(enters ? SceneCatalog.Round : SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(enters ? SceneNumbers.Game : SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(left, game.Store.ReadInt(SaveKeys.Ticket));
         if (!enters)
         {
@@ -144,7 +144,7 @@ public sealed class EntryTests
         var lists = new HashSet<string>();
         for (var visit = 0; visit < 8; visit++)
         {
-            game.World.Scenes.Load(SceneCatalog.Menu);
+            game.World.Scenes.Load(SceneNumbers.Menu);
             game.Host.Frame();
             Open(game, EntryPanelBuilder.ChallengeName);
             lists.Add(string.Join(",", game.Selector(EntryPanelBuilder.ChallengeName).challenges));
@@ -169,7 +169,7 @@ public sealed class EntryTests
         game.Manager().FreeLevel();
         game.Host.Frame();
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
-        Assert.Equal(SceneCatalog.Round, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
         Assert.Equal(list, Record(game));
     }
 
@@ -207,7 +207,7 @@ public sealed class EntryTests
         game.Press("PauseHome");
         game.Host.Frame();
 
-        Assert.Equal(SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(("0", "7", "200"), game.Shown());
     }
 }

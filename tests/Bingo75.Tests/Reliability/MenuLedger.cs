@@ -1,6 +1,6 @@
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 
 namespace Bingo75.Tests.Reliability;
@@ -46,16 +46,16 @@ internal sealed class MenuLedger(SaveStore store)
 
     private bool Explains(int sceneNow, int coinChange, int ticketChange)
     {
-        if (scene == SceneCatalog.Menu && sceneNow == SceneCatalog.Round)
+        if (scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Game)
         {
             Entries++;
             return coinChange == 0 && ticketChange < 0 && ticketChange % 3 == 0 && ticketChange >= -3 * EntryPanelBuilder.MostCards;
         }
-        if (scene == SceneCatalog.Round && sceneNow == SceneCatalog.Round)
+        if (scene == SceneNumbers.Game && sceneNow == SceneNumbers.Game)
         {
             return coinChange >= 0 && ticketChange is 0 or 4;
         }
-        if (scene != SceneCatalog.Menu || sceneNow != SceneCatalog.Menu)
+        if (scene != SceneNumbers.Menu || sceneNow != SceneNumbers.Menu)
         {
             return false;
         }

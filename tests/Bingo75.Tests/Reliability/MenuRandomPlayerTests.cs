@@ -1,7 +1,6 @@
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
-using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Menu;
 using Bingo75.Tests.Support;
 
@@ -20,7 +19,7 @@ public sealed class MenuRandomPlayerTests
     {
         // A round won before the visit, and every round played leaves a spin too (the round reads no
         // "gift" and writes it only on a win): the prize wheel is among what the player finds.
-        using var game = new GameHarness(SceneCatalog.Menu, seed, prepare: store => store.WriteInt(SaveKeys.Gift, 1));
+        using var game = new GameHarness(SceneNumbers.Menu, seed, prepare: store => store.WriteInt(SaveKeys.Gift, 1));
         var player = new RandomPlayer(game.Host, seed);
         var ledger = new MenuLedger(game.Store);
         var seen = new HashSet<string>();
@@ -32,13 +31,13 @@ public sealed class MenuRandomPlayerTests
             player.Step();
             var scene = game.World.Scenes.CurrentIndex;
             ledger.Check(scene, game.World.Time.Time);
-            homecomings += lastScene == SceneCatalog.Round && scene == SceneCatalog.Menu ? 1 : 0;
+            homecomings += lastScene == SceneNumbers.Game && scene == SceneNumbers.Menu ? 1 : 0;
             lastScene = scene;
-            if (scene == SceneCatalog.Round)
+            if (scene == SceneNumbers.Game)
             {
                 game.Store.WriteInt(SaveKeys.Gift, 1);
             }
-            if (scene == SceneCatalog.Menu)
+            if (scene == SceneNumbers.Menu)
             {
                 seen.UnionWith(game.OpenPanels());
             }
@@ -48,7 +47,7 @@ public sealed class MenuRandomPlayerTests
         Assert.True(ledger.Entries >= 20 && homecomings >= 20, $"{ledger.Entries} entries into a round, {homecomings} back home");
         Assert.True(ledger.Purchases >= 20, $"only {ledger.Purchases} purchases");
         var errors = game.Log.Entries
-            .Where(e => e.Level == LogLevel.Error && !e.Message.StartsWith("there is no scene " + SceneCatalog.LoadingToGame, StringComparison.Ordinal))
+            .Where(e => e.Level == LogLevel.Error && !e.Message.StartsWith("there is no scene " + SceneNumbers.LoadingToGame, StringComparison.Ordinal))
             .Select(e => e.Message)
             .ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));

@@ -22,7 +22,7 @@ public static class MenuPanel
     /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
     public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)
     {
-        var box = ModalPanel.Box(world, parent, name, title, size);
+        var box = ModalPanelBuilder.Box(world, parent, name, title, size);
         box.LocalPosition = new Vector3(0f, BelowTopBar, 0f);
         return box;
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
 
