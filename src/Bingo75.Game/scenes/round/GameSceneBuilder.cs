@@ -9,7 +9,8 @@ namespace Bingo75.Game.Scenes.Round;
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
 /// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
-/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
+/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels. A round of the
+/// classic game holds the classic card instead of the cards, the countdown and the ball caller.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -25,14 +26,18 @@ public static partial class GameSceneBuilder
         root.Stretch = true;
         BackgroundBuilder.Build(world, root);
 
+        var store = world.Services.Get<SaveStore>();
+        var classic = store.ReadInt(SaveKeys.Classic) != 0;
         var side = HudBuilder.BuildSide(world, root);
-        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt(SaveKeys.Time));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
+        var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f), classic ? ClassicRoundBuilder.RailCount : RailBuilder.Places);
         const float areaLeft = HudBuilder.Width + 10f;
         const float areaRight = 1280f - 18f;
-        var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
+        var cards = classic
+            ? ClassicRoundBuilder.Build(world, root)
+            : CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
 
-        var preRound = PreRoundPanelBuilder.Build(world, root);
+        var preRound = classic ? null : PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
         BannerBuilder.Build(world, root);
         var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
@@ -40,8 +45,8 @@ public static partial class GameSceneBuilder
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
 
         var controller = world.CreateObject(ControllerName, root);
-        var caller = controller.AddComponent<BingoBallsManager>();
-        caller.spawnRate = SpawnRate;
+        var caller = classic ? null : controller.AddComponent<BingoBallsManager>();
+        caller?.spawnRate = SpawnRate;
         var round = controller.AddComponent<GameEvent>();
         round.patern = PatternIconTemplate.Create();
         round.timer = hud.Timer;
@@ -67,5 +72,9 @@ public static partial class GameSceneBuilder
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
         keys.cards = cards;
+        if (classic)
+        {
+            ClassicRoundBuilder.Finish(controller, cards[0], panels);
+        }
     }
 }
