@@ -1,5 +1,6 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
@@ -18,6 +19,8 @@ public static class SceneCatalog
     public static void RegisterAll(World world)
     {
         AdsManagerTemplate.Register(world);
+        world.Scenes.Register(SceneCatalog.StartUp, StartUpSceneBuilder.Build);
+        world.Scenes.Register(SceneCatalog.LoadingToGame, LoadingToGameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
     }

@@ -103,21 +103,6 @@ public sealed class LevelTableTests
         Assert.Null(second.GetComponent<adsmanager>());
     }
 
-    [Fact]
-    public void The_desktop_ad_manager_only_says_what_was_asked_of_it()
-    {
-        using var game = TableSceneGame(withManager: true);
-        game.Host.Frame();
-        var before = game.Log.Entries.Count;
-
-        adsmanager.instance!.HideBanner();
-        adsmanager.instance.ShowInterstitial();
-
-        Assert.Equal(before + 2, game.Log.Entries.Count);
-        Assert.Contains("banner", game.Log.Entries[before].Message);
-        Assert.Contains("interstitial", game.Log.Entries[before + 1].Message);
-    }
-
     [Theory]
     [InlineData(0, "{\"chal\":[1]}")]
     [InlineData(22, "{\"chal\":[1,9,4,12]}")]

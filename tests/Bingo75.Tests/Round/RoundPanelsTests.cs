@@ -1,5 +1,6 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
@@ -60,11 +61,17 @@ public class RoundPanelsTests
     public void HomeAsksForAnInterstitialWhenThereIsAnAdManager()
     {
         using var h = ShortRound(withOtherScenes: true);
-        h.World.KeepAcrossLoads(h.World.Instantiate(h.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!, default));
+        AdsManagerTemplate.Create(h.World);
+        var ads = (HouseAdService)h.World.Services.Get<IAdService>();
         Lose(h);
-        var asked = h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal));
+        // The loss showed the interstitial loaded meanwhile; once it is closed the next one loads.
+        Assert.NotNull(ads.Showing);
+        h.Host.Advance(InterstitialView.CountdownSeconds);
+        h.Host.Click(HouseAdScreenBuilder.InterstitialCloseName);
+        h.Host.Advance(HouseAdService.LoadSeconds + 0.1);
+        Assert.Null(ads.Showing);
         h.Host.Click("LoseHome");
-        Assert.Equal(asked + 1, h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal)));
+        Assert.IsType<InterstitialView>(ads.Showing);
         h.Host.Frame();
         Assert.Equal(SceneCatalog.Menu, h.World.Scenes.CurrentIndex);
     }
@@ -75,11 +82,9 @@ public class RoundPanelsTests
         using var h = ShortRound(withOtherScenes: false);
         Lose(h);
         h.Host.Click("LoseHome");
-        h.Host.Click("LosePlayAgain");
         h.Host.Frames(3);
         Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
         Assert.True(h.Log.Contains("there is no scene 1"));
-        Assert.True(h.Log.Contains("there is no scene 3"));
         Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
     }
 

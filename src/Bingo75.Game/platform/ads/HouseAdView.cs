@@ -1,0 +1,59 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+
+namespace Bingo75.Game.Platform.Ads;
+
+/// <summary>A full-window house advert: one of the game's features over a shade that takes every click.</summary>
+public abstract class HouseAdView : Behaviour
+{
+    internal HouseAdService? service;
+    public Label? title;
+    public Label? line;
+
+    /// <summary>One picture per feature, in the order of <see cref="HouseFeatures.All"/>; only the one on show is shown.</summary>
+    public GameObject[] pictures = [];
+
+    public string UnitId { get; private set; } = "";
+
+    /// <summary>The feature on show, as its place in <see cref="HouseFeatures.All"/>.</summary>
+    public int Feature { get; private set; }
+
+    private double openedAt;
+
+    internal abstract AdFormats Format { get; }
+
+    /// <summary>Game time the advert has been up, counted from the frame it opened in.</summary>
+    protected double Elapsed => Time.Time - openedAt;
+
+    /// <summary>Closes the advert as the player's close button does.</summary>
+    public void Close()
+    {
+        if (!gameObject.ActiveSelf)
+        {
+            return;
+        }
+        gameObject.SetActive(false);
+        service?.Closed(Format, UnitId);
+    }
+
+    public void PictureClicked() => service?.Clicked(Format, UnitId);
+
+    internal void Open(string unitId, int feature)
+    {
+        UnitId = unitId;
+        Feature = feature;
+        var shown = HouseFeatures.All[feature];
+        title?.Text = shown.Title;
+        line?.Text = shown.Line;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            pictures[i].SetActive(i == feature);
+        }
+        openedAt = Time.Time;
+        gameObject.SetActive(true);
+        Opened();
+    }
+
+    /// <summary>Starts the advert's own clock.</summary>
+    protected abstract void Opened();
+}
