@@ -25,6 +25,9 @@ public sealed class Log
 
     public IReadOnlyList<LogEntry> Entries => entries;
 
+    /// <summary>A line kept in memory only, for the game's own diagnostics that nobody needs to see go by.</summary>
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -58,7 +61,7 @@ public sealed class Log
         lock (entries)
         {
             entries.Add(new LogEntry(level, GameTime, message));
-            if (writer != null)
+            if (writer != null && level != LogLevel.Debug)
             {
                 var tag = level switch
                 {

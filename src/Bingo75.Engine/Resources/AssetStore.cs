@@ -39,7 +39,7 @@ public sealed class AssetStore
         else
         {
             log.Warning($"missing sprite '{path}' (looked for {file}); showing a placeholder");
-            sprite = new Sprite(path, null, 64, 64);
+            sprite = Sprite.Placeholder(path);
         }
         sprites[path] = sprite;
         return sprite;

@@ -11,6 +11,9 @@ public sealed class Sprite
         Height = height;
     }
 
+    /// <summary>The stand-in for a missing picture, drawn as a checker; made without looking for a file.</summary>
+    public static Sprite Placeholder(string path) => new(path, null, 64, 64);
+
     public string Path { get; }
 
     /// <summary>The PNG on disk, or null for a placeholder.</summary>

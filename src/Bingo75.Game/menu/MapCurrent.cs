@@ -11,7 +11,8 @@ public sealed class MapCurrent : GameBehaviour
     {
         mapId = Store.ReadInt("bg");
         var path = "background/bg" + mapId;
-        Log.Info(path);
+        // Kept in the log for whoever reads it, but not printed: it would be a line on every round.
+        Log.Debug(path);
         gameObject.GetComponent<Image>()?.Sprite = World.Assets.LoadSprite(path);
     }
 }

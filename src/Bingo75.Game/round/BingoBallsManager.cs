@@ -26,6 +26,7 @@ public sealed class BingoBallsManager : GameBehaviour
     public bool IsPlaying;
 
     private WaitForSeconds? interval;
+    private bool lost;
 
     /// <summary>Makes one call and schedules the next; with the pool run low, or while paused, the round is lost instead.</summary>
     public void Spawner()
@@ -52,11 +53,23 @@ public sealed class BingoBallsManager : GameBehaviour
         IsPlaying = false;
     }
 
-    /// <summary>Resumes with a call at once; the interval starts again from that call.</summary>
+    /// <summary>Resumes with a call at once; the interval starts again from that call. After a loss it does nothing.</summary>
     public void ContinueAllCouretin()
     {
+        if (lost)
+        {
+            return;
+        }
         IsPlaying = true;
         Spawner();
+    }
+
+    /// <summary>The round is lost: the scheduled call is cancelled and no resume brings the calls back.</summary>
+    public void RoundLost()
+    {
+        StopAllCoroutines();
+        IsPlaying = false;
+        lost = true;
     }
 
     public void CreatBalls()

@@ -59,6 +59,13 @@ public sealed partial class GameEvent : GameBehaviour
     /// <summary>Starts the ball caller (its first call comes at once) and the round clock.</summary>
     public void StartGame()
     {
+        // A stored time below zero is out of range: the round is lost as a clock reaching zero loses it,
+        // and the caller then calls nothing. A time of 0 (no stored time) keeps its own rule: the clock
+        // never ticks, and a win, a penalty or the last ball ends the round.
+        if (time < 0 && !StopPlaying)
+        {
+            RunOut();
+        }
         BingoBallsManager.instant?.Spawner();
         StartCoroutine(Timer());
     }
@@ -79,14 +86,13 @@ public sealed partial class GameEvent : GameBehaviour
         }
         if (add)
         {
-            time += TimeBonus;
+            time = ShiftClock(TimeBonus);
             return;
         }
-        time -= TimePenalty;
+        time = ShiftClock(-TimePenalty);
         if (time <= 0)
         {
-            Lose();
-            StopAllCoroutines();
+            RunOut();
         }
     }
 
@@ -100,12 +106,7 @@ public sealed partial class GameEvent : GameBehaviour
         StopPlaying = true;
         lose_panel?.SetActive(true);
         AudioManager.instance?.Over();
-        var caller = BingoBallsManager.instant;
-        if (caller != null)
-        {
-            caller.StopAllCoroutines();
-            caller.IsPlaying = false;
-        }
+        BingoBallsManager.instant?.RoundLost();
         adsmanager.instance?.ShowInterstitial();
     }
 
@@ -184,11 +185,18 @@ public sealed partial class GameEvent : GameBehaviour
             timer?.Text = time.ToString();
             if (time <= 0)
             {
-                Lose();
-                StopAllCoroutines();
+                RunOut();
             }
         }
     }
 
+    /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>
+    private void RunOut()
+    {
+        Lose();
+        StopAllCoroutines();
+    }
 
+    /// <summary>The clock moved by the seconds, held at the ends of int so that a stored extreme cannot wrap round.</summary>
+    private int ShiftClock(int seconds) => (int)Math.Clamp((long)time + seconds, int.MinValue, int.MaxValue);
 }

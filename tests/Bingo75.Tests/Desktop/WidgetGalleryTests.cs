@@ -35,4 +35,11 @@ public sealed class WidgetGalleryTests
         game.Host.Click("Disabled");
         Assert.Equal("Clicks: 2", game.Host.Find("Clicks").GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void ItShowsHowAMissingPictureLooks()
+    {
+        using var game = new GameHarness(SceneCatalog.Gallery);
+        Assert.True(game.Host.Find("Missing").GetComponent<Image>()!.Sprite!.IsPlaceholder);
+    }
 }

@@ -81,6 +81,23 @@ public class CallerTests
     }
 
     [Fact]
+    public void AfterALossAResumeCallsNothing()
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", 5));
+        h.Started();
+        h.Host.Frame();
+        h.Host.Click(HudBuilder.PauseName);
+        Assert.False(h.Caller().IsPlaying);
+        h.Host.RunUntil(() => h.Round().StopPlaying, 10);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+        var pool = h.Caller().balls.Count;
+        h.Caller().ContinueAllCouretin();
+        h.Host.Advance(h.Caller().spawnRate * 3);
+        Assert.Equal(pool, h.Caller().balls.Count);
+        Assert.False(h.Caller().IsPlaying);
+    }
+
+    [Fact]
     public void EveryResumeCallsABall()
     {
         using var h = RoundKit.Island(1);
@@ -133,6 +150,18 @@ public class CallerTests
         h.Host.Frame();
         Assert.True(pause.Interactable);
         Assert.False(h.Round().StopPlaying);
+    }
+
+    [Fact]
+    public void AClickOnPauseInTheScenesFirstFrameDoesNotPause()
+    {
+        using var h = RoundKit.Island(1);
+        h.Host.Click(HudBuilder.PauseName);
+        Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
+        Assert.True(h.Caller().IsPlaying);
+        h.Started();
+        Assert.False(h.Round().StopPlaying);
+        Assert.Equal(74, h.Caller().balls.Count);
     }
 
     [Fact]

@@ -85,4 +85,53 @@ public class ClockTests
         Assert.True(h.Round().StopPlaying);
         Assert.Equal(-4, h.Round().time);
     }
+
+    [Theory]
+    [InlineData(-3, -100, -5)]
+    [InlineData(-1, 200, 10)]
+    [InlineData(int.MinValue, 200, 10)]
+    public void AClockBelowZeroWhenTheRoundStartsLosesItAtOnceWithoutACall(int time, int coin, int ticket)
+    {
+        using var h = RoundKit.Island(1, then: store =>
+        {
+            store.WriteInt("time", time);
+            store.WriteInt("coin", coin);
+            store.WriteInt("ticket", ticket);
+        });
+        var clock = time.ToString();
+        Assert.Equal(clock, h.Round().timer!.Text);
+        Assert.Equal(coin.ToString(), h.Round().gold_score!.Text);
+        h.Started();
+        Assert.True(h.Round().StopPlaying);
+        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+        Assert.Equal(1, h.Plays("sounds/over"));
+        h.Host.Advance(10);
+        Assert.Equal(75, h.Caller().balls.Count);
+        Assert.Equal(clock, h.Round().timer!.Text);
+        Assert.Equal(coin, h.Store.ReadInt("coin"));
+        Assert.Equal(ticket, h.Store.ReadInt("ticket"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, false)]
+    [InlineData(int.MaxValue, true)]
+    public void TheClockStopsAtTheEndsOfItsRangeInsteadOfWrappingRound(int stored, bool bonus)
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", stored));
+        h.Dealt();
+        var card = h.Card();
+        if (bonus)
+        {
+            // Column B is not level 0's pattern, so the bingo scores without winning.
+            h.MarkAsCalled(card, (0, 0), (0, 1), (0, 2), (0, 3), (0, 4));
+            h.Claim();
+            Assert.Single(h.Bingos());
+        }
+        else
+        {
+            h.Tap(card, 1, 1);
+        }
+        Assert.Equal(stored, h.Round().time);
+        Assert.Equal(!bonus, h.Round().StopPlaying);
+    }
 }

@@ -27,6 +27,23 @@ public class MarkingTests
     }
 
     [Fact]
+    public void ATapOnACellNotDealtYetIsAWrongTapOnThatCellAndMarksNothing()
+    {
+        using var h = RoundKit.Island(1);
+        h.Host.RunUntil(() => h.Card().mybuttonInt[0, 0] != 0, 1);
+        var card = h.Card();
+        Assert.Equal(0, card.mybuttonInt[4, 4]);
+        // The first cell's number is a live call, so a tap that landed there would mark it.
+        h.Caller().b1 = card.mybuttonInt[0, 0];
+        var before = h.Round().time;
+        h.Tap(card, 4, 4);
+        Assert.Equal(before - 4, h.Round().time);
+        Assert.Equal(1, h.Plays(Wrong));
+        Assert.DoesNotContain(true, card.myButtonTaken.Cast<bool>());
+        Assert.Null(card.Cell(0, 0).FindChild(CardMarkTemplate.Name));
+    }
+
+    [Fact]
     public void AcceptedMarkStampsTheCellAndCostsNothing()
     {
         using var h = RoundKit.Island(1);

@@ -27,7 +27,9 @@ public sealed class SaveStoreValueTests : IDisposable
 
     public static TheoryData<string, int> Ints => Cross(0, 1, -1, 200, int.MinValue, int.MaxValue);
 
-    public static TheoryData<string, float> Floats => Cross(0f, 0.3f, 0.1f + 0.2f, -1.5f, float.Epsilon, float.MaxValue, float.NegativeInfinity);
+    // 0.1f + 0.6f is a sum that misses the float nearest 0.7 by one step, so it only reads back if no
+    // digit is lost on the way (0.1f + 0.2f lands exactly on 0.3f and would repeat the 0.3f row).
+    public static TheoryData<string, float> Floats => Cross(0f, 0.3f, 0.1f + 0.6f, -1.5f, float.Epsilon, float.MaxValue, float.NegativeInfinity);
 
     public static TheoryData<string, string> Strings => Cross("", "User name", "Ünïcödé 🎱 ✓", "two\nlines\0and a nul", new string('x', 100_000));
 
@@ -159,6 +161,17 @@ public sealed class SaveStoreValueTests : IDisposable
         Assert.Equal(0.3f, store.ReadFloat("music"));
         Assert.False(store.HasKey("fresh"));
         Assert.Equal(2, TestStores.Warnings(log));
+    }
+
+    [Fact]
+    public void EveryValueRowIsACaseOfItsOwn()
+    {
+        // The runner skips a row that repeats another, and what it meant to check goes unchecked.
+        foreach (IEnumerable<object?[]> rows in new object[] { Ints, Floats, Strings })
+        {
+            var cases = rows.Select(row => (row[0], row[1])).ToList();
+            Assert.Equal(cases.Count, cases.Distinct().Count());
+        }
     }
 
     public void Dispose() => folder.Dispose();

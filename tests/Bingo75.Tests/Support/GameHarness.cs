@@ -13,10 +13,11 @@ namespace Bingo75.Tests.Support;
 public sealed class GameHarness : IDisposable
 {
     /// <param name="addScenes">Registers scenes of the test's own before the first one loads.</param>
+    /// <param name="log">The log, when a test reads what it prints; by default one kept in memory only.</param>
     public GameHarness(int scene, int seed = 75, SaveStore? store = null, Action<SaveStore>? prepare = null,
-        HeadlessAudioDevice? audio = null, Action<World>? addScenes = null)
+        HeadlessAudioDevice? audio = null, Action<World>? addScenes = null, Log? log = null)
     {
-        Log = new Log();
+        Log = log ?? new Log();
         Store = store ?? SaveStore.InMemory(Log);
         prepare?.Invoke(Store);
         Audio = audio ?? new HeadlessAudioDevice();

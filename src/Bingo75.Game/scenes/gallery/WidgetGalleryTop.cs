@@ -3,6 +3,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
+using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Scenes.Kit;
 
@@ -69,7 +70,8 @@ internal static class WidgetGalleryTop
         var tinted = UiKit.Picture(world, "Tinted", section, "trophy/coin", new Vector2(80f, 80f), new Vector2(225f, 235f));
         tinted.Color = new Color(0.6f, 0.9f, 1f, 0.7f);
         WidgetGalleryParts.Caption(world, section, "Tint, opacity", new Vector2(225f, 295f));
-        UiKit.Picture(world, "Missing", section, "gallery/missing", new Vector2(80f, 80f), new Vector2(345f, 235f));
+        // The look of a missing picture, made directly: asking the store for an absent file would warn on every start.
+        UiKit.Picture(world, "Missing", section, Sprite.Placeholder("gallery/missing"), new Vector2(80f, 80f), new Vector2(345f, 235f));
         WidgetGalleryParts.Caption(world, section, "Missing picture", new Vector2(345f, 295f));
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
+using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Sound;
 
@@ -27,10 +28,13 @@ internal static class UiKit
         return node;
     }
 
-    public static Image Picture(World world, string name, GameObject parent, string sprite, Vector2 size, Vector2 centre)
+    public static Image Picture(World world, string name, GameObject parent, string sprite, Vector2 size, Vector2 centre) =>
+        Picture(world, name, parent, world.Assets.LoadSprite(sprite), size, centre);
+
+    public static Image Picture(World world, string name, GameObject parent, Sprite sprite, Vector2 size, Vector2 centre)
     {
         var image = Node(world, name, parent, size, centre).AddComponent<Image>();
-        image.Sprite = world.Assets.LoadSprite(sprite);
+        image.Sprite = sprite;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;

@@ -35,7 +35,9 @@ public static class CardCellBuilder
         number.ShrinkToFit = true;
         // Lifts the white number of a marked cell off its pink mark; under dark ink it hardly shows.
         number.ShadowColor = new Color(0.45f, 0.05f, 0.25f, 0.4f);
-        cell.AddComponent<ButtonClick>();
+        // The cell knows its place from the start, so a tap before its number is dealt is a wrong tap on
+        // this cell, not a tap on the card's first cell.
+        cell.AddComponent<ButtonClick>().cord = (c, r);
         return cell;
     }
 }

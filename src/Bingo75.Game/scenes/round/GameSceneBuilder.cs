@@ -62,6 +62,9 @@ public static class GameSceneBuilder
 
         GameSceneBindings.Bind(round, caller, hud, panels);
         var keys = controller.AddComponent<RoundShortcuts>();
+        // Off until the countdown ends, when the shortcuts turn it on: a click in the scene's first frame
+        // is handled before their first step, and a caller paused before the start loses the round.
+        hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.resumeButton = panels.Resume;
         keys.closePatternsButton = panels.ClosePatterns;
