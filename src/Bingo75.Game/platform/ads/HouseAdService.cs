@@ -47,7 +47,7 @@ public sealed partial class HouseAdService : IAdService
 
     public void Initialise()
     {
-        world.Log.Info($"ads: house adverts started (key '{sdkKey}', user '{userId}'){(NoAds ? ", none will be shown" : "")}");
+        world.Log.Debug($"ads: house adverts started (key '{sdkKey}', user '{userId}'){(NoAds ? ", none will be shown" : "")}");
         Screen();
         queued.Enqueue((AdEvent.Initialised, ""));
     }
@@ -92,7 +92,7 @@ public sealed partial class HouseAdService : IAdService
         }
         if (!banners.TryGetValue(unitId, out var banner))
         {
-            world.Log.Info($"ads: banner '{unitId}' is not made yet; nothing to show");
+            world.Log.Debug($"ads: banner '{unitId}' is not made yet; nothing to show");
             return;
         }
         Screen()?.Banner.Open(banner);
@@ -155,7 +155,7 @@ public sealed partial class HouseAdService : IAdService
         }
         Screen();
         slot.LoadDueAt = world.Time.Time + LoadSeconds;
-        world.Log.Info($"ads: loading {NameOf(slot.Format)} '{slot.UnitId}'");
+        world.Log.Debug($"ads: loading {NameOf(slot.Format)} '{slot.UnitId}'");
     }
 
     private bool IsReady(Dictionary<string, AdSlot> slots, string unitId) =>
