@@ -27,7 +27,7 @@ internal sealed class GameBoot : IDisposable
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
         Scene = options.Gallery ? SceneCatalog.Gallery
             : options.Round != null ? SceneCatalog.Round
-            : options.Scene ?? SceneCatalog.FirstScene(World);
+            : options.Scene ?? SceneCatalog.FirstScene;
         if (!World.Scenes.Has(Scene))
         {
             var known = string.Join(", ", World.Scenes.Indices);

@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
 using Bingo75.Game.Scenes.Loading;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
@@ -20,11 +21,12 @@ public static class SceneCatalog
     {
         AdsManagerTemplate.Register(world);
         world.Scenes.Register(SceneCatalog.StartUp, StartUpSceneBuilder.Build);
+        world.Scenes.Register(SceneCatalog.Menu, MenuSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.LoadingToGame, LoadingToGameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
         world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
     }
 
-    /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+    /// <summary>The scene a run starts in when none is asked for: the start-up screen.</summary>
+    public const int FirstScene = StartUp;
 }

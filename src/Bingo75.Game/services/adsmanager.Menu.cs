@@ -1,12 +1,20 @@
+using Bingo75.Game.Menu;
+
 // The game's own name for its ad manager is all lower case.
 #pragma warning disable CS8981
 
 namespace Bingo75.Game.Services;
 
-// What the manager asks of the main menu.
+// What the manager asks of the main menu. Rewarded videos are offered only there, and a video covers
+// the whole menu until it closes, so the menu is still up when its reward is paid.
 public sealed partial class adsmanager
 {
-    private void PayReward() => Log.Info($"ads: reward {RewardType} earned");
+    private void PayReward()
+    {
+        var menu = MenuManager.menuManager;
+        menu?.UnlockedSet(RewardType);
+        menu?.UpdateValues();
+    }
 
-    private void NoVideo() => Log.Info("ads: no video ready");
+    private void NoVideo() => MenuManager.menuManager?.REwardNotREAdy();
 }

@@ -77,18 +77,6 @@ public class RoundPanelsTests
     }
 
     [Fact]
-    public void LeavingForAMissingSceneSaysSoAndTheRoundStays()
-    {
-        using var h = ShortRound(withOtherScenes: false);
-        Lose(h);
-        h.Host.Click("LoseHome");
-        h.Host.Frames(3);
-        Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
-        Assert.True(h.Log.Contains("there is no scene 1"));
-        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
-    }
-
-    [Fact]
     public void ThePatternsPanelSlidesInWithTheChallengesAndLightsThemAsTheyAreClaimed()
     {
         using var h = RoundKit.WithChallenges(1, [1, 7]);

@@ -2,15 +2,18 @@ using SkiaSharp;
 
 namespace Bingo75.Assets.Sprites;
 
-// trophy/coin: a gold coin with a raised star and a shine.
+// trophy/coin: a gold coin with a raised star and a shine. Drawn on a 40-unit grid but stored at the
+// trophies' size, since the reward notice shows it where it shows a trophy; smaller uses take mipmaps.
 public static class CoinArt
 {
     public const float Size = 40;
+    public const float StoredSize = 128;
 
     public static void Run(SpriteSink sink)
     {
-        using var sprite = new SpriteCanvas(Size, Size);
+        using var sprite = new SpriteCanvas(StoredSize, StoredSize);
         var canvas = sprite.Canvas;
+        canvas.Scale(StoredSize / Size);
         var centre = new SKPoint(20, 19.2f);
         var light = ColorMix.Lighten(Palette.Gold, 0.55f);
         var deep = SKColor.Parse("B9801E");

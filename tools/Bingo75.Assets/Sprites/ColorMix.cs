@@ -29,4 +29,11 @@ public static class ColorMix
 
     public static SKColor Fade(SKColor color, float opacity) =>
         color.WithAlpha((byte)Math.Clamp(MathF.Round(255 * opacity), 0, 255));
+
+    // How far apart two colours are, as a straight distance in RGB.
+    public static float Distance(SKColor a, SKColor b)
+    {
+        float dr = a.Red - b.Red, dg = a.Green - b.Green, db = a.Blue - b.Blue;
+        return MathF.Sqrt((dr * dr) + (dg * dg) + (db * db));
+    }
 }

@@ -16,6 +16,23 @@ public static class IconArt
         Save(sink, "ui/icon_ticket", IconGlyphs.Ticket);
         Save(sink, "ui/icon_patterns", IconGlyphs.Patterns);
         Save(sink, "ui/icon_play", IconGlyphs.Play);
+        Save(sink, "ui/icon_settings", MenuGlyphs.Settings);
+        Save(sink, "ui/icon_close", MenuGlyphs.Close);
+        Save(sink, "ui/icon_music", MenuGlyphs.Music);
+        Save(sink, "ui/icon_effects", MenuGlyphs.Effects);
+        Save(sink, "ui/icon_gift", MenuGlyphs.Gift);
+        Save(sink, "ui/icon_shop", MenuGlyphs.Shop);
+        Save(sink, "ui/icon_treasure", MenuGlyphs.Treasure);
+        Save(sink, "ui/icon_freeplay", MenuGlyphs.FreePlay);
+        Save(sink, "ui/icon_challenges", MenuGlyphs.Challenges);
+        Save(sink, "ui/icon_islands", MenuGlyphs.Islands);
+        Save(sink, "ui/icon_coin", MenuGlyphs.Coin);
+        Save(sink, "ui/icon_tick", MenuGlyphs.Tick);
+        Save(sink, "ui/icon_lock", MenuGlyphs.Lock);
+        Save(sink, "ui/icon_left", MenuGlyphs.Left);
+        Save(sink, "ui/icon_right", MenuGlyphs.Right);
+        Save(sink, "ui/icon_plus", MenuGlyphs.Plus);
+        Save(sink, "ui/icon_minus", MenuGlyphs.Minus);
     }
 
     private static void Save(SpriteSink sink, string name, Action<SKCanvas, SKPaint, SKPaint> draw)

@@ -3,25 +3,26 @@ using SkiaSharp;
 namespace Bingo75.Assets.Sprites;
 
 // A drawing surface twice the size a sprite is drawn at in the 1280 x 720 frame;
-// art is drawn in frame units and comes out at double resolution.
+// art is drawn in frame units and comes out at double resolution. Full-frame menu
+// pictures pass one pixel per unit: they are never drawn larger than the frame.
 public sealed class SpriteCanvas : IDisposable
 {
     public const float PixelsPerUnit = 2f;
 
     private readonly SKSurface surface;
 
-    public SpriteCanvas(float width, float height, bool opaque = false)
+    public SpriteCanvas(float width, float height, bool opaque = false, float pixelsPerUnit = PixelsPerUnit)
     {
         Width = width;
         Height = height;
         var info = new SKImageInfo(
-            (int)MathF.Round(width * PixelsPerUnit),
-            (int)MathF.Round(height * PixelsPerUnit),
+            (int)MathF.Round(width * pixelsPerUnit),
+            (int)MathF.Round(height * pixelsPerUnit),
             opaque ? SKColorType.Rgb888x : SKColorType.Rgba8888,
             opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"cannot create a {info.Width}x{info.Height} surface");
         Canvas.Clear(opaque ? SKColors.Black : SKColors.Transparent);
-        Canvas.Scale(PixelsPerUnit);
+        Canvas.Scale(pixelsPerUnit);
     }
 
     public float Width { get; }

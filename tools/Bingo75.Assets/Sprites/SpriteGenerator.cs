@@ -1,3 +1,8 @@
+using Bingo75.Assets.Sprites.Avatars;
+using Bingo75.Assets.Sprites.Islands;
+using Bingo75.Assets.Sprites.Maps;
+using Bingo75.Assets.Sprites.Menu;
+using Bingo75.Assets.Sprites.Trophies;
 using SkiaSharp;
 
 namespace Bingo75.Assets.Sprites;
@@ -24,6 +29,13 @@ public static class SpriteGenerator
         PanelArt.Run(sink);
         ButtonArt.Run(sink);
         IconArt.Run(sink);
+        MapArt.Run(sink);
+        var trophies = new TrophyArt(text);
+        trophies.Run(sink);
+        AvatarArt.Run(sink);
+        new WheelArt(trophies).Run(sink);
+        new MenuPictureArt(text).Run(sink);
+        new IslandArt(text).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)

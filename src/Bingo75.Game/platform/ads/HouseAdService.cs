@@ -86,6 +86,7 @@ public sealed partial class HouseAdService : IAdService
 
     public void ShowBanner(string unitId)
     {
+        world.Log.Debug($"ads: show banner '{unitId}'");
         if (NoAds)
         {
             return;
