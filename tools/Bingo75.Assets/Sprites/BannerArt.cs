@@ -8,7 +8,8 @@ public sealed class BannerArt(DisplayText text)
     public const float Width = 640;
     public const float Height = 220;
     private static readonly SKPoint Centre = new(Width / 2, Height / 2);
-    private static readonly SKColor Outline = SKColor.Parse("3A1380");
+
+    private readonly OutlinedText words = new(text);
 
     public void Run(SpriteSink sink)
     {
@@ -93,29 +94,6 @@ public sealed class BannerArt(DisplayText text)
         DrawWord(canvas, prefix, size, new SKPoint(Centre.X, 47), [SKColors.White, SKColors.White], 6);
     }
 
-    private void DrawWord(SKCanvas canvas, string word, float maxSize, SKPoint centre, SKColor[] fill, float outline)
-    {
-        using var path = text.Centred(word, text.FitSize(word, maxSize, Width - 60), centre);
-        var ink = path.TightBounds;
-        Effects.DropShadow(canvas, path, outline * 0.45f, outline * 0.2f, ColorMix.Fade(Palette.Ink, 0.6f));
-        using (var stroke = Paints.Stroke(Outline, outline))
-        {
-            canvas.DrawPath(path, stroke);
-        }
-        var horizontal = fill.Length > 3;
-        using (var paint = horizontal
-            ? Paints.Linear(new SKPoint(ink.Left, 0), new SKPoint(ink.Right, 0), fill)
-            : Paints.Vertical(ink.Top, ink.Bottom, fill))
-        {
-            canvas.DrawPath(path, paint);
-        }
-        canvas.Save();
-        canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var sheen = Paints.Vertical(ink.Top, ink.MidY,
-            [ColorMix.Fade(SKColors.White, 0.6f), ColorMix.Fade(SKColors.White, 0.05f)]))
-        {
-            canvas.DrawRect(new SKRect(ink.Left, ink.Top, ink.Right, ink.MidY - (ink.Height * 0.05f)), sheen);
-        }
-        canvas.Restore();
-    }
+    private void DrawWord(SKCanvas canvas, string word, float maxSize, SKPoint centre, SKColor[] fill, float outline) =>
+        words.Draw(canvas, word, maxSize, Width - 60, centre, fill, outline);
 }

@@ -52,4 +52,18 @@ public static class Shapes
 
     public static SKRoundRect Rounded(float left, float top, float right, float bottom, float radius) =>
         new(new SKRect(left, top, right, bottom), radius);
+
+    // A map pin: a round head over a point, the tip at the bottom middle.
+    public static SKPath Pin(SKRect head, float tipY)
+    {
+        var path = new SKPath();
+        var r = head.Width / 2;
+        var drop = tipY - head.MidY;
+        path.MoveTo(head.MidX, tipY);
+        path.CubicTo(head.MidX - (r * 0.45f), tipY - (drop * 0.4f), head.Left, head.MidY + (r * 0.55f), head.Left, head.MidY);
+        path.ArcTo(head, 180, 180, false);
+        path.CubicTo(head.Right, head.MidY + (r * 0.55f), head.MidX + (r * 0.45f), tipY - (drop * 0.4f), head.MidX, tipY);
+        path.Close();
+        return path;
+    }
 }

@@ -33,9 +33,13 @@ public static class SpriteGenerator
         var trophies = new TrophyArt(text);
         trophies.Run(sink);
         AvatarArt.Run(sink);
-        new WheelArt(trophies).Run(sink);
+        var wheel = new WheelArt(trophies);
+        wheel.Run(sink);
         new MenuPictureArt(text).Run(sink);
         new IslandArt(text).Run(sink);
+        new TitleArt(text).Run(sink);
+        CountdownArt.Run(sink);
+        new AdvertArt(text, trophies, wheel).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)

@@ -40,12 +40,7 @@ public static class WaypointArt
         {
             canvas.DrawOval(new SKRect(18, 64, 38, 71), shadow);
         }
-        using var pin = new SKPath();
-        pin.MoveTo(28, 68);
-        pin.CubicTo(18, 52, 6, 40, 6, 27);
-        pin.ArcTo(new SKRect(6, 5, 50, 49), 180, 180, false);
-        pin.CubicTo(50, 40, 38, 52, 28, 68);
-        pin.Close();
+        using var pin = Shapes.Pin(new SKRect(6, 5, 50, 49), 68);
         Menu.Glossy.Fill(canvas, pin, Palette.HotPink, 0);
         using var edge = Paints.Stroke(SKColors.White, 3.5f);
         canvas.DrawPath(pin, edge);

@@ -39,7 +39,7 @@ public sealed class WheelArt(TrophyArt trophies)
         sink.Save("menu/wheel_pointer", pointer);
     }
 
-    private void DrawDisc(SKCanvas canvas)
+    public void DrawDisc(SKCanvas canvas)
     {
         var centre = new SKPoint(Disc / 2, Disc / 2);
         var radius = Disc / 2;
@@ -73,7 +73,7 @@ public sealed class WheelArt(TrophyArt trophies)
         canvas.DrawCircle(centre, radius - 8, inner);
     }
 
-    private static void DrawFrame(SKCanvas canvas)
+    public static void DrawFrame(SKCanvas canvas)
     {
         var centre = new SKPoint(Frame / 2, Frame / 2);
         const float outer = (Frame / 2) - 6;
@@ -106,7 +106,7 @@ public sealed class WheelArt(TrophyArt trophies)
         }
     }
 
-    private static void DrawHub(SKCanvas canvas)
+    public static void DrawHub(SKCanvas canvas)
     {
         var centre = new SKPoint(48, 48);
         using (var shadow = Paints.Blurred(ColorMix.Fade(Palette.Ink, 0.5f), 2.5f))
@@ -132,14 +132,9 @@ public sealed class WheelArt(TrophyArt trophies)
         canvas.DrawArc(new SKRect(20, 20, 76, 76), 200, 60, false, shine);
     }
 
-    private static void DrawPointer(SKCanvas canvas)
+    public static void DrawPointer(SKCanvas canvas)
     {
-        using var arrow = new SKPath();
-        arrow.MoveTo(32, 84);
-        arrow.CubicTo(20, 62, 6, 44, 6, 30);
-        arrow.ArcTo(new SKRect(6, 4, 58, 56), 180, 180, false);
-        arrow.CubicTo(58, 44, 44, 62, 32, 84);
-        arrow.Close();
+        using var arrow = Shapes.Pin(new SKRect(6, 4, 58, 56), 84);
         Effects.DropShadow(canvas, arrow, 3, 2, ColorMix.Fade(Palette.Ink, 0.5f));
         using (var fill = Paints.Vertical(4, 84, [ColorMix.Lighten(Palette.HotPink, 0.35f), Palette.HotPink, ColorMix.Darken(Palette.HotPink, 0.25f)]))
         {
