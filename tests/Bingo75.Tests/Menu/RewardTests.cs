@@ -1,9 +1,9 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
-using Bingo75.Game.Services;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
+using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
