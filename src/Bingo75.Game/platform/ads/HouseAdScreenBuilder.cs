@@ -8,8 +8,8 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Platform.Ads;
 
 /// <summary>
-/// The look of the house adverts: a card over a dark shade with a feature's title, picture and line;
-/// the interstitial's countdown and close button, the video's bar; the banner's strip at the bottom centre.
+/// The look of the house adverts: a feature's picture in a frame over a dark shade, the interstitial's
+/// countdown and close button, the video's bar, and the banner's strip at the bottom centre.
 /// </summary>
 internal static class HouseAdScreenBuilder
 {
@@ -18,14 +18,15 @@ internal static class HouseAdScreenBuilder
     public const string BannerName = "HouseBanner";
     public const string InterstitialCloseName = "InterstitialClose";
     public const string VideoCloseName = "VideoClose";
+    public const string PictureName = "AdPicture";
 
-    private static readonly Vector2 cardSize = new(960f, 620f);
-    private static readonly Vector2 pictureSize = new(860f, 320f);
-    private static readonly Vector2 barSize = new(700f, 22f);
-    private static readonly Vector2 bannerSize = new(728f, 64f);
-    private static readonly Color shade = new(0.03f, 0.02f, 0.1f, 0.9f);
-    private static readonly Color body = Color.FromHex("#5B4B8A");
-    private static readonly Color track = Color.FromHex("#E4DDF5");
+    private static readonly Vector2 pictureSize = new(960f, 540f);
+    private static readonly Vector2 pictureCentre = new(640f, 318f);
+    private static readonly Vector2 barSize = new(600f, 22f);
+    private static readonly Vector2 bannerSize = new(640f, 50f);
+    private static readonly Vector2 cornerSize = new(56f, 56f);
+    private static readonly Color shade = new(0.03f, 0.02f, 0.1f, 0.92f);
+    private static readonly Color soft = new(1f, 1f, 1f, 0.8f);
 
     public static HouseAdScreen Build(World world, GameObject layer)
     {
@@ -39,14 +40,15 @@ internal static class HouseAdScreenBuilder
 
     private static InterstitialView BuildInterstitial(World world, GameObject parent)
     {
-        var (node, card) = Card(world, parent, InterstitialName, "Find it in the menu.");
+        var node = Shade(world, parent, InterstitialName);
         var view = node.AddComponent<InterstitialView>();
-        Describe(world, view, card);
-        var corner = new Vector2(cardSize.X - 50f, 50f);
-        var badge = UiKit.Box(world, "Countdown", card, Palette.Ink, 28f, new Vector2(56f, 56f), corner);
+        var frame = Picture(world, view, node);
+        UiKit.Text(world, "Hint", node, "You'll find it in the menu.", 24f, soft, new Vector2(600f, 32f), new Vector2(640f, 640f), FontKind.Ui);
+        var corner = Corner();
+        var badge = UiKit.Box(world, "Countdown", frame, Palette.Ink, cornerSize.X / 2f, cornerSize, corner);
         view.countdown = badge.gameObject;
-        view.countdownText = UiKit.Text(world, "Seconds", badge.gameObject, "3", 30f, Color.White, new Vector2(56f, 56f), new Vector2(28f, 28f));
-        var close = CloseButton(world, card, InterstitialCloseName, corner);
+        view.countdownText = UiKit.Text(world, "Seconds", badge.gameObject, "3", 30f, Color.White, cornerSize, cornerSize / 2f);
+        var close = CloseButton(world, frame, InterstitialCloseName, corner);
         close.OnClick.AddListener(view.Close);
         view.closeButton = close.gameObject;
         close.gameObject.SetActive(false);
@@ -56,19 +58,19 @@ internal static class HouseAdScreenBuilder
 
     private static RewardedVideoView BuildVideo(World world, GameObject parent)
     {
-        var (node, card) = Card(world, parent, VideoName, "");
+        var node = Shade(world, parent, VideoName);
         var view = node.AddComponent<RewardedVideoView>();
-        Describe(world, view, card);
-        var barCentre = new Vector2(cardSize.X / 2f, 540f);
-        UiKit.Box(world, "Track", card, track, barSize.Y / 2f, barSize, barCentre);
-        var fill = UiKit.Box(world, "Fill", card, Palette.Pink, barSize.Y / 2f, barSize, barCentre).gameObject;
+        var frame = Picture(world, view, node);
+        view.status = UiKit.Text(world, "Status", node, "", 26f, Color.White, new Vector2(600f, 34f), new Vector2(640f, 622f));
+        view.status.ShadowColor = Palette.TextShadow;
+        var barCentre = new Vector2(640f, 666f);
+        UiKit.Box(world, "Track", node, new Color(1f, 1f, 1f, 0.18f), barSize.Y / 2f, barSize + new Vector2(6f, 6f), barCentre);
+        var fill = UiKit.Box(world, "Fill", node, Palette.Gold, barSize.Y / 2f, barSize, barCentre).gameObject;
         fill.Pivot = new Vector2(0f, 0.5f);
         fill.LocalPosition = new Vector3(barCentre.X - (barSize.X / 2f), barCentre.Y, 0f);
         view.fill = fill;
         view.leastFill = barSize.Y / barSize.X;
-        view.status = UiKit.Text(world, "Status", card, "", 24f, body, new Vector2(600f, 32f), new Vector2(cardSize.X / 2f, 582f), FontKind.Ui);
-        var close = CloseButton(world, card, VideoCloseName, new Vector2(cardSize.X - 50f, 50f));
-        close.OnClick.AddListener(view.Close);
+        CloseButton(world, frame, VideoCloseName, Corner()).OnClick.AddListener(view.Close);
         node.SetActive(false);
         return view;
     }
@@ -76,65 +78,71 @@ internal static class HouseAdScreenBuilder
     private static BannerStrip BuildBanner(World world, GameObject parent)
     {
         var centre = new Vector2(640f, 720f - (bannerSize.Y / 2f));
-        var strip = UiKit.Box(world, BannerName, parent, Color.Black, 14f, bannerSize, centre);
+        var strip = UiKit.Box(world, BannerName, parent, Color.Black, 12f, bannerSize, centre);
         strip.RaycastTarget = true;
         var node = strip.gameObject;
         var banner = node.AddComponent<BannerStrip>();
         banner.strip = strip;
         node.AddComponent<Button>().OnClick.AddListener(banner.Clicked);
         var content = UiKit.Node(world, "Advert", node, bannerSize, bannerSize / 2f);
-        UiKit.Picture(world, "Coin", content, "trophy/coin", new Vector2(44f, 44f), new Vector2(40f, bannerSize.Y / 2f));
-        banner.line = UiKit.Text(world, "Line", content, HouseFeatures.All[0].Line, 24f, Color.White,
-            new Vector2(bannerSize.X - 100f, 36f), new Vector2((bannerSize.X / 2f) + 30f, bannerSize.Y / 2f), FontKind.Ui);
+        UiKit.Picture(world, "Coin", content, "trophy/coin", new Vector2(36f, 36f), new Vector2(34f, bannerSize.Y / 2f));
+        banner.line = UiKit.Text(world, "Line", content, HouseFeatures.All[0].Line, 20f, Color.White,
+            new Vector2(bannerSize.X - 84f, 30f), new Vector2((bannerSize.X / 2f) + 24f, bannerSize.Y / 2f), FontKind.Ui);
         banner.line.ShadowColor = Palette.TextShadow;
         banner.content = content;
         node.SetActive(false);
         return banner;
     }
 
-    /// <summary>The shade, which shows and hides the advert, and the card in its middle.</summary>
-    private static (GameObject Node, GameObject Card) Card(World world, GameObject parent, string name, string hint)
+    /// <summary>The advert's root: a shade over the whole window that takes every click under it.</summary>
+    private static GameObject Shade(World world, GameObject parent, string name)
     {
         var node = UiKit.Fill(world, name, parent);
         node.AddComponent<Image>().Color = shade;
-        var centre = new Vector2(640f, 360f);
-        UiKit.Shadow(world, node, cardSize, centre, 28f);
-        var card = UiKit.Box(world, "Card", node, Color.White, 28f, cardSize, centre).gameObject;
-        var pop = card.AddComponent<AppearAnimation>();
-        pop.Duration = 0.35f;
-        pop.FromScale = 0.8f;
-        var chip = UiKit.Box(world, "Tag", card, Palette.Pink, 16f, new Vector2(200f, 34f), new Vector2(130f, 50f));
-        UiKit.Text(world, "Text", chip.gameObject, "AD · BINGO 75", 18f, Color.White, new Vector2(180f, 28f), new Vector2(100f, 17f), FontKind.Ui);
-        if (hint.Length > 0)
-        {
-            UiKit.Text(world, "Hint", card, hint, 22f, body, new Vector2(600f, 30f), new Vector2(cardSize.X / 2f, 570f), FontKind.Ui);
-        }
-        return (node, card);
+        return node;
     }
 
-    /// <summary>The title, one picture per feature on a dark frame that takes clicks, and the line.</summary>
-    private static void Describe(World world, HouseAdView view, GameObject card)
+    /// <summary>
+    /// The feature pictures, one of them shown, in a frame that pops up and takes clicks; a headline and a
+    /// line for a picture that carries none; the tag that says it is an advert.
+    /// </summary>
+    private static GameObject Picture(World world, HouseAdView view, GameObject node)
     {
-        view.title = UiKit.Text(world, "Title", card, "", 44f, Palette.Ink, new Vector2(640f, 56f), new Vector2(cardSize.X / 2f, 105f));
-        var frame = UiKit.Box(world, "Picture", card, Palette.Night, 20f, pictureSize, new Vector2(cardSize.X / 2f, 300f));
+        UiKit.Shadow(world, node, pictureSize, pictureCentre, 24f);
+        var frame = UiKit.Box(world, PictureName, node, Palette.Night, 24f, pictureSize + new Vector2(12f, 12f), pictureCentre);
         frame.RaycastTarget = true;
         frame.gameObject.AddComponent<Button>().OnClick.AddListener(view.PictureClicked);
+        var pop = frame.gameObject.AddComponent<AppearAnimation>();
+        pop.Duration = 0.35f;
+        pop.FromScale = 0.85f;
+        var inside = (pictureSize / 2f) + new Vector2(6f, 6f);
         var pictures = new GameObject[HouseFeatures.All.Length];
         for (var i = 0; i < pictures.Length; i++)
         {
-            pictures[i] = UiKit.Picture(world, "Feature", frame.gameObject, HouseFeatures.All[i].Sprite, pictureSize - new Vector2(24f, 24f), pictureSize / 2f).gameObject;
+            pictures[i] = UiKit.Picture(world, "Feature", frame.gameObject, HouseFeatures.All[i].Sprite, pictureSize, inside).gameObject;
         }
         view.pictures = pictures;
-        view.line = UiKit.Text(world, "Line", card, "", 28f, body, new Vector2(860f, 36f), new Vector2(cardSize.X / 2f, 500f), FontKind.Ui);
+        view.title = UiKit.Text(world, "Headline", frame.gameObject, "", 50f, Color.White, new Vector2(820f, 64f), new Vector2(inside.X, 70f));
+        view.title.ShadowColor = Palette.TextShadow;
+        view.title.ShadowOffset = new Vector2(0f, 4f);
+        view.line = UiKit.Text(world, "Line", frame.gameObject, "", 24f, Color.White, new Vector2(820f, 32f), new Vector2(inside.X, 120f), FontKind.Ui);
+        view.line.ShadowColor = Palette.TextShadow;
+        var tag = UiKit.Box(world, "Tag", frame.gameObject, Palette.Pink, 14f, new Vector2(64f, 32f), new Vector2(50f, 34f));
+        UiKit.Text(world, "Text", tag.gameObject, "AD", 20f, Color.White, new Vector2(56f, 28f), new Vector2(32f, 16f));
+        return frame.gameObject;
     }
 
-    private static Button CloseButton(World world, GameObject card, string name, Vector2 centre)
+    /// <summary>The top-right corner of the picture, where the countdown and the close button sit.</summary>
+    private static Vector2 Corner() => new(pictureSize.X - 28f, 40f);
+
+    private static Button CloseButton(World world, GameObject frame, string name, Vector2 centre)
     {
-        var face = UiKit.Box(world, name, card, Palette.Pink, 28f, new Vector2(56f, 56f), centre);
+        var face = UiKit.Box(world, name, frame, Palette.Pink, cornerSize.X / 2f, cornerSize, centre);
         face.RaycastTarget = true;
         var button = face.gameObject.AddComponent<Button>();
         button.ClickSound = UiKit.ClickSound;
-        UiKit.Text(world, "X", face.gameObject, "X", 30f, Color.White, new Vector2(56f, 56f), new Vector2(28f, 28f));
+        var cross = UiKit.Picture(world, "Cross", face.gameObject, "ui/icon_close", new Vector2(30f, 30f), cornerSize / 2f);
+        cross.Color = Color.White;
         return button;
     }
 }

@@ -7,6 +7,7 @@ namespace Bingo75.Game.Platform.Ads;
 public abstract class HouseAdView : Behaviour
 {
     internal HouseAdService? service;
+    /// <summary>The headline and line written over a picture that has none of its own.</summary>
     public Label? title;
     public Label? line;
 
@@ -43,8 +44,8 @@ public abstract class HouseAdView : Behaviour
         UnitId = unitId;
         Feature = feature;
         var shown = HouseFeatures.All[feature];
-        title?.Text = shown.Title;
-        line?.Text = shown.Line;
+        title?.Text = shown.Headline;
+        line?.Text = shown.Headline.Length > 0 ? shown.Line : "";
         for (var i = 0; i < pictures.Length; i++)
         {
             pictures[i].SetActive(i == feature);

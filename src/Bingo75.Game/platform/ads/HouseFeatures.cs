@@ -1,3 +1,5 @@
+using Bingo75.Game.Menu;
+
 namespace Bingo75.Game.Platform.Ads;
 
 /// <summary>What the house adverts talk about, taken in turn.</summary>
@@ -5,9 +7,9 @@ public static class HouseFeatures
 {
     public static readonly HouseFeature[] All =
     [
-        new("THE ISLAND MAP", "Win island rounds to sail from one island to the next.", "background/bg2"),
-        new("THE PRIZE WHEEL", "Every won round earns a spin of the prize wheel.", "effects/bingo2"),
-        new("NEW BACKGROUNDS", "Spend your coins in the shop on a new look for the menu.", "background/bg1"),
-        new("TROPHIES", "Each spin of the wheel adds a trophy to your collection.", "trophy/coin"),
+        new("ads/advert_islands", "Win island rounds to sail from one island to the next."),
+        new("ads/advert_wheel", "Every won round earns a spin of the prize wheel."),
+        new(MenuPictures.Map(8), "Spend your coins in the shop on a new look for the menu.", "NEW LOOKS IN THE SHOP"),
+        new("ads/advert_trophies", "Each spin of the wheel adds a trophy to your collection."),
     ];
 }

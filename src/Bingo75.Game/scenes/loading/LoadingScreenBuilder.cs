@@ -16,9 +16,7 @@ internal static class LoadingScreenBuilder
     public const string BarName = "LoadingBar";
     public const string TipName = "Tip";
 
-    private static readonly Vector2 barSize = new(640f, 26f);
-    private static readonly Color track = new(0.05f, 0.02f, 0.16f, 0.55f);
-    private static readonly int[] titleCalls = [7, 22, 40, 53, 75];
+    private static readonly Vector2 barSize = new(520f, 40f);
 
     /// <returns>The screen's root, to hold the screen's behaviour.</returns>
     public static GameObject Build(World world, string name, string background, string caption, float seconds, string[] tips)
@@ -28,37 +26,33 @@ internal static class LoadingScreenBuilder
         var back = UiKit.Fill(world, "Background", root).AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite(background);
         back.RaycastTarget = false;
-        Title(world, root);
+        UiKit.Picture(world, "Logo", root, "menu/logo", new Vector2(640f, 300f), new Vector2(640f, 250f));
 
-        var label = UiKit.Text(world, "Caption", root, caption, 30f, Color.White, new Vector2(640f, 40f), new Vector2(640f, 500f));
+        var label = UiKit.Text(world, "Caption", root, caption, 30f, Color.White, new Vector2(640f, 40f), new Vector2(640f, 480f));
         label.ShadowColor = Palette.TextShadow;
-        var centre = new Vector2(640f, 548f);
-        UiKit.Box(world, "Track", root, track, barSize.Y / 2f, barSize + new Vector2(8f, 8f), centre);
-        var fill = UiKit.Box(world, BarName, root, Palette.Gold, barSize.Y / 2f, barSize, centre).gameObject;
-        fill.Pivot = new Vector2(0f, 0.5f);
-        fill.LocalPosition = new Vector3(centre.X - (barSize.X / 2f), centre.Y, 0f);
-        // The bar starts as a round dot and fills in step with the screen's wait; nothing cuts it short.
-        fill.LocalScale = new Vector3(barSize.Y / barSize.X, 1f, 1f);
-        world.Tweens.ScaleTo(fill, Vector3.One, seconds, Ease.Linear);
+        Bar(world, root, new Vector2(640f, 534f), seconds);
 
         var tip = UiKit.Text(world, TipName, root, "Tip: " + tips[world.Random.Range(0, tips.Length - 1)], 24f,
-            new Color(1f, 1f, 1f, 0.85f), new Vector2(1100f, 34f), new Vector2(640f, 630f), FontKind.Ui);
+            new Color(1f, 1f, 1f, 0.9f), new Vector2(1100f, 34f), new Vector2(640f, 620f), FontKind.Ui);
         tip.ShadowColor = Palette.TextShadow;
         return root;
     }
 
-    /// <summary>The title: the game's name over a row of called balls, one per letter column.</summary>
-    private static void Title(World world, GameObject root)
+    /// <summary>
+    /// The bar fills in step with the screen's whole wait, and nothing cuts it short. The fill is seen
+    /// through a window that slides in from the left while the fill slides the other way inside it, so
+    /// on screen the fill stands still and is uncovered from its left end.
+    /// </summary>
+    private static void Bar(World world, GameObject root, Vector2 centre, float seconds)
     {
-        var name = UiKit.Text(world, "Title", root, "BINGO 75", 120f, Color.White, new Vector2(900f, 140f), new Vector2(640f, 200f));
-        name.ShadowColor = Palette.TextShadow;
-        name.ShadowOffset = new Vector2(0f, 6f);
-        for (var i = 0; i < titleCalls.Length; i++)
-        {
-            var centre = new Vector2(640f + ((i - 2) * 124f), 350f);
-            var ball = UiKit.Picture(world, "Ball", root, "balls/b" + (i + 1), new Vector2(112f, 112f), centre);
-            UiKit.Text(world, "Number", ball.gameObject, titleCalls[i].ToString(System.Globalization.CultureInfo.InvariantCulture), 36f,
-                Palette.Ink, new Vector2(60f, 44f), new Vector2(56f, 63f));
-        }
+        UiKit.Picture(world, "Track", root, "menu/loading_bar", barSize, centre);
+        var left = centre.X - (barSize.X / 2f);
+        var window = UiKit.Node(world, BarName, root, barSize, new Vector2(left - barSize.X, centre.Y));
+        window.Pivot = new Vector2(0f, 0.5f);
+        window.AddComponent<Mask>();
+        var fill = UiKit.Picture(world, "Fill", window, "menu/loading_fill", barSize, new Vector2(barSize.X, barSize.Y / 2f)).gameObject;
+        fill.Pivot = new Vector2(0f, 0.5f);
+        world.Tweens.MoveLocal(window, new Vector3(left, centre.Y, 0f), seconds, Ease.Linear);
+        world.Tweens.MoveLocal(fill, new Vector3(0f, barSize.Y / 2f, 0f), seconds, Ease.Linear);
     }
 }

@@ -1,4 +1,5 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game.Menu;
 using Bingo75.Game.Services;
 using Bingo75.Game.Sound;
 
@@ -26,7 +27,7 @@ public static class StartUpSceneBuilder
         AudioManagerObject.Create(world);
         AdsManagerTemplate.Create(world);
         world.CreateObject(ReviewName).AddComponent<appreview>();
-        var screen = LoadingScreenBuilder.Build(world, "StartUp", "background/bg0", "Loading...", Services.Loading.Wait + Services.Loading.MenuDelay, tips);
+        var screen = LoadingScreenBuilder.Build(world, "StartUp", MenuPictures.Map(0), "Loading...", Services.Loading.Wait + Services.Loading.MenuDelay, tips);
         screen.AddComponent<Services.Loading>();
     }
 }
