@@ -24,7 +24,7 @@ internal sealed class GameBoot : IDisposable
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);
         Scene = options.Gallery ? SceneCatalog.Gallery
             : options.Round != null ? SceneCatalog.Round
             : options.Scene ?? SceneCatalog.FirstScene;

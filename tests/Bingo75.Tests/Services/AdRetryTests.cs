@@ -1,3 +1,4 @@
+using Bingo75.Engine.Headless;
 using Bingo75.Game.Platform.Ads;
 
 namespace Bingo75.Tests.Services;
@@ -5,7 +6,7 @@ namespace Bingo75.Tests.Services;
 /// <summary>Loads that fail are tried again after a wait that doubles with each failure in a row, up to 64 seconds.</summary>
 public sealed class AdRetryTests
 {
-    private const double Frame = 1.0 / 60.0;
+    private const double Frame = HeadlessHost.FrameTime;
 
     [Theory]
     [InlineData(AdFormats.Interstitial, 1, 2)]

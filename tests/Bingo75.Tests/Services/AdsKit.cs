@@ -61,6 +61,14 @@ internal static class AdsKit
         Assert.Null(h.Ads().Showing);
     }
 
+    /// <summary>Every scene that comes up from now on, with the game time it came up at.</summary>
+    public static List<(int Scene, double At)> SceneLoads(this GameHarness h)
+    {
+        var loads = new List<(int Scene, double At)>();
+        h.World.Scenes.Loaded += scene => loads.Add((scene, h.World.Time.Time));
+        return loads;
+    }
+
     /// <summary>Game times of the log lines holding the fragment.</summary>
     public static List<double> Times(this GameHarness h, string fragment) =>
         h.Log.Entries.Where(e => e.Message.Contains(fragment, StringComparison.Ordinal)).Select(e => e.GameTime).ToList();

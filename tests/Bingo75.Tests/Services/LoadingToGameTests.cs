@@ -1,3 +1,4 @@
+using Bingo75.Engine.Headless;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
@@ -9,7 +10,7 @@ namespace Bingo75.Tests.Services;
 /// <summary>The screen before a round: four seconds, an interstitial when one is ready, then the round.</summary>
 public sealed class LoadingToGameTests
 {
-    private const double Frame = 1.0 / 60.0;
+    private const double Frame = HeadlessHost.FrameTime;
 
     [Theory]
     [InlineData(AdFormats.None, true)]
@@ -18,8 +19,7 @@ public sealed class LoadingToGameTests
     {
         using var game = new GameHarness(SceneCatalog.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0),
             addScenes: world => world.Ads().FailingLoads = failing);
-        var loads = new List<(int Scene, double At)>();
-        game.World.Scenes.Loaded += scene => loads.Add((scene, game.World.Time.Time));
+        var loads = game.SceneLoads();
 
         game.Host.Advance(LoadingToGame.Wait - 0.05);
         Assert.Empty(loads);

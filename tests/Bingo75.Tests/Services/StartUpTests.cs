@@ -1,3 +1,4 @@
+using Bingo75.Engine.Headless;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
@@ -10,7 +11,7 @@ namespace Bingo75.Tests.Services;
 /// <summary>The start-up screen: ten seconds, then the review prompt or the start-up coins and an interstitial, and the menu at eleven.</summary>
 public sealed class StartUpTests
 {
-    private const double Frame = 1.0 / 60.0;
+    private const double Frame = HeadlessHost.FrameTime;
 
     /// <summary>The start-up scene on a store as given, with the time each later scene came up.</summary>
     private static (GameHarness Game, List<(int Scene, double At)> Loads) StartUp(bool reviewed, int? coins, AdFormats failing = AdFormats.None)
@@ -26,9 +27,7 @@ public sealed class StartUpTests
                 store.WriteInt(SaveKeys.Coin, stored);
             }
         }, addScenes: world => world.Ads().FailingLoads = failing);
-        var loads = new List<(int, double)>();
-        game.World.Scenes.Loaded += scene => loads.Add((scene, game.World.Time.Time));
-        return (game, loads);
+        return (game, game.SceneLoads());
     }
 
     [Theory]
