@@ -45,7 +45,10 @@ internal static class HouseAdScreenBuilder
         var frame = Picture(world, view, node);
         UiKit.Text(world, "Hint", node, "You'll find it in the menu.", 24f, soft, new Vector2(600f, 32f), new Vector2(640f, 640f), FontKind.Ui);
         var corner = Corner();
-        var badge = UiKit.Box(world, "Countdown", frame, Palette.Ink, cornerSize.X / 2f, cornerSize, corner);
+        // A white ring keeps the seconds readable over a light picture and a dark one alike.
+        var badge = UiKit.Box(world, "Countdown", frame, Color.White, cornerSize.X / 2f, cornerSize, corner);
+        var face = new Vector2(cornerSize.X - 6f, cornerSize.Y - 6f);
+        UiKit.Box(world, "Face", badge.gameObject, Palette.Ink, face.X / 2f, face, cornerSize / 2f);
         view.countdown = badge.gameObject;
         view.countdownText = UiKit.Text(world, "Seconds", badge.gameObject, "3", 30f, Color.White, cornerSize, cornerSize / 2f);
         var close = CloseButton(world, frame, InterstitialCloseName, corner);
@@ -119,10 +122,12 @@ internal static class HouseAdScreenBuilder
         var pictures = new GameObject[HouseFeatures.All.Length];
         for (var i = 0; i < pictures.Length; i++)
         {
-            pictures[i] = UiKit.Picture(world, "Feature", frame.gameObject, HouseFeatures.All[i].Sprite, pictureSize, inside).gameObject;
+            var feature = HouseFeatures.All[i];
+            pictures[i] = UiKit.Picture(world, "Feature", frame.gameObject, feature.Sprite, pictureSize, inside).gameObject;
+            Thumbnails(world, pictures[i], feature.Thumbnails ?? []);
         }
         view.pictures = pictures;
-        view.title = UiKit.Text(world, "Headline", frame.gameObject, "", 50f, Color.White, new Vector2(820f, 64f), new Vector2(inside.X, 70f));
+        view.title = UiKit.Text(world, "Headline", frame.gameObject, "", 54f, Palette.Gold, new Vector2(820f, 68f), new Vector2(inside.X, 74f));
         view.title.ShadowColor = Palette.TextShadow;
         view.title.ShadowOffset = new Vector2(0f, 4f);
         view.line = UiKit.Text(world, "Line", frame.gameObject, "", 24f, Color.White, new Vector2(820f, 32f), new Vector2(inside.X, 120f), FontKind.Ui);
@@ -130,6 +135,20 @@ internal static class HouseAdScreenBuilder
         var tag = UiKit.Box(world, "Tag", frame.gameObject, Palette.Pink, 14f, new Vector2(64f, 32f), new Vector2(50f, 34f));
         UiKit.Text(world, "Text", tag.gameObject, "AD", 20f, Color.White, new Vector2(56f, 28f), new Vector2(32f, 16f));
         return frame.gameObject;
+    }
+
+    /// <summary>Smaller pictures in a fanned row across the middle of a feature's picture, each on a white card.</summary>
+    private static void Thumbnails(World world, GameObject picture, string[] sprites)
+    {
+        var size = new Vector2(256f, 144f);
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            var offset = i - ((sprites.Length - 1) / 2f);
+            var card = UiKit.Box(world, "Thumbnail", picture, Color.White, 10f, size + new Vector2(12f, 12f),
+                new Vector2((pictureSize.X / 2f) + (offset * 290f), 330f + (MathF.Abs(offset) * 14f))).gameObject;
+            card.LocalEulerAngles = new Vector3(0f, 0f, offset * 5f);
+            UiKit.Picture(world, "Picture", card, sprites[i], size, (size / 2f) + new Vector2(6f, 6f));
+        }
     }
 
     /// <summary>The top-right corner of the picture, where the countdown and the close button sit.</summary>
