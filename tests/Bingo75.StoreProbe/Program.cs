@@ -2,11 +2,36 @@ using System.Globalization;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game.Save;
 
-// Bingo75.StoreProbe PATH COIN MUSIC USERNAME: writes the three values, says "written", then waits
-// (with no flush and no close) until it is killed or its standard input closes.
-var store = SaveStore.Open(args[0], new Log(Console.Error), () => DateTimeOffset.Now);
+// Bingo75.StoreProbe PATH COIN MUSIC USERNAME: opens the save as the game does, writes the three values
+// and says "written" (or the store's notice). Then it answers each line of its standard input, "int KEY",
+// "float KEY" or "string KEY", with the value read, until it is killed or its input closes; it never
+// flushes nor closes the store. A save held by another copy is said on standard error with exit code 1,
+// as the desktop program does.
+SaveStore store;
+try
+{
+    store = SaveStore.Open(args[0], new Log(Console.Error), () => DateTimeOffset.Now);
+}
+catch (SaveInUseException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
 store.WriteInt("coin", int.Parse(args[1], CultureInfo.InvariantCulture));
 store.WriteFloat("music", float.Parse(args[2], CultureInfo.InvariantCulture));
 store.WriteString("userName", args[3]);
 Console.WriteLine(store.Notice ?? "written");
-Console.In.ReadLine();
+while (Console.In.ReadLine() is { } question)
+{
+    var space = question.IndexOf(' ', StringComparison.Ordinal);
+    var key = question[(space + 1)..];
+    Console.WriteLine(question[..space] switch
+    {
+        "int" => store.ReadInt(key).ToString(CultureInfo.InvariantCulture),
+        "float" => store.ReadFloat(key).ToString(CultureInfo.InvariantCulture),
+        _ => store.ReadString(key),
+    });
+}
+
+return 0;

@@ -35,6 +35,9 @@ public sealed record DesktopOptions
     /// <summary>Whether adverts load and show (--ads-fail, --no-ads).</summary>
     public HouseAdOptions Adverts { get; init; } = new();
 
+    /// <summary>Whether the log keeps its debug lines, among them what the native libraries say.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
     public bool BareWindow { get; init; }
 }

@@ -19,7 +19,15 @@ internal sealed class GameBoot : IDisposable
     private GameBoot(DesktopOptions options, Log log)
     {
         var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
-        Store = SaveStore.Open(options.SavePath, log, () => DateTimeOffset.Now);
+        try
+        {
+            Store = SaveStore.Open(options.SavePath, log, () => DateTimeOffset.Now);
+        }
+        catch (SaveInUseException)
+        {
+            sound.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
         var seed = options.Seed ?? Random.Shared.Next();
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
@@ -28,12 +36,6 @@ internal sealed class GameBoot : IDisposable
         Scene = options.Gallery ? SceneCatalog.Gallery
             : options.Round != null ? SceneCatalog.Round
             : options.Scene ?? SceneCatalog.FirstScene;
-        if (!World.Scenes.Has(Scene))
-        {
-            var known = string.Join(", ", World.Scenes.Indices);
-            Problem = known.Length > 0 ? $"There is no scene {Scene}. The scenes are: {known}." : $"There is no scene {Scene}: no scene is registered.";
-            return;
-        }
         World.Scenes.LoadNow(Scene);
         ScenePictures.Of(World, out var pictures);
         Pictures = DecodedPictures.Decode(pictures);
@@ -47,12 +49,24 @@ internal sealed class GameBoot : IDisposable
 
     public int Scene { get; }
 
-    /// <summary>Why the game can't start as asked (a scene that does not exist), or null.</summary>
-    public string? Problem { get; }
+    public DecodedPictures Pictures { get; }
 
-    public DecodedPictures? Pictures { get; }
-
+    /// <summary>Starts making the game; the task fails with <see cref="SaveInUseException"/> when another copy plays on the save.</summary>
     public static Task<GameBoot> Start(DesktopOptions options, Log log) => Task.Run(() => new GameBoot(options, log));
+
+    /// <summary>The game made, or null when another copy plays on the save, which is then said on standard error.</summary>
+    public static GameBoot? Finish(Task<GameBoot> booting)
+    {
+        try
+        {
+            return booting.GetAwaiter().GetResult();
+        }
+        catch (SaveInUseException e)
+        {
+            Console.Error.WriteLine($"{e.Message} Close it first, or play on another save with --save PATH.");
+            return null;
+        }
+    }
 
     public void Dispose()
     {

@@ -56,18 +56,26 @@ internal static class SqliteSaveSchema
         return file.Length == 0 || (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.SequenceEqual(Header));
     }
 
-    /// <summary>Sets the connection up and makes sure the file holds our table, creating it in a new file.</summary>
+    /// <summary>
+    /// Sets the connection up and checks that the file holds our table; on a writable connection, a new
+    /// file gets the table. True when the file held nothing yet.
+    /// </summary>
     /// <exception cref="SaveFileException">The file is damaged, newer than this game, or not ours.</exception>
-    public static void Prepare(SqliteConnection connection)
+    public static bool Prepare(SqliteConnection connection, bool writable)
     {
         Execute(connection, null, BusyTimeout);
 
         // Looked at before WAL mode is set, which would change a file that turns out not to be ours.
         var isNew = IsNew(connection, null);
+        if (!writable)
+        {
+            return isNew;
+        }
+
         Execute(connection, null, Settings);
         if (isNew)
         {
-            // IMMEDIATE takes the write lock first, so two copies starting together can't both create the table.
+            // IMMEDIATE takes SQLite's write lock first, so nothing else writing the file can create the table meanwhile.
             using var transaction = connection.BeginTransaction(deferred: false);
             if (IsNew(connection, transaction))
             {
@@ -77,6 +85,8 @@ internal static class SqliteSaveSchema
 
             transaction.Commit();
         }
+
+        return isNew;
     }
 
     /// <summary>True for a file with nothing in it yet, false for a sound save file.</summary>

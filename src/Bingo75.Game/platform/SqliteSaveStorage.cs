@@ -5,8 +5,8 @@ namespace Bingo75.Game.Platform;
 
 /// <summary>
 /// The save store's values in one SQLite file. Each write is one UPSERT committed on its own; every
-/// read goes to the file, so a second running copy of the game is never out of date. The statements are
-/// prepared once and the connection stays open for the store's life.
+/// read goes to the file, so nothing in memory can drift from it. The statements are prepared once and
+/// the connection stays open for the store's life.
 /// </summary>
 internal sealed class SqliteSaveStorage : ISaveStorage
 {
@@ -24,9 +24,10 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     private readonly SqliteParameter writeValue;
     private readonly SqliteParameter deleteKey;
 
-    private SqliteSaveStorage(SqliteConnection connection)
+    private SqliteSaveStorage(SqliteConnection connection, bool startedEmpty)
     {
         this.connection = connection;
+        StartedEmpty = startedEmpty;
         read = Prepare("SELECT kind, value FROM save WHERE key = $key", out readKey);
         contains = Prepare("SELECT EXISTS (SELECT 1 FROM save WHERE key = $key)", out containsKey);
         write = Prepare(
@@ -39,7 +40,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         delete = Prepare("DELETE FROM save WHERE key = $key", out deleteKey);
 
         // Every commit is already durable (see SqliteSaveSchema); a flush folds the WAL back into the file.
-        // PASSIVE never waits for another running copy.
+        // PASSIVE never waits on a reader of the file (the sqlite3 shell, say); it folds what it can.
         flush = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
         readAll = new SqliteCommand("SELECT key, kind, value FROM save ORDER BY key", connection);
         read.Prepare();
@@ -53,50 +54,40 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     /// <summary>True when SQLite could only open the file for reading.</summary>
     public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
 
+    /// <summary>True when the file was there but held nothing yet, so a new save was started in it.</summary>
+    public bool StartedEmpty { get; }
+
     /// <summary>Opens (or creates) the save file at a full path whose folder exists.</summary>
     /// <exception cref="SaveFileException">The file can't be used; <see cref="SaveFileException.Problem"/> says why.</exception>
     public static SqliteSaveStorage Open(string path)
     {
-        var connectionString = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+        var existed = CheckLooksLikeADatabase(path);
 
-            // A pooled connection would keep the file open after Dispose, and a damaged file must be moved.
-            Pooling = false,
-            DefaultTimeout = SqliteSaveSchema.BusyTimeoutMilliseconds / 1000,
-        }.ToString();
-        try
+        // A writable connection gives a file that holds nothing yet its table, so there always is a storage.
+        return Connect(ConnectionString(path, SqliteOpenMode.ReadWriteCreate), writable: true, existed)!;
+    }
+
+    /// <summary>
+    /// Opens the save file at a full path for reading only, changing nothing on disk: for a save in a
+    /// folder that can't be written. Null when there is no file or it holds nothing yet.
+    /// </summary>
+    /// <exception cref="SaveFileException">The file can't be read; <see cref="SaveFileException.Problem"/> says why.</exception>
+    public static SqliteSaveStorage? OpenReadOnly(string path)
+    {
+        if (!CheckLooksLikeADatabase(path))
         {
-            if (!SqliteSaveSchema.LooksLikeADatabase(path))
-            {
-                throw new SaveFileException(SaveFileProblem.Damaged, "the file is not a database");
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new SaveFileException(SaveFileProblem.Unusable, e.Message, e);
+            return null;
         }
 
-        var connection = new SqliteConnection(connectionString);
         try
         {
-            connection.Open();
-            SqliteSaveSchema.Prepare(connection);
-            return new SqliteSaveStorage(connection);
+            return Connect(ConnectionString(path, SqliteOpenMode.ReadOnly), writable: false, existed: true);
         }
-        catch (SqliteException e)
+        catch (SaveFileException e) when (e.Problem == SaveFileProblem.Unusable && !HoldsWal(path))
         {
-            connection.Dispose();
-            var problem = e.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT
-                ? SaveFileProblem.Damaged
-                : SaveFileProblem.Unusable;
-            throw new SaveFileException(problem, e.Message, e);
-        }
-        catch (SaveFileException)
-        {
-            connection.Dispose();
-            throw;
+            // Reading a WAL file needs its -shm beside it, which such a folder can't take. With no -wal
+            // the file alone holds every committed value, so SQLite may read it as immutable, with no -shm.
+            return Connect(ConnectionString($"{new Uri(path).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly), writable: false, existed: true);
         }
     }
 
@@ -215,6 +206,72 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         "float" => SaveValue.Of(reader.GetFloat(kindColumn + 1)),
         _ => SaveValue.Of(reader.GetString(kindColumn + 1)),
     };
+
+    private static string ConnectionString(string dataSource, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
+    {
+        DataSource = dataSource,
+        Mode = mode,
+
+        // A pooled connection would keep the file open after Dispose, and a damaged file must be moved.
+        Pooling = false,
+        DefaultTimeout = SqliteSaveSchema.BusyTimeoutMilliseconds / 1000,
+    }.ToString();
+
+    /// <summary>Whether the file is there.</summary>
+    /// <exception cref="SaveFileException">It is there but can't be a database, or can't be looked at.</exception>
+    private static bool CheckLooksLikeADatabase(string path)
+    {
+        try
+        {
+            if (!SqliteSaveSchema.LooksLikeADatabase(path))
+            {
+                throw new SaveFileException(SaveFileProblem.Damaged, "the file is not a database");
+            }
+
+            return File.Exists(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFileException(SaveFileProblem.Unusable, e.Message, e);
+        }
+    }
+
+    /// <summary>A storage on the file; null for a read-only connection to a file that holds nothing yet, which has no table.</summary>
+    private static SqliteSaveStorage? Connect(string connectionString, bool writable, bool existed)
+    {
+        var connection = new SqliteConnection(connectionString);
+        try
+        {
+            connection.Open();
+            var isNew = SqliteSaveSchema.Prepare(connection, writable);
+            if (isNew && !writable)
+            {
+                connection.Dispose();
+                return null;
+            }
+
+            return new SqliteSaveStorage(connection, isNew && existed);
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            var problem = e.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT
+                ? SaveFileProblem.Damaged
+                : SaveFileProblem.Unusable;
+            throw new SaveFileException(problem, e.Message, e);
+        }
+        catch (SaveFileException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static bool HoldsWal(string path)
+    {
+        var wal = new FileInfo(path + "-wal");
+        return wal.Exists && wal.Length > 0;
+    }
 
     private static SaveStorageException Failure(string what, SqliteException e) =>
         new($"the save file could not be {what} ({e.Message})", e);

@@ -2,7 +2,7 @@ namespace Bingo75.Game.Save;
 
 /// <summary>
 /// Where the save store keeps its values. Every call acts on the stored data at once (no caching), so a
-/// second running copy of the game sees the same values. Failures are reported as <see cref="SaveStorageException"/>.
+/// write that has returned is kept whatever happens to the game next. Failures are reported as <see cref="SaveStorageException"/>.
 /// </summary>
 internal interface ISaveStorage : IDisposable
 {

@@ -5,13 +5,28 @@ internal sealed class MemorySaveStorage : ISaveStorage
 {
     private readonly Dictionary<string, SaveValue> values = new(StringComparer.Ordinal);
 
-    /// <summary>Copies every value of <paramref name="source"/>, so the game can go on from where it was.</summary>
-    public void CopyFrom(ISaveStorage source)
+    /// <summary>
+    /// Takes over every value of <paramref name="source"/>, so the game goes on from where it was, and
+    /// closes it. When the values can't be read, the copy starts empty and <paramref name="unread"/> says why.
+    /// </summary>
+    public static MemorySaveStorage TakeOver(ISaveStorage source, out string? unread)
     {
-        foreach (var entry in source.ReadAll())
+        var memory = new MemorySaveStorage();
+        unread = null;
+        try
         {
-            values[entry.Key] = entry.Value;
+            foreach (var entry in source.ReadAll())
+            {
+                memory.values[entry.Key] = entry.Value;
+            }
         }
+        catch (SaveStorageException e)
+        {
+            unread = e.Message;
+        }
+
+        source.Dispose();
+        return memory;
     }
 
     public bool TryRead(string key, out SaveValue value) => values.TryGetValue(key, out value);

@@ -5,8 +5,9 @@ using Bingo75.Game.Platform;
 namespace Bingo75.Game.Save;
 
 /// <summary>
-/// Opens the save file so that the game always starts: a damaged file is kept aside under a time-stamped
-/// name and a new one started; a file or folder that can't be written leaves the game running on memory.
+/// Opens the save file so that the game always starts, unless another copy plays on it: a damaged file
+/// is kept aside under a time-stamped name and a new one started; a save that can't be written is played
+/// on a copy in memory of what it holds.
 /// </summary>
 internal static class SaveFileOpener
 {
@@ -26,9 +27,21 @@ internal static class SaveFileOpener
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Unwritable(path, e.Message, log, new MemorySaveStorage());
+            return Store(Unwritable(path, e.Message, log, null), log, null);
         }
 
+        // Taken before anything is read or moved, and kept until the store is closed.
+        var saveLock = SaveFileLock.Take(fullPath, out var lockProblem);
+        var opened = saveLock == null
+            ? ReadOnly(fullPath, $"the folder can't be written: {lockProblem}", log)
+            : OnFile(fullPath, log, clock);
+        return Store(opened, log, saveLock);
+    }
+
+    private static SaveStore Store(Opened opened, Log log, SaveFileLock? saveLock) => new(opened.Storage, log, opened.Notice, saveLock);
+
+    private static Opened OnFile(string fullPath, Log log, Func<DateTimeOffset> clock)
+    {
         try
         {
             return FromFile(fullPath, log, null);
@@ -39,45 +52,52 @@ internal static class SaveFileOpener
         }
         catch (SaveFileException e) when (e.Problem == SaveFileProblem.Newer)
         {
-            log.Warning($"Save file {fullPath} was left untouched: {e.Message}. The game runs without saving.");
-            return new SaveStore(
-                new MemorySaveStorage(),
-                log,
-                "Your save file comes from a newer version of the game; it was left untouched and this game won't save.");
+            return Newer(fullPath, e.Message, log);
         }
         catch (SaveFileException e)
         {
-            return Unwritable(fullPath, e.Message, log, new MemorySaveStorage());
+            // The folder may refuse SQLite's -wal and -shm: what the file holds can still be read.
+            return ReadOnly(fullPath, e.Message, log);
         }
     }
 
-    private static SaveStore FromFile(string fullPath, Log log, string? notice)
+    private static Opened FromFile(string fullPath, Log log, string? notice)
     {
         var file = SqliteSaveStorage.Open(fullPath);
-        if (!file.IsReadOnly)
+        if (file.StartedEmpty)
         {
-            return new SaveStore(file, log, notice);
+            log.Warning($"Save file {fullPath} was empty; a new save was started in it.");
         }
 
-        // Keep the player's progress on screen even though nothing new can be kept.
-        using (file)
-        {
-            var memory = new MemorySaveStorage();
-            var reason = "the file is read-only";
-            try
-            {
-                memory.CopyFrom(file);
-            }
-            catch (SaveStorageException e)
-            {
-                reason = $"the file is read-only, and {e.Message}";
-            }
+        return file.IsReadOnly ? Unwritable(fullPath, "the file is read-only", log, file) : new(file, notice);
+    }
 
-            return Unwritable(fullPath, reason, log, memory);
+    /// <summary>The game on a copy in memory of what the file holds, the file left as it is.</summary>
+    private static Opened ReadOnly(string fullPath, string reason, Log log)
+    {
+        try
+        {
+            return Unwritable(fullPath, reason, log, SqliteSaveStorage.OpenReadOnly(fullPath));
+        }
+        catch (SaveFileException e) when (e.Problem == SaveFileProblem.Newer)
+        {
+            return Newer(fullPath, e.Message, log);
+        }
+        catch (SaveFileException e)
+        {
+            return Unwritable(fullPath, $"{reason}; nor can it be read: {e.Message}", log, null);
         }
     }
 
-    private static SaveStore StartAnew(string fullPath, string reason, Log log, DateTimeOffset now)
+    private static Opened Newer(string fullPath, string reason, Log log)
+    {
+        log.Warning($"Save file {fullPath} was left untouched: {reason}. The game runs without saving.");
+        return new(
+            new MemorySaveStorage(),
+            "Your save file comes from a newer version of the game; it was left untouched and this game won't save.");
+    }
+
+    private static Opened StartAnew(string fullPath, string reason, Log log, DateTimeOffset now)
     {
         string kept;
         try
@@ -86,7 +106,7 @@ internal static class SaveFileOpener
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Unwritable(fullPath, $"it is damaged ({reason}) and could not be moved aside ({e.Message})", log, new MemorySaveStorage());
+            return Unwritable(fullPath, $"it is damaged ({reason}) and could not be moved aside ({e.Message})", log, null);
         }
 
         log.Warning($"Save file {fullPath} is damaged ({reason}); it was kept as {kept} and a new save was started.");
@@ -97,7 +117,7 @@ internal static class SaveFileOpener
         }
         catch (SaveFileException e)
         {
-            return Unwritable(fullPath, e.Message, log, new MemorySaveStorage());
+            return Unwritable(fullPath, e.Message, log, null);
         }
     }
 
@@ -136,9 +156,17 @@ internal static class SaveFileOpener
         return File.Exists(path);
     }
 
-    private static SaveStore Unwritable(string path, string reason, Log log, MemorySaveStorage memory)
+    /// <summary>The game in memory, on a copy of what <paramref name="file"/> holds when there is one; nothing will be kept.</summary>
+    private static Opened Unwritable(string path, string reason, Log log, ISaveStorage? file)
     {
-        log.Warning($"Save file {path} can't be written ({reason}); the game runs on memory and nothing will be kept.");
-        return new SaveStore(memory, log, $"Your progress can't be saved ({path} can't be written); the game goes on without saving.");
+        string? unread = null;
+        var memory = file == null ? new MemorySaveStorage() : MemorySaveStorage.TakeOver(file, out unread);
+        var playedOn = file == null ? "the game runs on memory"
+            : unread == null ? "the game plays on a copy in memory of what it holds"
+            : $"what it holds could not be read ({unread}), so the game runs on memory";
+        log.Warning($"Save file {path} can't be written ({reason}); {playedOn}, and nothing will be kept.");
+        return new(memory, $"Your progress can't be saved ({path} can't be written); the game goes on, but nothing from now on will be kept.");
     }
+
+    private readonly record struct Opened(ISaveStorage Storage, string? Notice);
 }

@@ -1,4 +1,5 @@
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 
 namespace Bingo75.Game.Save;
 
@@ -13,23 +14,29 @@ public sealed class SaveStore : IDisposable
 
     // Keys whose type fault was logged: repeating the read then builds no message.
     private readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
+
+    // Held for the store's life, so no second copy of the game plays on the same save; null when in memory only.
+    private readonly SaveFileLock? saveLock;
     private ISaveStorage storage;
 
-    internal SaveStore(ISaveStorage storage, Log log, string? notice)
+    internal SaveStore(ISaveStorage storage, Log log, string? notice, SaveFileLock? saveLock = null)
     {
         this.storage = storage;
         this.log = log;
         Notice = notice;
+        this.saveLock = saveLock;
     }
 
     /// <summary>One line for the player when the store had to start fresh or can't save; null when all is well.</summary>
     public string? Notice { get; private set; }
 
     /// <summary>
-    /// Opens (or creates) the save file at <paramref name="path"/>. Never fails: a damaged file is kept
-    /// aside and a new one started; an unwritable place leaves the store in memory. <see cref="Notice"/> tells.
+    /// Opens (or creates) the save file at <paramref name="path"/> and holds it for the store's life. A
+    /// damaged file is kept aside and a new one started; a save that can't be written is played on a copy
+    /// in memory; <see cref="Notice"/> tells.
     /// </summary>
     /// <param name="clock">The wall clock, for the time stamp in the name of a damaged file kept aside.</param>
+    /// <exception cref="SaveInUseException">Another running copy of the game holds the save.</exception>
     public static SaveStore Open(string path, Log log, Func<DateTimeOffset> clock) => SaveFileOpener.Open(path, log, clock);
 
     public static SaveStore InMemory(Log log) => new(new MemorySaveStorage(), log, null);
@@ -63,61 +70,36 @@ public sealed class SaveStore : IDisposable
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        try
-        {
-            return storage.Contains(key);
-        }
-        catch (SaveStorageException e)
-        {
-            FallBackToMemory(e);
-            return storage.Contains(key);
-        }
+        return Use(key, static (storage, key) => storage.Contains(key));
     }
 
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        try
+        Use(key, static (storage, key) =>
         {
             storage.Delete(key);
-        }
-        catch (SaveStorageException e)
-        {
-            FallBackToMemory(e);
-            storage.Delete(key);
-        }
+            return true;
+        });
     }
 
     /// <summary>Makes every write so far durable at once.</summary>
-    public void Flush()
+    public void Flush() => Use(0, static (storage, _) =>
     {
-        try
-        {
-            storage.Flush();
-        }
-        catch (SaveStorageException e)
-        {
-            FallBackToMemory(e);
-        }
-    }
+        storage.Flush();
+        return true;
+    });
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose()
+    {
+        storage.Dispose();
+        saveLock?.Dispose();
+    }
 
     private SaveValue Read(string key, SaveKind kind)
     {
         ArgumentNullException.ThrowIfNull(key);
-        SaveValue stored;
-        bool found;
-        try
-        {
-            found = storage.TryRead(key, out stored);
-        }
-        catch (SaveStorageException e)
-        {
-            FallBackToMemory(e);
-            found = storage.TryRead(key, out stored);
-        }
-
+        var (found, stored) = Use(key, static (storage, key) => (storage.TryRead(key, out var value), value));
         if (!found)
         {
             return SaveValue.Empty(kind);
@@ -135,14 +117,27 @@ public sealed class SaveStore : IDisposable
     private void Write(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        Use((key, value), static (storage, entry) =>
+        {
+            storage.Write(entry.key, entry.value);
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// Runs one operation on the storage; when the storage fails, the store goes on in memory and the
+    /// operation is done there. The operations are static, so a call allocates nothing.
+    /// </summary>
+    private TResult Use<TState, TResult>(TState state, Func<ISaveStorage, TState, TResult> operation)
+    {
         try
         {
-            storage.Write(key, value);
+            return operation(storage, state);
         }
         catch (SaveStorageException e)
         {
             FallBackToMemory(e);
-            storage.Write(key, value);
+            return operation(storage, state);
         }
     }
 
@@ -160,19 +155,8 @@ public sealed class SaveStore : IDisposable
 
     private void FallBackToMemory(SaveStorageException failure)
     {
-        var memory = new MemorySaveStorage();
-        var kept = "what it held is kept for this session";
-        try
-        {
-            memory.CopyFrom(storage);
-        }
-        catch (SaveStorageException e)
-        {
-            kept = $"what it held could not be read ({e.Message})";
-        }
-
-        storage.Dispose();
-        storage = memory;
+        storage = MemorySaveStorage.TakeOver(storage, out var unread);
+        var kept = unread == null ? "what it held is kept for this session" : $"what it held could not be read ({unread})";
         log.Warning($"Save store: {failure.Message}; it goes on in memory, {kept}, and nothing more will be saved.");
         Notice = "Your progress can no longer be saved; the game goes on, but what happens from now on won't be kept.";
     }

@@ -21,6 +21,15 @@ public sealed class SaveFileOpeningTests : IDisposable
         "a save file cut short",
     };
 
+    public static TheoryData<string> ReadOnlyPlaces => new()
+    {
+        "the folder is read-only",
+        "the folder is read-only and holds no lock file",
+        "the folder and its files are read-only",
+    };
+
+    public static TheoryData<string> EmptyFiles => new() { "no bytes at all", "a database with nothing in it" };
+
     public static TheoryData<string, int> UnwritablePlaces
     {
         get
@@ -103,6 +112,64 @@ public sealed class SaveFileOpeningTests : IDisposable
         Assert.Equal(1, TestStores.Warnings(log));
     }
 
+    [Theory]
+    [MemberData(nameof(ReadOnlyPlaces))]
+    public async Task ASaveInAFolderThatCantBeWrittenIsPlayedOnACopyInMemory(string place)
+    {
+        using (var store = TestStores.OpenFile(SavePath, log))
+        {
+            store.WriteInt("coin", 290);
+            store.WriteInt("level", 3);
+            store.WriteFloat("level_progress", 0.4f);
+            store.WriteString("data", "{\"chal\":[4]}");
+        }
+
+        MakeReadOnly(place);
+        var before = Contents(folder.FullPath);
+
+        using (var player = StoreProbe.Start(SavePath, "318", "0.25", "player", asPlayer: true))
+        {
+            Assert.Equal($"Your progress can't be saved ({SavePath} can't be written); the game goes on, but nothing from now on will be kept.", await player.FirstLine());
+            Assert.Equal("3", await player.Read("int", "level"));
+            Assert.Equal("0.4", await player.Read("float", "level_progress"));
+            Assert.Equal("{\"chal\":[4]}", await player.Read("string", "data"));
+            Assert.Equal("318", await player.Read("int", "coin"));
+            var warnings = (await player.Errors()).Split('\n').Where(line => line.Contains(" warn: ", StringComparison.Ordinal)).ToList();
+            Assert.Single(warnings);
+            Assert.Contains("a copy in memory", warnings[0], StringComparison.Ordinal);
+        }
+
+        Assert.Equal(before, Contents(folder.FullPath));
+    }
+
+    [Theory]
+    [MemberData(nameof(EmptyFiles))]
+    public void AnEmptyFileStartsANewSaveAndTheLogSaysSo(string empty)
+    {
+        if (empty == "no bytes at all")
+        {
+            File.WriteAllBytes(SavePath, []);
+        }
+        else
+        {
+            Execute(SavePath, "PRAGMA journal_mode = WAL");
+        }
+
+        using (var store = TestStores.OpenFile(SavePath, log))
+        {
+            Assert.False(store.HasKey("level"));
+            Assert.Null(store.Notice);
+            store.WriteInt("coin", 200);
+        }
+
+        var said = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, said.Level);
+        Assert.Equal($"Save file {SavePath} was empty; a new save was started in it.", said.Message);
+        using var reopened = TestStores.OpenFile(SavePath, log);
+        Assert.Equal(200, reopened.ReadInt("coin"));
+        Assert.Single(log.Entries);
+    }
+
     [Fact]
     public void AFileOfANewerLayoutIsLeftUntouched()
     {
@@ -122,7 +189,7 @@ public sealed class SaveFileOpeningTests : IDisposable
         }
 
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Single(Directory.GetFiles(folder.FullPath, "save.db*"));
+        Assert.Equal(["save.db", "save.db.lock"], Directory.GetFiles(folder.FullPath, "save.db*").Select(Path.GetFileName).Order());
         Assert.Equal(1, TestStores.Warnings(log));
     }
 
@@ -149,6 +216,28 @@ public sealed class SaveFileOpeningTests : IDisposable
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Every file of the folder, by name, with its bytes.</summary>
+    private static List<string> Contents(string path) =>
+        [.. Directory.GetFiles(path).Order(StringComparer.Ordinal).Select(file => $"{Path.GetFileName(file)}: {Convert.ToHexString(File.ReadAllBytes(file))}")];
+
+    private void MakeReadOnly(string place)
+    {
+        if (place.Contains("no lock file", StringComparison.Ordinal))
+        {
+            File.Delete(SavePath + ".lock");
+        }
+
+        if (place.Contains("its files", StringComparison.Ordinal))
+        {
+            foreach (var file in Directory.GetFiles(folder.FullPath))
+            {
+                TempFolder.MakeReadOnly(file);
+            }
+        }
+
+        TempFolder.MakeReadOnly(folder.FullPath);
     }
 
     private void MakeDamagedFile(string damage)

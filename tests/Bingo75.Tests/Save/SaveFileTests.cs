@@ -1,4 +1,5 @@
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Save;
 
@@ -61,23 +62,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TwoCopiesOfTheGameOnOneFileSeeEachOthersWritesAtOnce()
+    public void ASecondStoreOnAnOpenSaveIsRefusedUntilTheFirstCloses()
     {
-        using var first = TestStores.OpenFile(SavePath, log);
-        using var second = TestStores.OpenFile(SavePath, log);
+        using (var first = TestStores.OpenFile(SavePath, log))
+        {
+            first.WriteInt("coin", 200);
 
-        first.WriteInt("coin", 200);
-        Assert.Equal(200, second.ReadInt("coin"));
+            var refused = Assert.Throws<SaveInUseException>(() => TestStores.OpenFile(SavePath, log));
+            Assert.Equal($"The save file {SavePath} is in use by another copy of the game.", refused.Message);
+            first.WriteInt("coin", first.ReadInt("coin") + 90);
+        }
 
-        second.WriteInt("coin", second.ReadInt("coin") + 90);
-        first.WriteInt("gift", 1);
-        Assert.Equal(290, first.ReadInt("coin"));
-        Assert.True(second.HasKey("gift"));
-
-        second.DeleteKey("gift");
-        Assert.False(first.HasKey("gift"));
-        Assert.Null(first.Notice);
-        Assert.Null(second.Notice);
+        using var later = TestStores.OpenFile(SavePath, log);
+        Assert.Equal(290, later.ReadInt("coin"));
+        Assert.Null(later.Notice);
+        Assert.Empty(log.Entries);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
-using System.Diagnostics;
-using System.Reflection;
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Save;
 
@@ -17,31 +16,14 @@ public sealed class SaveStoreKillTests : IDisposable
             earlier.WriteInt("coin", 200);
         }
 
-        using var probe = Process.Start(ProbeStart(path, "4290", "0.25", "it's \"saved\""))!;
-        try
+        using (var probe = StoreProbe.Start(path, "4290", "0.25", "it's \"saved\""))
         {
-            string? line;
-            try
+            Assert.Equal("written", await probe.FirstLine());
+            var exitCode = probe.Kill();
+            if (OperatingSystem.IsLinux())
             {
-                line = await probe.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+                Assert.Equal(128 + 9, exitCode);
             }
-            catch (TimeoutException)
-            {
-                probe.Kill(entireProcessTree: true);
-                line = "no answer: " + await probe.StandardError.ReadToEndAsync();
-            }
-
-            Assert.Equal("written", line);
-        }
-        finally
-        {
-            probe.Kill(entireProcessTree: true);
-            probe.WaitForExit();
-        }
-
-        if (OperatingSystem.IsLinux())
-        {
-            Assert.Equal(128 + 9, probe.ExitCode);
         }
 
         var log = new Log();
@@ -53,26 +35,39 @@ public sealed class SaveStoreKillTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
-    public void Dispose() => folder.Dispose();
-
-    private static ProcessStartInfo ProbeStart(string path, params string[] values)
+    [Fact]
+    public async Task ASecondCopyOnTheSameSaveIsRefusedUntilTheFirstDies()
     {
-        var probe = typeof(SaveStoreKillTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(attribute => attribute.Key == "StoreProbe").Value!;
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var path = folder.PathOf("save.db");
+        using var first = StoreProbe.Start(path, "4290", "0.25", "first");
+        Assert.Equal("written", await first.FirstLine());
+
+        // Had it run, its coins would have replaced the first copy's at its next write.
+        using (var second = StoreProbe.Start(path, "228", "0.5", "second"))
         {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(probe);
-        start.ArgumentList.Add(path);
-        foreach (var value in values)
-        {
-            start.ArgumentList.Add(value);
+            Assert.Equal(1, await second.ExitCode());
+            Assert.Equal($"The save file {path} is in use by another copy of the game.", (await second.Errors()).Trim());
         }
 
-        return start;
+        var refused = Assert.Throws<SaveInUseException>(() => TestStores.OpenFile(path, new Log()));
+        Assert.Contains(path, refused.Message, StringComparison.Ordinal);
+        Assert.Equal("4290", await first.Read("int", "coin"));
+
+        using (var elsewhere = StoreProbe.Start(folder.PathOf("other.db"), "228", "0.5", "elsewhere"))
+        {
+            Assert.Equal("written", await elsewhere.FirstLine());
+            Assert.Equal("228", await elsewhere.Read("int", "coin"));
+        }
+
+        // The system lets go of a dead program's lock: a crash leaves nothing stale behind.
+        first.Kill();
+        var log = new Log();
+        using var next = TestStores.OpenFile(path, log);
+        Assert.Equal(4290, next.ReadInt("coin"));
+        Assert.Equal("first", next.ReadString("userName"));
+        Assert.Null(next.Notice);
+        Assert.Empty(log.Entries);
     }
+
+    public void Dispose() => folder.Dispose();
 }

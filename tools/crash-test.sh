@@ -1,0 +1,303 @@
+#!/usr/bin/env bash
+# Crash test of the save. The real desktop program plays island rounds (--round 4 --autoplay) on one
+# save, under a virtual screen, and is killed with SIGKILL at random moments: during start-up, during
+# play, and in the middle of the writes of a won round. After every kill, a copy of what the kill left
+# must pass SQLite's integrity check and hold sane values, and no balance (coin, ticket, score) may be
+# below what was read after the kill before: --round takes no tickets, so they only grow.
+# One round is first played to its end, to learn when the win comes and to check that a second copy of
+# the game on the same save is refused while another save plays.
+#
+# Usage: tools/crash-test.sh [--kills N | --long] [--seed S]
+#   --kills N  kills to make (default 20); --long makes 100
+#   --seed S   seed of the kill moments, to replay a run (default: picked and printed)
+# Needs: xvfb (xvfb-run), sqlite3, inotify-tools, and the .NET SDK.
+# Prints "N kills, N intact". Exit code 0 when every kill left the save intact, 1 when one did not or
+# the game misbehaved, 2 for a missing tool or a bad option.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+kills=20
+kill_seed=""
+# A round that the watchful player wins at about 64 s of game time, after an earlier bingo, so the
+# win writes more coins than the round started with.
+round=(--round 4 --level 0 --seed 34 --autoplay --mute)
+first_run_keys="userName level score highScore trophy avatar ticket coin time bingos pryze"
+
+say() { echo "crash-test: $*"; }
+usage() {
+    echo "crash-test: $*" >&2
+    echo "usage: tools/crash-test.sh [--kills N | --long] [--seed S]" >&2
+    exit 2
+}
+fail() {
+    echo "crash-test: FAIL: $*" >&2
+    exit 1
+}
+
+while [ $# -gt 0 ]; do
+    case "$1" in
+        --kills)
+            [[ "${2:-}" =~ ^[1-9][0-9]*$ ]] || usage "--kills takes a whole number above 0"
+            kills=$2
+            shift 2
+            ;;
+        --long)
+            kills=100
+            shift
+            ;;
+        --seed)
+            [[ "${2:-}" =~ ^[0-9]+$ ]] || usage "--seed takes a whole number"
+            kill_seed=$2
+            shift 2
+            ;;
+        *) usage "unknown option '$1'" ;;
+    esac
+done
+
+for tool in sqlite3 inotifywait dotnet; do
+    command -v "$tool" >/dev/null || usage "'$tool' is missing; apt-get install sqlite3 inotify-tools xvfb xauth"
+done
+if [ -z "${DISPLAY:-}" ]; then
+    command -v xvfb-run >/dev/null || usage "'xvfb-run' is missing; apt-get install xvfb xauth"
+    exec xvfb-run -a -s "-screen 0 1280x720x24" bash "$0" --kills "$kills" ${kill_seed:+--seed "$kill_seed"}
+fi
+
+kill_seed=${kill_seed:-$(($(date +%s) % 100000))}
+RANDOM=$kill_seed
+
+work=$(mktemp -d "${TMPDIR:-/tmp}/bingo75-crash.XXXXXX")
+save="$work/save.db"
+game_pid=""
+watch_pid=""
+cleanup() {
+    for pid in "$watch_pid" "$game_pid"; do
+        if [ -n "$pid" ]; then
+            kill -KILL "$pid" 2>/dev/null || true
+            wait "$pid" 2>/dev/null || true
+        fi
+    done
+    rm -rf "$work"
+}
+trap cleanup EXIT
+
+say "building the desktop program"
+dotnet build src/Bingo75.Desktop -nologo -v q >"$work/build.log" 2>&1 || fail "the desktop program does not build: $(tail -5 "$work/build.log")"
+program=src/Bingo75.Desktop/bin/Debug/net10.0/Bingo75.dll
+
+# Starts the game in the background on the save; its log goes to $work/$1.log.
+start_game() {
+    local name=$1
+    shift
+    dotnet "$program" --save "$save" "${round[@]}" "$@" >"$work/$name.log" 2>&1 &
+    game_pid=$!
+    started_at=$(date +%s%N)
+}
+
+# Milliseconds since the game was started.
+since_start() { echo $((($(date +%s%N) - started_at) / 1000000)); }
+
+# Milliseconds as seconds, "1.250".
+seconds() { printf '%d.%03d' $(($1 / 1000)) $(($1 % 1000)); }
+
+# A whole number of milliseconds from $1 to $2 (at least $1), drawn from the seeded source as a
+# fraction of the span, so a replay with the same seed kills at about the same moments.
+draw_ms() { echo $(($1 + (RANDOM * 32768 + RANDOM) % 1000000 * ($2 > $1 ? $2 - $1 : 0) / 1000000)); }
+
+sleep_ms() { sleep "$(seconds "$1")"; }
+
+# The game must not have ended before the kill: a stale lock ("in use") or a crash would end it.
+kill_game() {
+    if ! kill -KILL "$game_pid" 2>/dev/null; then
+        local status=0
+        wait "$game_pid" || status=$?
+        game_pid=""
+        tail -5 "$work/$1.log" >&2
+        fail "the game ended by itself (exit code $status) before it was killed"
+    fi
+    wait "$game_pid" 2>/dev/null || true
+    game_pid=""
+}
+
+# A warning about the save in a run's log means the game found it damaged, empty or unwritable.
+check_log() {
+    if grep -E 'warn: Save (file|store)' "$work/$1.log" >&2; then
+        fail "the game found something wrong with the save in run $1"
+    fi
+}
+
+# The value stored under a key, as the sqlite3 shell prints it ("" when absent).
+value_of() { awk -F'|' -v key="$1" '$1 == key { print $4 }' "$work/values"; }
+
+declare -A acknowledged=()
+checked=""
+
+# A save with nothing in it is sound only while nothing has been acknowledged; $1 says what is wrong otherwise.
+nothing_yet() {
+    if [ ${#acknowledged[@]} = 0 ]; then
+        checked="nothing saved yet"
+        return 0
+    fi
+    checked=$1
+    return 1
+}
+
+# Checks a copy of what the save holds now (so the game later opens exactly what the kill left) and
+# takes its balances as acknowledged. Returns 0 with the balances in $checked, or 1 with the reason.
+check_save() {
+    local copy="$work/check/save.db" file
+    rm -rf "$work/check"
+    mkdir "$work/check"
+    for file in "$save" "$save-wal"; do
+        if [ -e "$file" ]; then
+            cp "$file" "$work/check/"
+        fi
+    done
+    if [ ! -e "$copy" ]; then
+        nothing_yet "the save file is gone"
+        return
+    fi
+    local integrity
+    integrity=$(sqlite3 "$copy" 'PRAGMA integrity_check' 2>&1) || { checked="sqlite3 can't read the save: $integrity"; return 1; }
+    [ "$integrity" = ok ] || { checked="the integrity check found: $integrity"; return 1; }
+    if ! sqlite3 "$copy" "SELECT key, kind, typeof(value), value FROM save ORDER BY key" >"$work/values" 2>&1; then
+        nothing_yet "the save holds no save table: $(cat "$work/values")"
+        return
+    fi
+    local bad
+    bad=$(awk -F'|' '
+        !(($2 == "int" && $3 == "integer") || ($2 == "float" && $3 == "real") || ($2 == "string" && $3 == "text")) {
+            print $1 " is a " $2 " stored as " $3
+        }
+        $1 ~ /^(coin|ticket|score|trophy|highScore)$/ && $4 < 0 { print $1 " is negative: " $4 }
+        $1 == "score" && $4 % 10 != 0 { print "score is not a multiple of 10: " $4 }
+        $1 == "level" && ($4 < 0 || $4 > 30) { print "level is out of the table: " $4 }
+        $1 ~ /^(level_progress|music|mute)$/ && ($4 < 0 || $4 > 1) { print $1 " is outside 0 to 1: " $4 }
+        $1 == "island" && $4 < 1 { print "island is below 1: " $4 }
+        $1 == "gift" && $4 != 0 && $4 != 1 { print "gift is neither 0 nor 1: " $4 }
+        $1 == "gamemode" && $4 != 3 { print "gamemode is not island play: " $4 }
+        $1 == "ticketnumebr" && $4 != 4 { print "ticketnumebr is not 4: " $4 }
+        $1 == "time" && $4 != 120 { print "time is not 120: " $4 }
+        $1 == "bg" && $4 != 3 { print "bg is not 3: " $4 }
+    ' "$work/values" | paste -sd ';' -)
+    [ -z "$bad" ] || { checked="values that can't be: $bad"; return 1; }
+    local record
+    record=$(sqlite3 "$copy" "SELECT json_valid(value) AND json_type(value, '$.chal') = 'array' FROM save WHERE key = 'data'")
+    [ -z "$record" ] || [ "$record" = 1 ] || { checked="the challenge record is not one: $(value_of data)"; return 1; }
+    local key
+    if [ -n "$(value_of level)" ]; then
+        for key in $first_run_keys; do
+            [ -n "$(value_of "$key")" ] || { checked="the store is set up (level is there) but $key is missing"; return 1; }
+        done
+    fi
+    local now line=""
+    for key in coin ticket score; do
+        now=$(value_of "$key")
+        if [ -n "${acknowledged[$key]:-}" ]; then
+            [ -n "$now" ] || { checked="$key is gone (it was ${acknowledged[$key]})"; return 1; }
+            [ "$now" -ge "${acknowledged[$key]}" ] || { checked="$key went back from ${acknowledged[$key]} to $now"; return 1; }
+        fi
+        line="$line${line:+, }$key ${now:-absent}"
+    done
+    for key in coin ticket score; do
+        now=$(value_of "$key")
+        if [ -n "$now" ]; then
+            acknowledged[$key]=$now
+        fi
+    done
+    checked=$line
+}
+
+# 1. A whole round on a new save: when the win comes, and a second copy on the same save.
+say "a whole round on a new save (${round[*]})"
+start_game round --quit-after 75
+win_ms=""
+second_checked=""
+while kill -0 "$game_pid" 2>/dev/null; do
+    ticket=$(sqlite3 -readonly "$save" "SELECT value FROM save WHERE key = 'ticket'" 2>/dev/null || true)
+    if [ -z "$win_ms" ] && [ "${ticket:-0}" -gt 10 ]; then
+        win_ms=$((($(date +%s%N) - started_at) / 1000000))
+    fi
+    if [ -n "$win_ms" ] && [ -z "$second_checked" ]; then
+        second_checked=1
+        status=0
+        dotnet "$program" --save "$save" --mute --quit-after 1 >"$work/second.log" 2>&1 || status=$?
+        [ "$status" = 1 ] && grep -q "is in use by another copy of the game" "$work/second.log" ||
+            fail "a second copy on the same save did not say it is in use (exit code $status): $(tail -3 "$work/second.log")"
+        say "  a second copy on the same save: exit code 1, \"$(grep -m1 'in use' "$work/second.log")\""
+        status=0
+        dotnet "$program" --save "$work/other.db" --mute --quit-after 1 >"$work/other.log" 2>&1 || status=$?
+        [ "$status" = 0 ] || fail "a copy on another save did not play (exit code $status): $(tail -3 "$work/other.log")"
+        say "  a copy on another save at the same time: played, exit code 0"
+    fi
+    sleep 0.1
+done
+status=0
+wait "$game_pid" || status=$?
+game_pid=""
+[ "$status" = 0 ] || fail "the whole round ended with exit code $status: $(tail -5 "$work/round.log")"
+[ -n "$win_ms" ] || fail "the round was not won within 75 s of game time, so there are no win writes to kill"
+[ -n "$second_checked" ] || fail "the round ended before a second copy could be tried"
+check_log round
+startup_ms=$(sed -nE 's/.*first frame on screen ([0-9]+) ms.*/\1/p' "$work/round.log")
+startup_ms=${startup_ms:-1000}
+check_save || fail "the whole round left a save that is not sound: $checked"
+say "  won $(seconds "$win_ms") s after the start, first frame after $startup_ms ms: $checked"
+
+# 2. The kills.
+say "$kills kills, moments drawn with seed $kill_seed (tools/crash-test.sh --kills $kills --seed $kill_seed replays them)"
+intact=0
+for ((i = 1; i <= kills; i++)); do
+    run="kill-$i"
+    case $((i % 3)) in
+        1)
+            phase="during play"
+            start_game "$run"
+            sleep_ms "$(draw_ms "$startup_ms" $((win_ms - 2000)))"
+            ;;
+        2)
+            phase="in the win's writes"
+            writes=$(draw_ms 1 4)
+            start_game "$run"
+            sleep_ms $((win_ms > 3000 ? win_ms - 3000 : 0))
+            [ -e "$save-wal" ] || fail "the save has no -wal file to watch while the game runs"
+            exec {events}< <(exec inotifywait -m -q -e modify "$save-wal")
+            watch_pid=$!
+            seen=0
+            while [ "$seen" -lt "$writes" ] && read -r -t 10 -u "$events" _; do
+                seen=$((seen + 1))
+            done
+            [ "$seen" = "$writes" ] || phase="$phase (only $seen of $writes writes came)"
+            phase="$phase, write $seen"
+            ;;
+        0)
+            phase="during start-up"
+            start_game "$run"
+            sleep_ms "$(draw_ms 50 $((startup_ms + 300)))"
+            ;;
+    esac
+    at=$(since_start)
+    kill_game "$run"
+    if [ -n "$watch_pid" ]; then
+        kill "$watch_pid" 2>/dev/null || true
+        wait "$watch_pid" 2>/dev/null || true
+        exec {events}<&-
+        watch_pid=""
+    fi
+    check_log "$run"
+    if ! check_save; then
+        say "  kill $i, $phase, at $(seconds "$at") s: NOT INTACT: $checked"
+        say "$i kills, $intact intact"
+        exit 1
+    fi
+    intact=$((intact + 1))
+    say "  kill $i, $phase, at $(seconds "$at") s: intact; $checked"
+done
+
+# 3. The game starts on what the last kill left, and plays.
+start_game last --quit-after 3
+status=0
+wait "$game_pid" || status=$?
+game_pid=""
+[ "$status" = 0 ] || fail "the game did not start after the last kill (exit code $status): $(tail -5 "$work/last.log")"
+check_log last
+say "$kills kills, $intact intact"
