@@ -184,4 +184,24 @@ public sealed class AdManagerTests
         Assert.Null(h.Ads().Showing);
         Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
     }
+
+    [Fact]
+    public void Only_the_advert_on_screen_holds_its_pictures_so_the_others_are_not_kept_from_scene_to_scene()
+    {
+        using var h = AdsKit.ManagerOnly();
+        h.Loaded();
+        var pictures = Images(h.World.Find(Bingo75.Game.Platform.PlatformLayer.Name)!)
+            .Where(image => image.gameObject.Name is "Feature" || image.gameObject.Parent?.Name == "Thumbnail").ToList();
+        Assert.Equal(2 * (HouseFeatures.All.Length + 3), pictures.Count);
+        Assert.All(pictures, image => Assert.Null(image.Sprite));
+
+        h.Manager().ShowInterstitial();
+        var held = pictures.Where(image => image.Sprite != null).Select(image => image.Sprite!.Path).ToList();
+        Assert.Equal([HouseFeatures.All[0].Sprite], held);
+        h.CloseInterstitial();
+        Assert.All(pictures, image => Assert.Null(image.Sprite));
+    }
+
+    private static IEnumerable<Image> Images(Engine.Core.GameObject node) =>
+        node.Components.OfType<Image>().Concat(node.Children.SelectMany(Images));
 }

@@ -119,12 +119,10 @@ internal static class HouseAdScreenBuilder
         pop.Duration = 0.35f;
         pop.FromScale = 0.85f;
         var inside = (pictureSize / 2f) + new Vector2(6f, 6f);
-        var pictures = new GameObject[HouseFeatures.All.Length];
+        var pictures = new FeaturePicture[HouseFeatures.All.Length];
         for (var i = 0; i < pictures.Length; i++)
         {
-            var feature = HouseFeatures.All[i];
-            pictures[i] = UiKit.Picture(world, "Feature", frame.gameObject, feature.Sprite, pictureSize, inside).gameObject;
-            Thumbnails(world, pictures[i], feature.Thumbnails ?? []);
+            pictures[i] = Feature(world, frame.gameObject, HouseFeatures.All[i], inside);
         }
         view.pictures = pictures;
         view.title = UiKit.Text(world, "Headline", frame.gameObject, "", 54f, Palette.Gold, new Vector2(820f, 68f), new Vector2(inside.X, 74f));
@@ -137,18 +135,26 @@ internal static class HouseAdScreenBuilder
         return frame.gameObject;
     }
 
-    /// <summary>Smaller pictures in a fanned row across the middle of a feature's picture, each on a white card.</summary>
-    private static void Thumbnails(World world, GameObject picture, string[] sprites)
+    /// <summary>A feature's picture, and for one that is not an advert of its own, smaller pictures in a fanned row on white cards.</summary>
+    private static FeaturePicture Feature(World world, GameObject frame, HouseFeature feature, Vector2 centre)
     {
+        var picture = UiKit.Picture(world, "Feature", frame, feature.Sprite, pictureSize, centre);
+        var images = new List<Image> { picture };
+        var sprites = new List<string> { feature.Sprite };
+        var thumbnails = feature.Thumbnails ?? [];
         var size = new Vector2(256f, 144f);
-        for (var i = 0; i < sprites.Length; i++)
+        for (var i = 0; i < thumbnails.Length; i++)
         {
-            var offset = i - ((sprites.Length - 1) / 2f);
-            var card = UiKit.Box(world, "Thumbnail", picture, Color.White, 10f, size + new Vector2(12f, 12f),
+            var offset = i - ((thumbnails.Length - 1) / 2f);
+            var card = UiKit.Box(world, "Thumbnail", picture.gameObject, Color.White, 10f, size + new Vector2(12f, 12f),
                 new Vector2((pictureSize.X / 2f) + (offset * 290f), 330f + (MathF.Abs(offset) * 14f))).gameObject;
             card.LocalEulerAngles = new Vector3(0f, 0f, offset * 5f);
-            UiKit.Picture(world, "Picture", card, sprites[i], size, (size / 2f) + new Vector2(6f, 6f));
+            images.Add(UiKit.Picture(world, "Picture", card, thumbnails[i], size, (size / 2f) + new Vector2(6f, 6f)));
+            sprites.Add(thumbnails[i]);
         }
+        var shown = new FeaturePicture(picture.gameObject, [.. images], [.. sprites]);
+        shown.Hide();
+        return shown;
     }
 
     /// <summary>The top-right corner of the picture, where the countdown and the close button sit.</summary>

@@ -12,7 +12,7 @@ public abstract class HouseAdView : Behaviour
     public Label? line;
 
     /// <summary>One picture per feature, in the order of <see cref="HouseFeatures.All"/>; only the one on show is shown.</summary>
-    public GameObject[] pictures = [];
+    public FeaturePicture[] pictures = [];
 
     public string UnitId { get; private set; } = "";
 
@@ -34,6 +34,7 @@ public abstract class HouseAdView : Behaviour
             return;
         }
         gameObject.SetActive(false);
+        pictures[Feature].Hide();
         service?.Closed(Format, UnitId);
     }
 
@@ -46,10 +47,7 @@ public abstract class HouseAdView : Behaviour
         var shown = HouseFeatures.All[feature];
         title?.Text = shown.Headline;
         line?.Text = shown.Headline.Length > 0 ? shown.Line : "";
-        for (var i = 0; i < pictures.Length; i++)
-        {
-            pictures[i].SetActive(i == feature);
-        }
+        pictures[feature].Show(World);
         openedAt = Time.Time;
         gameObject.SetActive(true);
         Opened();
