@@ -48,6 +48,7 @@ public sealed partial class HouseAdService : IAdService
     public void Initialise()
     {
         world.Log.Debug($"ads: house adverts started (key '{sdkKey}', user '{userId}'){(NoAds ? ", none will be shown" : "")}");
+        // The screen's frame step is what hands out events, the one just queued among them.
         Screen();
         queued.Enqueue((AdEvent.Initialised, ""));
     }
@@ -101,7 +102,7 @@ public sealed partial class HouseAdService : IAdService
 
     public void HideBanner(string unitId)
     {
-        var shown = Screen()?.Banner;
+        var shown = screen is { IsAlive: true } ? screen.Banner : null;
         if (shown != null && shown.UnitId == unitId)
         {
             shown.Close();
