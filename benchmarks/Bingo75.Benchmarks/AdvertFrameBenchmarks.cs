@@ -6,7 +6,6 @@ using Bingo75.Engine.Rendering;
 using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
 
 namespace Bingo75.Benchmarks;
@@ -39,7 +38,7 @@ public class AdvertFrameBenchmarks
         store = SaveStore.InMemory(log);
         world = Bingo75Game.CreateWorld(new WorldOptions { Seed = 75, Log = log, Audio = new HeadlessAudioDevice() }, store);
         host = new HeadlessHost(world) { Renderer = new NullRenderer() };
-        world.Scenes.LoadNow(SceneCatalog.Menu);
+        world.Scenes.LoadNow(SceneNumbers.Menu);
         ads = (HouseAdService)world.Services.Get<IAdService>();
         host.Advance(adsmanager.SetUpDelay + HouseAdService.LoadSeconds + 0.5);
         adsmanager.instance!.showBanner();

@@ -3,9 +3,9 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Rendering;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Benchmarks.Game;
 
@@ -22,7 +22,7 @@ internal sealed class RoundSession : IDisposable
         QuickRound.Prepare(Store, cards, level: 0);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };
-        World.Scenes.LoadNow(SceneCatalog.Round);
+        World.Scenes.LoadNow(SceneNumbers.Game);
         if (Log.Contains("missing"))
         {
             // Placeholders instead of the real pictures and sounds would measure another game.
@@ -38,9 +38,9 @@ internal sealed class RoundSession : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public GameEvent Round => GameEvent.instent ?? throw new InvalidOperationException("the game scene has no round controller");
+    public GameEvent Round => Host.Single<GameEvent>();
 
-    public BingoBallsManager Caller => BingoBallsManager.instant ?? throw new InvalidOperationException("the game scene has no ball caller");
+    public BingoBallsManager Caller => Host.Single<BingoBallsManager>();
 
     public bool IsLost => Round.StopPlaying && Round.lose_panel is { ActiveSelf: true };
 
@@ -55,7 +55,7 @@ internal sealed class RoundSession : IDisposable
 
     public void Dispose()
     {
-        // The world's removal hooks clear the single-instance references for the next session.
+        // The world's removal hooks clear the single-instance fields for the next session.
         Host.Dispose();
         Store.Dispose();
     }

@@ -1,5 +1,5 @@
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Desktop.Cli;
 
@@ -15,7 +15,7 @@ public sealed record RoundOptions(int Cards, int? Level)
     /// <summary>Writes the round into the save; without --level the saved level is played, kept inside the table.</summary>
     public void Prepare(SaveStore store)
     {
-        var level = Level ?? Math.Clamp(store.ReadInt("level"), 0, LastLevel);
+        var level = Level ?? Math.Clamp(store.ReadInt(SaveKeys.Level), 0, LastLevel);
         QuickRound.Prepare(store, Cards, level);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Bingo75.Engine.Rendering;
 
 namespace Bingo75.Desktop.Rendering;

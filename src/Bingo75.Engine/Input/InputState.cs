@@ -6,8 +6,9 @@ namespace Bingo75.Engine.Input;
 
 /// <summary>
 /// Pointer and keys. The host queues events between frames; the world routes them at the start of
-/// the next frame: a press goes to the topmost shown widget under the pointer, and a click fires on
-/// release only when press and release land on the same interactable target.
+/// the next frame: a press goes to the topmost shown widget under the pointer (within the topmost
+/// modal overlay, when one is open), and a click fires on release only when press and release land
+/// on the same interactable target. Esc goes to the open overlays before the scene.
 /// </summary>
 public sealed class InputState
 {
@@ -39,7 +40,7 @@ public sealed class InputState
     /// <summary>Whether the key was pressed since the previous frame.</summary>
     public bool WasPressed(Key key) => keysThisFrame.Contains(key);
 
-    /// <summary>The topmost shown widget under the point that takes raycasts, or null.</summary>
+    /// <summary>The topmost shown widget under the point that takes raycasts and that a press may reach, or null.</summary>
     public Widget? WidgetAt(Vector2 point) => Raycast.TopmostAt(world, point);
 
     internal void ProcessFrame()
@@ -51,7 +52,11 @@ public sealed class InputState
             switch (kind)
             {
                 case PointerEventKind.Key:
-                    keysThisFrame.Add(key);
+                    // Esc goes to the open overlays first; the scene hears it only when none took it.
+                    if (key != Key.Escape || !world.Overlays.PressEscape())
+                    {
+                        keysThisFrame.Add(key);
+                    }
                     break;
                 case PointerEventKind.Move:
                     Move(position);

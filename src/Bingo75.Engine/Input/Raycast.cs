@@ -4,15 +4,19 @@ using Bingo75.Engine.UI;
 
 namespace Bingo75.Engine.Input;
 
-/// <summary>Finds the front-most shown widget under a point: the last one drawn there.</summary>
+/// <summary>
+/// Finds the front-most shown widget under a point: the last one drawn there. While a modal overlay
+/// is open, only the parts of the scene it admits are looked at.
+/// </summary>
 internal static class Raycast
 {
     public static Widget? TopmostAt(World world, Vector2 point)
     {
+        var gated = world.Overlays.Admitted(out var admitted);
         var roots = world.Roots;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(roots[i], point);
+            var hit = Visit(roots[i], point, gated ? admitted : null);
             if (hit != null)
             {
                 return hit;
@@ -21,20 +25,37 @@ internal static class Raycast
         return null;
     }
 
-    private static Widget? Visit(GameObject node, Vector2 point)
+    // Admitted: the parts a press may reach, while the node is outside them all; null inside one.
+    private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
             return null;
         }
+        if (admitted != null)
+        {
+            if (Contains(admitted, node))
+            {
+                admitted = null;
+            }
+            else if (!LeadsTo(node, admitted))
+            {
+                return null;
+            }
+        }
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(children[i], point);
+            var hit = Visit(children[i], point, admitted);
             if (hit != null)
             {
                 return hit;
             }
+        }
+        if (admitted != null)
+        {
+            // Only on the way to an admitted part: its own widgets are behind the modal overlay.
+            return null;
         }
         var components = node.Components;
         for (var i = components.Count - 1; i >= 0; i--)
@@ -45,5 +66,29 @@ internal static class Raycast
             }
         }
         return null;
+    }
+
+    private static bool Contains(IReadOnlyList<GameObject> parts, GameObject node)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] == node)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool LeadsTo(GameObject node, IReadOnlyList<GameObject> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].IsDescendantOf(node))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

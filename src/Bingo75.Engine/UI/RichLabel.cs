@@ -5,7 +5,7 @@ using Bingo75.Engine.Rendering;
 namespace Bingo75.Engine.UI;
 
 /// <summary>
-/// Text with colour tags, as in "time left <color=#F2C94C>8:03:20</color>". The tags are read when
+/// Text with colour tags, as in "time left &lt;color=#F2C94C&gt;8:03:20&lt;/color&gt;". The tags are read when
 /// the text is set; drawing reuses the pieces.
 /// </summary>
 public sealed class RichLabel : Widget

@@ -5,7 +5,6 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Game.Menu;
 
@@ -71,7 +70,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.Background, 2);
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         // The scene changes at the end of the frame, after the payment below is stored.
-        World.Scenes.Load(SceneCatalog.LoadingToGame);
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
         Pay(cards);
         Log.Info("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
         Store.WriteInt(SaveKeys.GameMode, 1);
@@ -113,7 +112,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         Pay(cards);
         Store.WriteInt(SaveKeys.GameMode, mode);
-        World.Scenes.Load(SceneCatalog.LoadingToGame);
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
     }
 
     private void ChallengeSpawn()

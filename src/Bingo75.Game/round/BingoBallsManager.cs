@@ -1,4 +1,5 @@
 using System.Collections;
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
 using Bingo75.Game.Sound;
 
@@ -98,15 +99,16 @@ public sealed class BingoBallsManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (instant != null && instant.IsAlive)
+        if (!SingleInstance.Claim(ref instant, this))
         {
             World.Destroy(this);
             return;
         }
-        instant = this;
         IsPlaying = true;
         CreatBalls();
     }
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instant, this);
 
     private IEnumerator NextCall()
     {

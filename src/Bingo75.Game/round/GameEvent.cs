@@ -3,7 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Services;
 using Bingo75.Game.Sound;
 
@@ -113,12 +113,12 @@ public sealed partial class GameEvent : GameBehaviour
     public void Pause(bool x) => pause_panel?.SetActive(x);
 
     /// <summary>Another round with the stored mode, cards and challenges, through the loading screen.</summary>
-    public void PlayAgain() => World.Scenes.Load(SceneCatalog.LoadingToGame);
+    public void PlayAgain() => World.Scenes.Load(SceneNumbers.LoadingToGame);
 
     public void Home()
     {
         adsmanager.instance?.ShowInterstitial();
-        World.Scenes.Load(SceneCatalog.Menu);
+        World.Scenes.Load(SceneNumbers.Menu);
     }
 
     public void openPatternsButton()
@@ -152,22 +152,21 @@ public sealed partial class GameEvent : GameBehaviour
 
     protected override void Awake()
     {
-        if (instent != null && instent.IsAlive)
+        if (!SingleInstance.Claim(ref instent, this))
         {
             World.Destroy(this);
             return;
         }
-        instent = this;
         winingPanel?.SetActive(false);
         timerAnimation?.SetActive(false);
         StopPlaying = false;
-        level = Store.ReadInt("level");
-        time = Store.ReadInt("time");
-        gold = Store.ReadInt("coin");
-        score = Store.ReadInt("score");
-        automatic_pref = Store.ReadInt("automatic");
-        gameFree = Store.ReadInt("gamemode");
-        ticketnumebr = Store.ReadInt("ticketnumebr");
+        level = Store.ReadInt(SaveKeys.Level);
+        time = Store.ReadInt(SaveKeys.Time);
+        gold = Store.ReadInt(SaveKeys.Coin);
+        score = Store.ReadInt(SaveKeys.Score);
+        automatic_pref = Store.ReadInt(SaveKeys.Automatic);
+        gameFree = Store.ReadInt(SaveKeys.GameMode);
+        ticketnumebr = Store.ReadInt(SaveKeys.TicketNumber);
         gold_score?.Text = gold.ToString();
         automatic = automatic_pref != 0;
         CreatChalenges();
@@ -175,6 +174,8 @@ public sealed partial class GameEvent : GameBehaviour
     }
 
     protected override void Start() => adsmanager.instance?.HideBanner();
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instent, this);
 
     private IEnumerator Timer()
     {

@@ -5,19 +5,14 @@ using Bingo75.Engine.UI;
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// The round's keys, which press the round's own buttons: Esc closes the open panel or pauses;
-/// Space or Enter claims bingo on the card under the pointer, or else on the first card in play.
-/// The pause control waits for the countdown to end, since a caller paused before the start loses the round.
+/// The round's keys, which press the round's own buttons: Esc pauses when no open panel took it (the
+/// panels close themselves on Esc); Space or Enter claims bingo on the card under the pointer, or else
+/// on the first card in play, unless a panel holds the round. The pause control waits for the
+/// countdown to end, since a caller paused before the start loses the round.
 /// </summary>
 public sealed class RoundShortcuts : GameBehaviour
 {
     public Button? pauseButton;
-    public Button? resumeButton;
-    public Button? closePatternsButton;
-    public GameObject? pausePanel;
-    public GameObject? patternsPanel;
-    public GameObject? winPanel;
-    public GameObject? losePanel;
     public GameObject? preRound;
     public GameObject[] cards = [];
 
@@ -28,7 +23,7 @@ public sealed class RoundShortcuts : GameBehaviour
         var input = World.Input;
         if (input.WasPressed(Key.Escape))
         {
-            Escape();
+            pauseButton?.Click();
         }
         if (input.WasPressed(Key.Space) || input.WasPressed(Key.Enter))
         {
@@ -36,29 +31,9 @@ public sealed class RoundShortcuts : GameBehaviour
         }
     }
 
-    private void Escape()
-    {
-        if (IsShown(winPanel) || IsShown(losePanel))
-        {
-            return;
-        }
-        if (IsShown(pausePanel))
-        {
-            resumeButton?.Click();
-        }
-        else if (IsShown(patternsPanel) && (patternsPanel!.GetComponent<Animator>()?.GetBool("show") ?? false))
-        {
-            closePatternsButton?.Click();
-        }
-        else
-        {
-            pauseButton?.Click();
-        }
-    }
-
     private void Claim()
     {
-        if (IsShown(pausePanel) || IsShown(winPanel) || IsShown(losePanel))
+        if (World.Overlays.TopModal != null)
         {
             return;
         }
@@ -77,6 +52,4 @@ public sealed class RoundShortcuts : GameBehaviour
         }
         card?.Bingo();
     }
-
-    private static bool IsShown(GameObject? panel) => panel != null && panel.ActiveInHierarchy;
 }

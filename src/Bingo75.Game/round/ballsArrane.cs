@@ -52,14 +52,15 @@ public sealed class ballsArrane : GameBehaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance.IsAlive)
+        if (!SingleInstance.Claim(ref instance, this))
         {
             World.Destroy(this);
             return;
         }
-        instance = this;
         ballRing = new GameObject?[Count];
     }
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     private void Retire(GameObject? oldest)
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using Bingo75.Engine.Routines;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Game.Services;
 
@@ -48,6 +47,6 @@ public sealed class Loading : GameBehaviour
     private IEnumerator ToMenu()
     {
         yield return menuDelay;
-        World.Scenes.Load(SceneCatalog.Menu);
+        World.Scenes.Load(SceneNumbers.Menu);
     }
 }

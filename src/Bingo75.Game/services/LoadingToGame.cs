@@ -1,6 +1,5 @@
 using System.Collections;
 using Bingo75.Engine.Routines;
-using Bingo75.Game.Scenes;
 
 namespace Bingo75.Game.Services;
 
@@ -17,6 +16,6 @@ public sealed class LoadingToGame : GameBehaviour
     {
         yield return wait;
         adsmanager.instance!.ShowInterstitial();
-        World.Scenes.Load(SceneCatalog.Round);
+        World.Scenes.Load(SceneNumbers.Game);
     }
 }

@@ -1,8 +1,8 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Game.Services;
@@ -44,8 +44,8 @@ public sealed class EntryTests
     /// <summary>An entry leads through the loading screen into the round; an interstitial it shows on the way is closed.</summary>
     private static void ThroughTheLoadingScreen(GameHarness game)
     {
-        Assert.Equal(SceneCatalog.LoadingToGame, game.World.Scenes.CurrentIndex);
-        Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneCatalog.Round, LoadingToGame.Wait + 0.1));
+        Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneNumbers.Game, LoadingToGame.Wait + 0.1));
         if (game.Ads().Showing != null)
         {
             game.CloseInterstitial();
@@ -90,7 +90,7 @@ public sealed class EntryTests
 
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
 
-        Assert.Equal(enters ? SceneCatalog.LoadingToGame : SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(enters ? SceneNumbers.LoadingToGame : SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(left, game.Store.ReadInt(SaveKeys.Ticket));
         if (!enters)
         {
@@ -157,7 +157,7 @@ public sealed class EntryTests
         var lists = new HashSet<string>();
         for (var visit = 0; visit < 8; visit++)
         {
-            game.World.Scenes.Load(SceneCatalog.Menu);
+            game.World.Scenes.Load(SceneNumbers.Menu);
             game.Host.Frame();
             Open(game, EntryPanelBuilder.ChallengeName);
             lists.Add(string.Join(",", game.Selector(EntryPanelBuilder.ChallengeName).challenges));
@@ -182,7 +182,7 @@ public sealed class EntryTests
         game.Manager().FreeLevel();
         game.Host.Frame();
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
-        Assert.Equal(SceneCatalog.LoadingToGame, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
         Assert.Equal(list, Record(game));
     }
 
@@ -221,7 +221,7 @@ public sealed class EntryTests
         game.Press("PauseHome");
         game.Host.Frame();
 
-        Assert.Equal(SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(("0", "7", "200"), game.Shown());
     }
 }

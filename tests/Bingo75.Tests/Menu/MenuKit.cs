@@ -1,8 +1,8 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Support;
 
@@ -14,7 +14,7 @@ internal static class MenuKit
     /// <summary>The menu on a store prepared as given (fresh when nothing is), after its first frame.</summary>
     public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null)
     {
-        var game = new GameHarness(SceneCatalog.Menu, seed, prepare: prepare, addScenes: addScenes);
+        var game = new GameHarness(SceneNumbers.Menu, seed, prepare: prepare, addScenes: addScenes);
         game.Host.Frame();
         return game;
     }

@@ -1,7 +1,7 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Sound;
 
@@ -44,7 +44,7 @@ public sealed class MenuStartTests
         game.Store.WriteInt(SaveKeys.Ticket, 0);
         game.Store.WriteInt(SaveKeys.Trophy, 9);
 
-        game.World.Scenes.Load(SceneCatalog.Menu);
+        game.World.Scenes.Load(SceneNumbers.Menu);
         game.Host.Frames(2);
 
         Assert.Equal((0, 0, 0), game.Stored());

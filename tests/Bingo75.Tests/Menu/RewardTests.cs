@@ -1,7 +1,7 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -102,7 +102,7 @@ public sealed class RewardTests
         Assert.Equal(TreasureChest.OpenedCaption, open.GetComponentInChildren<Label>()!.Text);
         Assert.False(open.GetComponent<Button>()!.Interactable);
 
-        game.World.Scenes.Load(SceneCatalog.Menu);
+        game.World.Scenes.Load(SceneNumbers.Menu);
         game.Host.Frame();
         game.Press(MenuButtonsBuilder.TreasureName);
         game.Press(OfferPanelsBuilder.TreasureOpenName);

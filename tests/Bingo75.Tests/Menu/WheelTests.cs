@@ -1,7 +1,7 @@
+using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Support;
 
@@ -25,7 +25,7 @@ public sealed class WheelTests
         game.Host.Advance(0.2);
         Assert.Equal([MenuSceneBuilder.ShadeName, WheelPanelBuilder.Name], game.OpenPanels());
 
-        game.World.Scenes.Load(SceneCatalog.Menu);
+        game.World.Scenes.Load(SceneNumbers.Menu);
         game.Host.Advance(5);
         Assert.Empty(game.OpenPanels());
     }

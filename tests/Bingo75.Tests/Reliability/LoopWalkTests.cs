@@ -3,7 +3,6 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Services;
 using Bingo75.Tests.Support;
 
@@ -25,7 +24,7 @@ public sealed class LoopWalkTests
     [InlineData(12, true, AdFormats.Interstitial)]
     public void A_random_player_walks_the_loop_and_adverts_move_balances_only_by_the_rules(int seed, bool laterStart, AdFormats failing)
     {
-        using var game = new GameHarness(SceneCatalog.StartUp, seed, prepare: store =>
+        using var game = new GameHarness(SceneNumbers.StartUp, seed, prepare: store =>
         {
             if (laterStart)
             {
@@ -65,24 +64,24 @@ public sealed class LoopWalkTests
             }
             balances.Check(game.World.Time.Time);
             adverts.Check(game.World.Time.Time);
-            if (coinsAtMenu < 0 && game.World.Scenes.CurrentIndex == SceneCatalog.Menu)
+            if (coinsAtMenu < 0 && game.World.Scenes.CurrentIndex == SceneNumbers.Menu)
             {
                 coinsAtMenu = game.Store.ReadInt(SaveKeys.Coin);
             }
         }
 
         // Every visit to a round went through the loading screen, and the start-up screen came only once.
-        Assert.Equal(SceneCatalog.Menu, path[1]);
-        Assert.Equal(1, path.Count(scene => scene == SceneCatalog.StartUp));
+        Assert.Equal(SceneNumbers.Menu, path[1]);
+        Assert.Equal(1, path.Count(scene => scene == SceneNumbers.StartUp));
         for (var i = 1; i < path.Count; i++)
         {
-            if (path[i] == SceneCatalog.Round)
+            if (path[i] == SceneNumbers.Game)
             {
-                Assert.Equal(SceneCatalog.LoadingToGame, path[i - 1]);
+                Assert.Equal(SceneNumbers.LoadingToGame, path[i - 1]);
             }
         }
-        Assert.True(path.Count(scene => scene == SceneCatalog.Round) >= 2, $"the walk went {string.Join(" → ", path)}");
-        Assert.Contains(SceneCatalog.Menu, path.Skip(path.IndexOf(SceneCatalog.Round)));
+        Assert.True(path.Count(scene => scene == SceneNumbers.Game) >= 2, $"the walk went {string.Join(" → ", path)}");
+        Assert.Contains(SceneNumbers.Menu, path.Skip(path.IndexOf(SceneNumbers.Game)));
         Assert.Equal(laterStart ? startCoins + 90 : FirstRunValues.Counts.Single(c => c.Key == SaveKeys.Coin).Value, coinsAtMenu);
 
         var shown = $"{adverts.Interstitials} interstitials, {adverts.Videos} videos and {adverts.Rewards} rewards";

@@ -1,8 +1,8 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Reliability;
@@ -70,7 +70,7 @@ public sealed class RandomPlayerTests
     /// <summary>Scenes that follow the menu start with the store as the menu leaves it; the others start from nothing.</summary>
     private static void PrepareFor(int scene, int seed, SaveStore store)
     {
-        if (scene is SceneCatalog.Round or SceneCatalog.LoadingToGame)
+        if (scene is SceneNumbers.Game or SceneNumbers.LoadingToGame)
         {
             QuickRound.Prepare(store, cards: 1 + (seed % 4), level: seed % 30);
         }

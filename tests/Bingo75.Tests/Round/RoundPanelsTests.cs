@@ -1,7 +1,9 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
@@ -12,16 +14,12 @@ public class RoundPanelsTests
 {
     /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
     private static GameHarness ShortRound(bool withOtherScenes) =>
-        new(SceneCatalog.Round, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            store.WriteInt("time", 5);
-        }, addScenes: world =>
+        RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5), addScenes: world =>
         {
             if (withOtherScenes)
             {
-                world.Scenes.Register(SceneCatalog.Menu, w => w.CreateObject("MenuStandIn"));
-                world.Scenes.Register(SceneCatalog.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
+                world.Scenes.Register(SceneNumbers.Menu, w => w.CreateObject("MenuStandIn"));
+                world.Scenes.Register(SceneNumbers.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
             }
         });
 
@@ -44,17 +42,17 @@ public class RoundPanelsTests
     }
 
     [Theory]
-    [InlineData("LoseHome", SceneCatalog.Menu)]
-    [InlineData("LosePlayAgain", SceneCatalog.LoadingToGame)]
+    [InlineData("LoseHome", SceneNumbers.Menu)]
+    [InlineData("LosePlayAgain", SceneNumbers.LoadingToGame)]
     public void TheLosePanelLeadsHomeOrIntoAnotherRoundWithoutTakingTickets(string button, int scene)
     {
         using var h = ShortRound(withOtherScenes: true);
-        var tickets = h.Store.ReadInt("ticket");
+        var tickets = h.Store.ReadInt(SaveKeys.Ticket);
         Lose(h);
         h.Host.Click(button);
         h.Host.Frame();
         Assert.Equal(scene, h.World.Scenes.CurrentIndex);
-        Assert.Equal(tickets, h.Store.ReadInt("ticket"));
+        Assert.Equal(tickets, h.Store.ReadInt(SaveKeys.Ticket));
     }
 
     [Fact]
@@ -73,7 +71,7 @@ public class RoundPanelsTests
         h.Host.Click("LoseHome");
         Assert.IsType<InterstitialView>(ads.Showing);
         h.Host.Frame();
-        Assert.Equal(SceneCatalog.Menu, h.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, h.World.Scenes.CurrentIndex);
     }
 
     [Fact]
@@ -82,13 +80,13 @@ public class RoundPanelsTests
         using var h = RoundKit.WithChallenges(1, [1, 7]);
         h.Dealt();
         h.Host.Click(HudBuilder.PatternsName);
-        var panel = h.Host.Find(GameScenePatternsPanel.Name);
+        var panel = h.Host.Find(PatternsPanelBuilder.Name);
         var slide = panel.GetComponent<Animator>()!;
         Assert.True(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.WorldRect.Right <= 1280f);
         var progress = panel.GetComponent<ChallengeProgress>()!;
-        var icons = h.Host.Find(GameScenePatternsPanel.ListName).Children;
+        var icons = h.Host.Find(PatternsPanelBuilder.ListName).Children;
         Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponent<Image>()!.Sprite!.Path));
         Assert.Equal(0, progress.LitCount);
         h.MarkAsCalled(h.Card(), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4));
@@ -96,7 +94,7 @@ public class RoundPanelsTests
         h.Host.Frame();
         Assert.Equal(1, progress.LitCount);
         Assert.Equal(ChallengeProgress.DimmedOpacity, icons[0].Opacity);
-        h.Host.Click(GameScenePatternsPanel.CloseName);
+        h.Host.Click(PatternsPanelBuilder.CloseName);
         Assert.False(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.ActiveSelf);
@@ -117,7 +115,7 @@ public class RoundPanelsTests
         Assert.Equal(pool - 1, h.Caller().balls.Count);
         h.Host.Click(HudBuilder.PatternsName);
         h.Host.Press(Key.Escape);
-        Assert.False(h.Host.Find(GameScenePatternsPanel.Name).GetComponent<Animator>()!.GetBool("show"));
+        Assert.False(h.Host.Find(PatternsPanelBuilder.Name).GetComponent<Animator>()!.GetBool("show"));
         Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
     }
 
@@ -142,12 +140,12 @@ public class RoundPanelsTests
     [Fact]
     public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
     {
-        using var h = new GameHarness(SceneCatalog.Round);
+        using var h = new GameHarness(SceneNumbers.Game);
         h.Host.Frame();
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));
         Assert.Equal([1, 2, 3], round.challenges);
-        Assert.False(h.Store.HasKey(DataCenter.Key));
+        Assert.False(h.Store.HasKey(SaveKeys.Data));
         Assert.False(round.automatic);
         round.GameSetup();
         Assert.False(round.automatic);

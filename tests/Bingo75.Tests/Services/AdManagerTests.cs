@@ -1,4 +1,5 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
@@ -174,7 +175,7 @@ public sealed class AdManagerTests
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
         h.Manager().ShowInterstitial();
-        h.World.Scenes.Load(SceneCatalog.Round);
+        h.World.Scenes.Load(SceneNumbers.Game);
         h.Host.Frame();
 
         var roots = h.World.Roots;
@@ -182,7 +183,7 @@ public sealed class AdManagerTests
         Assert.IsType<InterstitialView>(h.Ads().Showing);
         h.CloseInterstitial();
         Assert.Null(h.Ads().Showing);
-        Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Game, h.World.Scenes.CurrentIndex);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Bingo75.Engine.Headless;
+using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes;
@@ -17,7 +19,7 @@ public sealed class LoadingToGameTests
     [InlineData(AdFormats.All, false)]
     public void Four_seconds_then_an_interstitial_if_one_is_ready_and_the_round(AdFormats failing, bool interstitial)
     {
-        using var game = new GameHarness(SceneCatalog.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0),
+        using var game = new GameHarness(SceneNumbers.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0),
             addScenes: world => world.Ads().FailingLoads = failing);
         var loads = game.SceneLoads();
 
@@ -27,7 +29,7 @@ public sealed class LoadingToGameTests
         game.Host.Advance(0.1);
 
         var (scene, at) = Assert.Single(loads);
-        Assert.Equal(SceneCatalog.Round, scene);
+        Assert.Equal(SceneNumbers.Game, scene);
         Assert.InRange(at, LoadingToGame.Wait, LoadingToGame.Wait + (2 * Frame));
         Assert.Equal(interstitial, game.Ads().Showing is InterstitialView);
         Assert.NotNull(GameEvent.instent);
@@ -36,16 +38,16 @@ public sealed class LoadingToGameTests
     [Fact]
     public void The_round_hides_the_banner_the_menu_showed_and_the_run_keeps_its_one_manager()
     {
-        using var game = new GameHarness(SceneCatalog.Menu);
+        using var game = new GameHarness(SceneNumbers.Menu);
         game.Loaded();
         var manager = adsmanager.instance;
         manager!.showBanner();
-        game.World.Scenes.Load(SceneCatalog.LoadingToGame);
+        game.World.Scenes.Load(SceneNumbers.LoadingToGame);
         game.Host.Frame();
         Assert.True(game.Ads().BannerShown);
 
         game.Host.Advance(LoadingToGame.Wait + 0.1);
-        Assert.Equal(SceneCatalog.Round, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
         Assert.False(game.Ads().BannerShown);
         Assert.Same(manager, adsmanager.instance);
         Assert.Single(game.World.Roots, root => root.Name == AdsManagerTemplate.Name);

@@ -1,6 +1,6 @@
+using Bingo75.Game;
 using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -13,7 +13,7 @@ public sealed class ReviewPromptTests
     private const double PromptDue = Loading.Wait + appreview.Delay + HouseReviewService.RequestSeconds + 0.1;
 
     private static GameHarness FirstStart(bool failing = false) =>
-        new(SceneCatalog.StartUp, addScenes: world => ((HouseReviewService)world.Services.Get<IReviewService>()).FailRequests = failing);
+        new(SceneNumbers.StartUp, addScenes: world => ((HouseReviewService)world.Services.Get<IReviewService>()).FailRequests = failing);
 
     private static List<string> Keys(GameHarness game) =>
         [.. new[] { SaveKeys.Review, SaveKeys.Coin, SaveKeys.Level, SaveKeys.Ticket }.Where(game.Store.HasKey)];
@@ -29,7 +29,7 @@ public sealed class ReviewPromptTests
         Assert.True(game.Log.Contains("ok"));
 
         game.Host.Advance(PromptDue);
-        Assert.Equal(SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.True(prompt.IsAlive);
         Assert.True(game.Review().DialogShown);
         Assert.NotNull(prompt._playReviewInfo);
@@ -86,7 +86,7 @@ public sealed class ReviewPromptTests
 
         Assert.False(game.Review().DialogShown);
         Assert.Null(appreview.instant!._playReviewInfo);
-        Assert.Equal(SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(1, game.Store.ReadInt(SaveKeys.Review));
         Assert.Equal(200, game.Store.ReadInt(SaveKeys.Coin));
         Assert.DoesNotContain(game.Log.Entries, e => e.Level >= Engine.Diagnostics.LogLevel.Warning);
@@ -104,13 +104,13 @@ public sealed class ReviewPromptTests
         var lines = game.Log.Entries.Select(e => e.Message).Where(m => m.StartsWith("reviw", StringComparison.Ordinal));
         Assert.Equal(["reviw shown", "reviw not shown"], lines);
         Assert.False(game.Review().DialogShown);
-        Assert.Equal(SceneCatalog.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
     }
 
     [Fact]
     public void A_later_start_leaves_the_prompt_unregistered_without_a_client_and_never_asks_again()
     {
-        using var game = new GameHarness(SceneCatalog.StartUp, prepare: store => store.WriteInt(SaveKeys.Review, 1));
+        using var game = new GameHarness(SceneNumbers.StartUp, prepare: store => store.WriteInt(SaveKeys.Review, 1));
         game.Host.Frame();
         var prompt = game.Host.Find(StartUpSceneBuilder.ReviewName).GetComponent<appreview>()!;
 

@@ -1,7 +1,7 @@
 using Bingo75.Engine.Headless;
+using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -16,7 +16,7 @@ public sealed class StartUpTests
     /// <summary>The start-up scene on a store as given, with the time each later scene came up.</summary>
     private static (GameHarness Game, List<(int Scene, double At)> Loads) StartUp(bool reviewed, int? coins, AdFormats failing = AdFormats.None)
     {
-        var game = new GameHarness(SceneCatalog.StartUp, prepare: store =>
+        var game = new GameHarness(SceneNumbers.StartUp, prepare: store =>
         {
             if (reviewed)
             {
@@ -56,7 +56,7 @@ public sealed class StartUpTests
 
         game.Host.Advance(Loading.MenuDelay + 0.1);
         var (scene, at) = Assert.Single(loads);
-        Assert.Equal(SceneCatalog.Menu, scene);
+        Assert.Equal(SceneNumbers.Menu, scene);
         Assert.InRange(at, Loading.Wait + Loading.MenuDelay, Loading.Wait + Loading.MenuDelay + (2 * Frame));
         // The interstitial stays over the menu until the player closes it.
         Assert.Equal(later, game.Ads().Showing is InterstitialView);
@@ -72,7 +72,7 @@ public sealed class StartUpTests
         game.Host.Advance(Loading.Wait + Loading.MenuDelay + 0.1);
 
         var (scene, at) = Assert.Single(loads);
-        Assert.Equal(SceneCatalog.Menu, scene);
+        Assert.Equal(SceneNumbers.Menu, scene);
         Assert.InRange(at, Loading.Wait + Loading.MenuDelay, Loading.Wait + Loading.MenuDelay + (2 * Frame));
         Assert.Null(game.Ads().Showing);
     }

@@ -25,7 +25,7 @@ internal static class RatingDialogBuilder
     {
         var root = UiKit.Fill(world, "HouseReview", layer);
         var screen = root.AddComponent<HouseReviewScreen>();
-        var (shade, box) = ModalPanel.Build(world, root, DialogName, "ENJOYING BINGO 75?", size);
+        var (shade, box) = ModalPanelBuilder.Build(world, root, DialogName, "ENJOYING BINGO 75?", size);
         var dialog = shade.AddComponent<RatingDialog>();
         screen.Dialog = dialog;
         dialog.lit = Palette.Gold;

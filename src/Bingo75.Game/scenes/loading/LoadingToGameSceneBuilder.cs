@@ -1,5 +1,5 @@
 using Bingo75.Engine.Core;
-using Bingo75.Game.Sound;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Loading;
 
@@ -17,7 +17,7 @@ public static class LoadingToGameSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         AdsManagerTemplate.Create(world);
         var screen = LoadingScreenBuilder.Build(world, "LoadingToGame", "background/bg3", "Get ready!", Services.LoadingToGame.Wait, tips);
         screen.AddComponent<Services.LoadingToGame>();

@@ -1,7 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Services;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes.Loading;
 
@@ -24,7 +24,7 @@ public static class StartUpSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         AdsManagerTemplate.Create(world);
         world.CreateObject(ReviewName).AddComponent<appreview>();
         var screen = LoadingScreenBuilder.Build(world, "StartUp", MenuPictures.Map(0), "Loading...", Services.Loading.Wait + Services.Loading.MenuDelay, tips);

@@ -18,7 +18,7 @@ public static class MenuPanel
 
     /// <summary>A panel that pops up in the middle of the screen; the menu shows and hides it.</summary>
     public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size) =>
-        ModalPanel.Box(world, parent, name, title, size);
+        ModalPanelBuilder.Box(world, parent, name, title, size);
 
     public static Label Note(World world, GameObject box, string text, float y, float fontSize = 24f) =>
         UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(box.Size.X - 60f, fontSize + 10f), new Vector2(box.Size.X / 2f, y), FontKind.Ui);

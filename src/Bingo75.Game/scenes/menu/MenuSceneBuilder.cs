@@ -2,7 +2,6 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes.Menu;
 
@@ -20,7 +19,7 @@ public static class MenuSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         var root = world.CreateObject(RootName);
         root.Stretch = true;
         var menu = root.AddComponent<MenuManager>();
@@ -33,7 +32,7 @@ public static class MenuSceneBuilder
         MenuButtonsBuilder.Build(world, root, menu);
 
         var shade = UiKit.Fill(world, ShadeName, root).AddComponent<Image>();
-        shade.Color = ModalPanel.ShadeColour;
+        shade.Color = ModalPanelBuilder.ShadeColour;
         menu.smock = shade.gameObject;
 
         menu.freelevel_panel = EntryPanelBuilder.Free(world, root, menu);

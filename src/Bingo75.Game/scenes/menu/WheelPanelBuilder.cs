@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
-using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
 

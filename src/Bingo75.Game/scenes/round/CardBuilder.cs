@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
-using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
 
@@ -24,11 +23,6 @@ public static class CardBuilder
     public const float GridTop = Pad + HeaderHeight + 8f;
     public const float ButtonTop = GridTop + GridSize + 12f;
     public static readonly Vector2 CardSize = new(GridSize + (2 * Pad), ButtonTop + ButtonHeight + Pad);
-
-    public static readonly Color[] ColumnColours =
-    [
-        Color.FromHex("#2F80ED"), Color.FromHex("#EB5757"), Color.FromHex("#9AA5B1"), Color.FromHex("#27AE60"), Color.FromHex("#F2994A"),
-    ];
 
     private static readonly string[] letters = ["B", "I", "N", "G", "O"];
 
@@ -62,7 +56,7 @@ public static class CardBuilder
         for (var c = 0; c < 5; c++)
         {
             var x = Pad + (c * (CellSize + Gap)) + (CellSize / 2f);
-            UiKit.Box(world, "Head" + letters[c], card, ColumnColours[c], 14f, new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
+            UiKit.Box(world, "Head" + letters[c], card, Palette.Columns[c], 14f, new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
             var letter = UiKit.Text(world, "Letter" + letters[c], card, letters[c], 40f, Color.White,
                 new Vector2(CellSize, HeaderHeight), new Vector2(x, Pad + (HeaderHeight / 2f)));
             letter.ShadowColor = Palette.TextShadow;

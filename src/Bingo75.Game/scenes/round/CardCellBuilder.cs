@@ -10,8 +10,6 @@ namespace Bingo75.Game.Scenes.Round;
 /// <summary>One cell of a card: the tagged button whose first child is the mark and which shows the number.</summary>
 public static class CardCellBuilder
 {
-    private static readonly Color cellTint = Color.FromHex("#F1EEFA");
-
     public static GameObject Build(World world, GameObject card, string name, string tag, int k)
     {
         var (c, r) = (k % 5, k / 5);
@@ -22,7 +20,7 @@ public static class CardCellBuilder
         var cell = UiKit.Node(world, name, card, size, centre);
         cell.Tag = tag;
         var face = cell.AddComponent<Image>();
-        face.Color = cellTint;
+        face.Color = Palette.CellFace;
         face.CornerRadius = 16f;
         var button = cell.AddComponent<Button>();
         // A marked cell takes no more taps, but it should not look greyed out.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -9,8 +9,6 @@ namespace Bingo75.Game.Scenes.Round;
 public static class CardMarkTemplate
 {
     public const string Name = "ttbb";
-
-    private static readonly Color burst = Color.FromHex("#FF4F9A").WithAlpha(0.85f);
 
     public static ObjectTemplate Create() => new(Name, Build);
 
@@ -20,7 +18,7 @@ public static class CardMarkTemplate
         node.Size = new Vector2(CardBuilder.CellSize * 1.6f, CardBuilder.CellSize * 1.6f);
         var image = node.AddComponent<Image>();
         image.Sprite = world.Assets.LoadSprite("ui/glow");
-        image.Color = burst;
+        image.Color = Palette.Pink.WithAlpha(0.85f);
         image.RaycastTarget = false;
         var pop = node.AddComponent<AppearAnimation>();
         pop.Duration = 0.25f;

@@ -3,7 +3,6 @@ using Bingo75.Engine.Core;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -12,7 +11,7 @@ namespace Bingo75.Game.Scenes.Round;
 /// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
 /// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
 /// </summary>
-public static class GameSceneBuilder
+public static partial class GameSceneBuilder
 {
     public const string ControllerName = "GameEvent";
 
@@ -21,20 +20,20 @@ public static class GameSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
-        GameSceneBackground.Build(world, root);
+        BackgroundBuilder.Build(world, root);
 
         var side = HudBuilder.BuildSide(world, root);
-        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt("time"));
+        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt(SaveKeys.Time));
         RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
         const float areaLeft = HudBuilder.Width + 10f;
         const float areaRight = 1280f - 18f;
         var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
 
         var preRound = PreRoundPanelBuilder.Build(world, root);
-        var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
+        var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
         BannerBuilder.Build(world, root);
         var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
         var popupText = HudBuilder.BuildTimePopup(world, root);
@@ -60,18 +59,12 @@ public static class GameSceneBuilder
         round.golds = CoinTemplate.Create();
         round.gold_spawn = coinSpawn;
 
-        GameSceneBindings.Bind(round, caller, hud, panels);
+        Bind(round, caller, hud, panels);
         var keys = controller.AddComponent<RoundShortcuts>();
         // Off until the countdown ends, when the shortcuts turn it on: a click in the scene's first frame
         // is handled before their first step, and a caller paused before the start loses the round.
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
-        keys.resumeButton = panels.Resume;
-        keys.closePatternsButton = panels.ClosePatterns;
-        keys.pausePanel = panels.Pause;
-        keys.patternsPanel = patterns;
-        keys.winPanel = panels.Win;
-        keys.losePanel = panels.Lose;
         keys.preRound = preRound;
         keys.cards = cards;
     }

@@ -26,7 +26,6 @@ public static class HudBuilder
 
     private static readonly Color panel = new(0.07f, 0.04f, 0.2f, 0.5f);
     private static readonly Color pill = new(0.05f, 0.02f, 0.15f, 0.6f);
-    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
 
     public static GameObject BuildSide(World world, GameObject parent)
     {
@@ -51,7 +50,7 @@ public static class HudBuilder
         var coins = UiKit.Text(world, CoinsName, side, "0", 28f, Palette.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
         coins.ShadowColor = Palette.TextShadow;
 
-        UiKit.Text(world, "BingosCaption", side, "BINGOS", 18f, captionColour, new Vector2(300f, 22f), new Vector2(154f, 552f));
+        UiKit.Text(world, "BingosCaption", side, "BINGOS", 18f, Palette.Caption, new Vector2(300f, 22f), new Vector2(154f, 552f));
         var iconStep = (PatternIconTemplate.IconSize.X + 6f) * WonScale;
         var localSize = new Vector2(WonColumns * (PatternIconTemplate.IconSize.X + 6f), 2 * (PatternIconTemplate.IconSize.Y + 6f));
         var clip = UiKit.Node(world, "WonClip", side, localSize * WonScale, new Vector2(10f + (WonColumns * iconStep / 2f), 568f + (localSize.Y * WonScale / 2f)));

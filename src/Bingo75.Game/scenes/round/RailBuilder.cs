@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
@@ -24,8 +23,6 @@ public static class RailBuilder
     public const int HistoryColumns = 8;
     public const float HistoryGap = 8f;
 
-    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
-
     public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft)
     {
         var rail = UiKit.Node(world, RailName, parent, RailSize, railCentre);
@@ -40,7 +37,7 @@ public static class RailBuilder
 
         var cell = (BallSize + HistoryGap) * HistoryScale;
         var historyWidth = (HistoryColumns * cell) - (HistoryGap * HistoryScale);
-        UiKit.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
+        UiKit.Text(world, "CalledCaption", parent, "CALLED", 18f, Palette.Caption, new Vector2(RailSize.X, 22f),
             historyTopLeft + new Vector2(historyWidth / 2f, 11f));
         var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
         var history = UiKit.Node(world, HistoryName, parent, localSize,

@@ -2,10 +2,10 @@ using Bingo75.Game.Round;
 
 namespace Bingo75.Game.Scenes.Round;
 
-/// <summary>What the game scene's buttons call.</summary>
-public static class GameSceneBindings
+// What the game scene's buttons call.
+public static partial class GameSceneBuilder
 {
-    public static void Bind(GameEvent round, BingoBallsManager caller, HudParts hud, RoundPanels panels)
+    private static void Bind(GameEvent round, BingoBallsManager caller, HudParts hud, RoundPanelParts panels)
     {
         hud.PauseButton.OnClick.AddListener(() => round.Pause(true));
         hud.PauseButton.OnClick.AddListener(caller.PauseAllCouretin);

@@ -6,7 +6,7 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The round's background picture over the whole frame, chosen by the stored game mode.</summary>
-public static class GameSceneBackground
+public static class BackgroundBuilder
 {
     public const string Name = "Background";
 

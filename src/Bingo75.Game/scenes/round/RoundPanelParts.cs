@@ -4,7 +4,7 @@ using Bingo75.Engine.UI;
 namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The round's panels and the buttons on them that the scene binds.</summary>
-public sealed record RoundPanels(
+public sealed record RoundPanelParts(
     GameObject Patterns,
     Button ClosePatterns,
     GameObject Pause,

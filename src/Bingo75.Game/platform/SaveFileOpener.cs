@@ -1,15 +1,15 @@
 using System.Globalization;
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game.Platform;
+using Bingo75.Game.Save;
 
-namespace Bingo75.Game.Save;
+namespace Bingo75.Game.Platform;
 
 /// <summary>
 /// Opens the save file so that the game always starts, unless another copy plays on it: a damaged file
 /// is kept aside under a time-stamped name and a new one started; a save that can't be written is played
 /// on a copy in memory of what it holds.
 /// </summary>
-internal static class SaveFileOpener
+public static class SaveFileOpener
 {
     private static readonly string[] Companions = ["-wal", "-shm"];
 

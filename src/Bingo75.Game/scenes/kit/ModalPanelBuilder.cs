@@ -6,7 +6,7 @@ using Bingo75.Engine.UI;
 namespace Bingo75.Game.Scenes.Kit;
 
 /// <summary>A panel that pops up in the middle of a shade over the whole screen, with its title in the header.</summary>
-internal static class ModalPanel
+internal static class ModalPanelBuilder
 {
     public static readonly Color ShadeColour = new(0.04f, 0.02f, 0.12f, 0.62f);
 

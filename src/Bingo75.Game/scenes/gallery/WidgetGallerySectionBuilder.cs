@@ -8,10 +8,9 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Gallery;
 
 /// <summary>Makers of the widget gallery's pieces, each placed by its centre in its parent's top-left coordinates.</summary>
-internal static class WidgetGalleryParts
+internal static class WidgetGallerySectionBuilder
 {
     public static readonly Color Panel = new(1f, 1f, 1f, 0.12f);
-    public static readonly Color Soft = new(1f, 1f, 1f, 0.75f);
 
     /// <summary>A see-through rounded panel with its title, placed by its top-left corner.</summary>
     public static GameObject Section(World world, GameObject parent, string title, Vector2 topLeft, Vector2 size)
@@ -27,5 +26,5 @@ internal static class WidgetGalleryParts
 
     /// <summary>A small caption under a sample.</summary>
     public static void Caption(World world, GameObject parent, string text, Vector2 centre) =>
-        UiKit.Text(world, "Caption", parent, text, 14f, Soft, new Vector2(130f, 18f), centre, FontKind.Ui);
+        UiKit.Text(world, "Caption", parent, text, 14f, Palette.Caption, new Vector2(130f, 18f), centre, FontKind.Ui);
 }

@@ -9,12 +9,12 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Gallery;
 
 /// <summary>The gallery's lower row: slider and sliding flag panel, masks, layouts and a tween.</summary>
-internal static class WidgetGalleryBottom
+internal static class WidgetGalleryBottomBuilder
 {
     public static void SliderAndFlag(World world, GameObject root, Vector2 topLeft, WidgetGalleryDemo demo)
     {
-        var section = WidgetGalleryParts.Section(world, root, "Slider and flag panel", topLeft, new Vector2(400f, 300f));
-        var value = UiKit.Text(world, "Value", section, "Volume 30%", 16f, WidgetGalleryParts.Soft, new Vector2(340f, 20f), new Vector2(200f, 56f), FontKind.Ui, TextAlign.Left);
+        var section = WidgetGallerySectionBuilder.Section(world, root, "Slider and flag panel", topLeft, new Vector2(400f, 300f));
+        var value = UiKit.Text(world, "Value", section, "Volume 30%", 16f, Palette.Caption, new Vector2(340f, 20f), new Vector2(200f, 56f), FontKind.Ui, TextAlign.Left);
         var slider = UiKit.Node(world, "Slider", section, new Vector2(340f, 28f), new Vector2(200f, 86f)).AddComponent<Slider>();
         slider.SetValueWithoutNotify(0.3f);
         slider.AddChangeListener(v => value.Text = string.Create(CultureInfo.InvariantCulture, $"Volume {v * 100f:0}%"));
@@ -39,12 +39,12 @@ internal static class WidgetGalleryBottom
 
     public static void Masks(World world, GameObject root, Vector2 topLeft)
     {
-        var section = WidgetGalleryParts.Section(world, root, "Mask and outside of mask", topLeft, new Vector2(400f, 300f));
+        var section = WidgetGallerySectionBuilder.Section(world, root, "Mask and outside of mask", topLeft, new Vector2(400f, 300f));
         // A picture larger than its mask shows only inside the mask's rectangle.
         var clip = UiKit.Node(world, "Clip", section, new Vector2(150f, 150f), new Vector2(100f, 150f));
         clip.AddComponent<Mask>();
         UiKit.Picture(world, "Clipped", clip, "effects/bingo3", new Vector2(300f, 110f), new Vector2(110f, 75f)).PreserveAspect = false;
-        WidgetGalleryParts.Caption(world, section, "Clipped to its mask", new Vector2(100f, 250f));
+        WidgetGallerySectionBuilder.Caption(world, section, "Clipped to its mask", new Vector2(100f, 250f));
 
         // A veil drawn only outside the hole: a spotlight on the ball.
         var stage = UiKit.Node(world, "Stage", section, new Vector2(170f, 170f), new Vector2(295f, 150f));
@@ -54,12 +54,12 @@ internal static class WidgetGalleryBottom
         var veil = UiKit.Box(world, "Veil", stage, new Color(0.05f, 0.02f, 0.15f, 0.7f), 0f, new Vector2(170f, 170f), new Vector2(85f, 85f));
         veil.MaskMode = MaskMode.OutsideMask;
         veil.OutsideOf = hole;
-        WidgetGalleryParts.Caption(world, section, "Drawn outside a mask", new Vector2(295f, 250f));
+        WidgetGallerySectionBuilder.Caption(world, section, "Drawn outside a mask", new Vector2(295f, 250f));
     }
 
     public static void Layouts(World world, GameObject root, Vector2 topLeft, WidgetGalleryDemo demo)
     {
-        var section = WidgetGalleryParts.Section(world, root, "Layouts and a tween", topLeft, new Vector2(420f, 300f));
+        var section = WidgetGallerySectionBuilder.Section(world, root, "Layouts and a tween", topLeft, new Vector2(420f, 300f));
         var row = UiKit.Node(world, "Row", section, new Vector2(290f, 56f), new Vector2(155f, 74f));
         var rowLayout = row.AddComponent<RowLayout>();
         rowLayout.CellSize = new Vector2(50f, 50f);
@@ -75,7 +75,7 @@ internal static class WidgetGalleryBottom
         string[] words = ["One", "Two", "Three"];
         foreach (var word in words)
         {
-            var cell = UiKit.Box(world, word, column, Color.FromHex("#2F80ED"), 10f, new Vector2(90f, 40f), Vector2.Zero);
+            var cell = UiKit.Box(world, word, column, Palette.Blue, 10f, new Vector2(90f, 40f), Vector2.Zero);
             UiKit.Text(world, "Word", cell.gameObject, word, 18f, Color.White, new Vector2(80f, 30f), new Vector2(45f, 20f), FontKind.Ui);
         }
         var grid = UiKit.Node(world, "Grid", section, new Vector2(290f, 110f), new Vector2(155f, 165f));
@@ -93,6 +93,6 @@ internal static class WidgetGalleryBottom
         demo.star = star.gameObject;
         demo.starFrom = star.gameObject.LocalPosition;
         demo.starTo = demo.starFrom + new Vector3(240f, 0f, 0f);
-        WidgetGalleryParts.Caption(world, section, "Tween: move and turn", new Vector2(345f, 262f));
+        WidgetGallerySectionBuilder.Caption(world, section, "Tween: move and turn", new Vector2(345f, 262f));
     }
 }

@@ -1,18 +1,19 @@
 using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
+using Bingo75.Game.Sound;
 
-namespace Bingo75.Game.Sound;
+namespace Bingo75.Game.Scenes.Kit;
 
 /// <summary>Builds the sound manager's object as every scene that can open a run holds it.</summary>
-public static class AudioManagerObject
+public static class AudioManagerBuilder
 {
     public const string Name = "AudioManager";
 
     private static readonly string[] tracks = ["music/track1", "music/track2", "music/track3"];
 
     /// <summary>The effects source comes first on the object: the manager takes the first source as its effects source.</summary>
-    public static GameObject Create(World world)
+    public static GameObject Build(World world)
     {
         var node = world.CreateObject(Name);
         var effects = node.AddComponent<AudioSource>();

@@ -9,14 +9,14 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>The patterns panel: slides in from the right with the round's patterns to win, lit as they are claimed.</summary>
-public static class GameScenePatternsPanel
+public static class PatternsPanelBuilder
 {
     public const string Name = "patternstowin";
     public const string CloseName = "ClosePatterns";
     public const string ListName = "ChallengeList";
     public static readonly Vector2 Size = new(400f, 460f);
 
-    private static readonly Color ink = Color.FromHex("#5B4B8A");
+    private const string ShowFlag = "show";
 
     public static (GameObject Panel, Button Close) Build(World world, GameObject parent)
     {
@@ -25,7 +25,7 @@ public static class GameScenePatternsPanel
         face.Sprite = world.Assets.LoadSprite("ui/panel");
         var title = UiKit.Text(world, "Title", panel, "PATTERNS TO WIN", 30f, Color.White, new Vector2(340f, 44f), new Vector2(200f, 42f));
         title.ShadowColor = Palette.TextShadow;
-        var caption = UiKit.Text(world, "Caption", panel, "Claim every one of these", 20f, ink, new Vector2(340f, 28f), new Vector2(200f, 110f), FontKind.Ui);
+        var caption = UiKit.Text(world, "Caption", panel, "Claim every one of these", 20f, Palette.PanelNote, new Vector2(340f, 28f), new Vector2(200f, 110f), FontKind.Ui);
 
         var list = UiKit.Node(world, ListName, panel, new Vector2(3 * 64f, 2 * 64f), new Vector2(200f, 240f));
         list.LocalScale = new Vector3(1.5f, 1.5f, 1f);
@@ -44,7 +44,9 @@ public static class GameScenePatternsPanel
         progress.caption = caption;
 
         var slide = panel.AddComponent<Animator>();
-        slide.AddFlag("show", new AnimatorMotion { HiddenOffset = new Vector3(Size.X + 40f, 0f, 0f), Duration = 0.35f });
+        slide.AddFlag(ShowFlag, new AnimatorMotion { HiddenOffset = new Vector3(Size.X + 40f, 0f, 0f), Duration = 0.35f });
+        // It slides out of sight rather than hiding, and leaves the cards to the pointer while it is in.
+        Overlay.Add(panel, modal: false, OverlayEscape.Call, close.Click, openFlag: ShowFlag);
         panel.SetActive(false);
         return (panel, close);
     }

@@ -1,7 +1,7 @@
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 
-namespace Bingo75.Game.Scenes;
+namespace Bingo75.Game.DevTools;
 
 /// <summary>
 /// A developer's way straight into a round: writes what the menu's first run and the island panel's

@@ -1,17 +1,17 @@
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes;
+using Bingo75.Game;
 using Bingo75.Game.Scenes.Gallery;
 using Bingo75.Tests.Support;
 
-namespace Bingo75.Tests.Desktop;
+namespace Bingo75.Tests.Gallery;
 
 public sealed class WidgetGalleryTests
 {
     [Fact]
     public void ItsSamplesMoveInGameTimeAndItsButtonAnswersClicks()
     {
-        using var game = new GameHarness(SceneCatalog.Gallery);
+        using var game = new GameHarness(SceneNumbers.Gallery);
         game.Host.Renderer = new NullRenderer();
         var demo = game.Host.Find<WidgetGalleryDemo>();
         var star = demo.star!;
@@ -39,7 +39,7 @@ public sealed class WidgetGalleryTests
     [Fact]
     public void ItShowsHowAMissingPictureLooks()
     {
-        using var game = new GameHarness(SceneCatalog.Gallery);
+        using var game = new GameHarness(SceneNumbers.Gallery);
         Assert.True(game.Host.Find("Missing").GetComponent<Image>()!.Sprite!.IsPlaceholder);
     }
 }

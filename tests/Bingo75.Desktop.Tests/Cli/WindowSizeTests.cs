@@ -1,0 +1,52 @@
+using Bingo75.Desktop.Cli;
+
+namespace Bingo75.Desktop.Tests.Cli;
+
+/// <summary>--size WxH: what is a window size, and the one line said about what is not.</summary>
+public sealed class WindowSizeTests
+{
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("1280X720", 1280, 720)]
+    [InlineData("1280×720", 1280, 720)]
+    [InlineData(" 800x600 ", 800, 600)]
+    [InlineData("320x180", 320, 180)]
+    [InlineData("16384x16384", 16384, 16384)]
+    [InlineData("0640x0360", 640, 360)]
+    public void ASizeReadsAsItsWidthAndHeight(string text, int width, int height)
+    {
+        Assert.Equal(new WindowSize(width, height), WindowSize.TryParse(text, out var problem));
+        Assert.Null(problem);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1280")]
+    [InlineData("1280x")]
+    [InlineData("x720")]
+    [InlineData("1280*720")]
+    [InlineData("1280x720x3")]
+    [InlineData("-1280x720")]
+    [InlineData("+1280x720")]
+    [InlineData("1280.5x720")]
+    [InlineData("1 280x720")]
+    [InlineData("99999999999x720")]
+    [InlineData("１２８０x720")]
+    public void TextThatIsNotASizeSaysHowToWriteOne(string text)
+    {
+        Assert.Null(WindowSize.TryParse(text, out var problem));
+        Assert.Equal($"'{text}' is not a window size: write it as WIDTHxHEIGHT, for example 1280x720.", problem);
+    }
+
+    [Theory]
+    [InlineData("319x180")]
+    [InlineData("320x179")]
+    [InlineData("16385x720")]
+    [InlineData("1280x16385")]
+    [InlineData("0x0")]
+    public void ASizeOutOfRangeSaysTheRange(string text)
+    {
+        Assert.Null(WindowSize.TryParse(text, out var problem));
+        Assert.StartsWith(text + " is out of range: the window is at least 320x180 and at most 16384 on a side.", problem);
+    }
+}
