@@ -3,6 +3,7 @@ using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 
 namespace Bingo75.Game;
 
@@ -15,8 +16,8 @@ public static class Bingo75Game
     {
         var world = new World(options);
         world.Services.Set(store);
-        world.Services.Set<IAdService>(new HouseAdService(world, ads ?? new HouseAdOptions()));
-        world.Services.Set<IReviewService>(new HouseReviewService(world));
+        world.Services.Set<IAdService>(new HouseAdService(world, ads ?? new HouseAdOptions(), HouseAdScreenBuilder.Build));
+        world.Services.Set<IReviewService>(new HouseReviewService(world, RatingDialogBuilder.Build));
         SceneCatalog.RegisterAll(world);
         return world;
     }

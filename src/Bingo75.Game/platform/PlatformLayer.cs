@@ -1,4 +1,5 @@
 using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
 
 namespace Bingo75.Game.Platform;
 
@@ -10,6 +11,7 @@ public sealed class PlatformLayer : Behaviour
 {
     public const string Name = "PlatformLayer";
 
+    private readonly List<Overlay> lifted = new();
     private Action<int>? bringForward;
 
     /// <summary>The world's layer, made the first time a service needs to show something.</summary>
@@ -36,9 +38,41 @@ public sealed class PlatformLayer : Behaviour
     }
 
     /// <summary>Objects a scene adds at its root later (a template made at the origin) go behind the layer too.</summary>
-    protected override void LateUpdate() => BringForward();
+    protected override void LateUpdate()
+    {
+        BringForward();
+        KeepOverlaysOnTop();
+    }
 
     protected override void OnDestroy() => World.Scenes.Loaded -= bringForward;
+
+    /// <summary>
+    /// A scene's panel that opens while an advert or the rating dialog is up would take the clicks and
+    /// the Esc the player aims at them: the layer's open overlays go back on top of it, in the order
+    /// they opened.
+    /// </summary>
+    private void KeepOverlaysOnTop()
+    {
+        var open = World.Overlays.Open;
+        if (open.Count == 0 || open[^1].gameObject.IsDescendantOf(gameObject))
+        {
+            return;
+        }
+        lifted.Clear();
+        for (var i = 0; i < open.Count; i++)
+        {
+            if (open[i].gameObject.IsDescendantOf(gameObject))
+            {
+                lifted.Add(open[i]);
+            }
+        }
+        foreach (var overlay in lifted)
+        {
+            // Off and on again puts an open overlay back at the top of the stack.
+            overlay.Enabled = false;
+            overlay.Enabled = true;
+        }
+    }
 
     private void BringForward()
     {

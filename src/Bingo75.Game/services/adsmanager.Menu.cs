@@ -1,5 +1,3 @@
-using Bingo75.Game.Menu;
-
 // The game's own name for its ad manager is all lower case.
 #pragma warning disable CS8981
 
@@ -9,12 +7,14 @@ namespace Bingo75.Game.Services;
 // the whole menu until it closes, so the menu is still up when its reward is paid.
 public sealed partial class adsmanager
 {
+    private IMenuRewards? Menu => World.Services.TryGet<IMenuRewards>();
+
     private void PayReward()
     {
-        var menu = MenuManager.menuManager;
+        var menu = Menu;
         menu?.UnlockedSet(RewardType);
         menu?.UpdateValues();
     }
 
-    private void NoVideo() => MenuManager.menuManager?.REwardNotREAdy();
+    private void NoVideo() => Menu?.REwardNotREAdy();
 }

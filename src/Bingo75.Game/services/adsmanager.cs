@@ -1,4 +1,5 @@
 using System.Collections;
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Routines;
 using Bingo75.Game.Platform.Ads;
@@ -92,9 +93,8 @@ public sealed partial class adsmanager : GameBehaviour
 
     protected override void Awake()
     {
-        if (instance == null || !instance.IsAlive)
+        if (SingleInstance.Claim(ref instance, this))
         {
-            instance = this;
             // Adverts outlive scenes, and so does the manager that looks after them. One built inside
             // a scene's tree goes with that scene rather than keeping the whole tree.
             if (gameObject.Parent == null)
@@ -116,10 +116,7 @@ public sealed partial class adsmanager : GameBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        SingleInstance.Release(ref instance, this);
         Unsubscribe(World.Services.Get<IAdService>());
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
 using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
@@ -63,9 +64,8 @@ public sealed class appreview : GameBehaviour
         {
             return;
         }
-        if (instant == null || !instant.IsAlive)
+        if (SingleInstance.Claim(ref instant, this))
         {
-            instant = this;
             World.KeepAcrossLoads(gameObject);
         }
         else
@@ -75,11 +75,5 @@ public sealed class appreview : GameBehaviour
         _reviewManager = World.Services.Get<IReviewService>().CreateClient();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instant == this)
-        {
-            instant = null;
-        }
-    }
+    protected override void OnDestroy() => SingleInstance.Release(ref instant, this);
 }

@@ -5,6 +5,7 @@ using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 

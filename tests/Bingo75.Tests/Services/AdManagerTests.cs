@@ -2,6 +2,7 @@ using Bingo75.Engine.UI;
 using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Services;
 
 namespace Bingo75.Tests.Services;
@@ -205,4 +206,29 @@ public sealed class AdManagerTests
 
     private static IEnumerable<Image> Images(Engine.Core.GameObject node) =>
         node.Components.OfType<Image>().Concat(node.Children.SelectMany(Images));
+
+    [Fact]
+    public void A_scene_panel_that_opens_while_an_advert_is_up_does_not_take_its_clicks()
+    {
+        using var h = AdsKit.ManagerOnly();
+        h.Loaded();
+        var panel = h.World.CreateObject("ScenePanel");
+        panel.Stretch = true;
+        panel.AddComponent<Image>();
+        var escaped = 0;
+        Overlay.Add(panel, modal: true, OverlayEscape.Call, () => escaped++);
+        panel.SetActive(false);
+
+        h.Manager().ShowInterstitial();
+        h.Host.Frame();
+        panel.SetActive(true);
+        h.Host.Frame();
+        Assert.Same(h.Ads().Showing, h.World.Overlays.Top!.gameObject.GetComponent<InterstitialView>());
+
+        h.CloseInterstitial();
+        Assert.Null(h.Ads().Showing);
+        Assert.Equal(0, escaped);
+        h.Host.Press(Engine.Input.Key.Escape);
+        Assert.Equal(1, escaped);
+    }
 }

@@ -1,5 +1,6 @@
 using Bingo75.Engine.Headless;
 using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Scenes.House;
 
 namespace Bingo75.Tests.Services;
 
@@ -85,7 +86,7 @@ public sealed class AdRetryTests
 
         Assert.Null(h.Ads().Showing);
         Assert.True(h.Ads().BannerShown);
-        Assert.False(h.World.Find(Bingo75.Game.Platform.Ads.HouseAdScreenBuilder.BannerName)!.FindChild("Advert")!.ActiveSelf);
+        Assert.False(h.World.Find(HouseAdScreenBuilder.BannerName)!.FindChild("Advert")!.ActiveSelf);
         Assert.DoesNotContain(h.Log.Entries, e => e.Level >= Engine.Diagnostics.LogLevel.Warning);
         Assert.True(h.Times("retry").Count > 4);
     }

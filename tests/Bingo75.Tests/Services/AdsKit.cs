@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
 
@@ -18,7 +19,7 @@ internal static class AdsKit
         {
             if (options != null)
             {
-                world.Services.Set<IAdService>(new HouseAdService(world, options));
+                world.Services.Set<IAdService>(new HouseAdService(world, options, HouseAdScreenBuilder.Build));
             }
             world.Ads().FailingLoads |= failing;
             world.Scenes.Register(ManagerScene, w => AdsManagerTemplate.Create(w));

@@ -1,6 +1,7 @@
 using Bingo75.Game;
 using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -39,6 +40,7 @@ public sealed class ReviewPromptTests
     }
 
     [Theory]
+    [InlineData(-1)]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(5)]
@@ -49,7 +51,11 @@ public sealed class ReviewPromptTests
         var before = Keys(game);
         var prompt = appreview.instant!;
 
-        if (stars == 0)
+        if (stars < 0)
+        {
+            game.Host.Press(Engine.Input.Key.Escape);
+        }
+        else if (stars == 0)
         {
             game.Host.Click(RatingDialogBuilder.NotNowName);
         }

@@ -1,6 +1,7 @@
 using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Menu;
@@ -54,15 +55,23 @@ public sealed class RewardedVideoTests
     }
 
     [Theory]
-    [InlineData(0.5)]
-    [InlineData(4.5)]
-    public void A_video_closed_before_its_end_pays_nothing(double watched)
+    [InlineData(0.5, false)]
+    [InlineData(4.5, false)]
+    [InlineData(4.5, true)]
+    public void A_video_closed_before_its_end_pays_nothing(double watched, bool byEscape)
     {
         using var game = MenuKit.Menu();
         game.Loaded();
         Offer(game, OfferPanelsBuilder.GiftReward);
         game.Host.Advance(watched);
-        game.Host.Click(HouseAdScreenBuilder.VideoCloseName);
+        if (byEscape)
+        {
+            game.Host.Press(Engine.Input.Key.Escape);
+        }
+        else
+        {
+            game.Host.Click(HouseAdScreenBuilder.VideoCloseName);
+        }
         game.Host.Advance(10);
 
         Assert.Null(game.Ads().Showing);

@@ -1,9 +1,12 @@
 using Bingo75.Engine.Headless;
 using Bingo75.Game;
+using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Loading;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
+using Bingo75.Tests.Menu;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Services;
@@ -108,5 +111,40 @@ public sealed class StartUpTests
         game.Host.Advance(((Loading.Wait + Loading.MenuDelay) / 2) - 0.05);
         Assert.InRange(Shown(), 0.98, 1.0);
         Assert.StartsWith("Tip: ", game.Host.Find(LoadingScreenBuilder.TipName).GetComponent<Engine.UI.Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_start_up_interstitial_keeps_Esc_and_the_clicks_when_the_wheel_opens_under_it()
+    {
+        using var game = new GameHarness(SceneNumbers.StartUp, prepare: store =>
+        {
+            FirstRunValues.WriteIfNew(store);
+            store.WriteInt(SaveKeys.Review, 1);
+            store.WriteInt(SaveKeys.Gift, 1);
+        });
+        game.Host.Advance(Loading.Wait + 0.1);
+        Assert.Equal(AdFormats.Interstitial, game.Ads().Showing?.Format);
+        game.Host.Advance(Loading.MenuDelay + MenuManager.WheelDelay + 0.1);
+        Assert.True(game.Shows(WheelPanelBuilder.Name));
+
+        // The advert, not the wheel under it, takes the key and the clicks.
+        game.Host.ClickAt(new System.Numerics.Vector2(640f, 360f));
+        Assert.NotNull(game.Ads().Showing);
+        game.Host.Press(Engine.Input.Key.Escape);
+        Assert.Null(game.Ads().Showing);
+        Assert.True(game.Shows(WheelPanelBuilder.Name));
+    }
+
+    [Fact]
+    public void Esc_closes_an_interstitial_once_its_countdown_is_over()
+    {
+        var (game, _) = StartUp(true, 200);
+        using var __ = game;
+        game.Host.Advance(Loading.Wait + 0.1);
+        game.Host.Press(Engine.Input.Key.Escape);
+        Assert.NotNull(game.Ads().Showing);
+        game.Host.Advance(InterstitialView.CountdownSeconds);
+        game.Host.Press(Engine.Input.Key.Escape);
+        Assert.Null(game.Ads().Showing);
     }
 }

@@ -15,6 +15,9 @@ public sealed class BannerStrip : Behaviour
     public GameObject? content;
 
     public Label? line;
+
+    /// <summary>The lines the strip turns through, one per feature.</summary>
+    public string[] lines = [];
     private BannerSlot? slot;
     private float shownFor;
     private int lineIndex;
@@ -44,11 +47,11 @@ public sealed class BannerStrip : Behaviour
             content.SetActive(slot.Ready);
         }
         shownFor += Time.DeltaTime;
-        if (shownFor >= LineSeconds)
+        if (shownFor >= LineSeconds && lines.Length > 0)
         {
             shownFor = 0f;
-            lineIndex = (lineIndex + 1) % HouseFeatures.All.Length;
-            line?.Text = HouseFeatures.All[lineIndex].Line;
+            lineIndex = (lineIndex + 1) % lines.Length;
+            line?.Text = lines[lineIndex];
         }
     }
 }

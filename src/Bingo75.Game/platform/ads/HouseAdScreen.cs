@@ -13,29 +13,29 @@ public sealed class HouseAdScreen : Behaviour
     public InterstitialView Interstitial = null!;
     public RewardedVideoView Video = null!;
 
-    // The features are taken in turn, so one run of the loop shows each of them.
+    /// <summary>What the adverts present, taken in turn, so one run of the loop shows each of them.</summary>
+    public HouseFeature[] features = [];
+
     private int nextFeature;
 
     /// <summary>The full-window advert on screen, or null.</summary>
     public HouseAdView? Showing =>
         Interstitial.gameObject.ActiveSelf ? Interstitial : Video.gameObject.ActiveSelf ? Video : null;
 
-    internal static HouseAdScreen Build(World world, GameObject layer, HouseAdService service)
+    internal void Connect(HouseAdService to)
     {
-        var screen = HouseAdScreenBuilder.Build(world, layer);
-        screen.service = service;
-        screen.Banner.service = service;
-        screen.Interstitial.service = service;
-        screen.Video.service = service;
-        return screen;
+        service = to;
+        Banner.service = to;
+        Interstitial.service = to;
+        Video.service = to;
     }
 
     internal void Open(AdSlot slot)
     {
         HouseAdView view = slot.Format == AdFormats.Rewarded ? Video : Interstitial;
         var feature = nextFeature;
-        nextFeature = (nextFeature + 1) % HouseFeatures.All.Length;
-        view.Open(slot.UnitId, feature);
+        nextFeature = (nextFeature + 1) % features.Length;
+        view.Open(slot.UnitId, features[feature], feature);
     }
 
     protected override void Update() => service?.Step();

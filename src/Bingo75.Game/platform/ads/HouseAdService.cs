@@ -14,6 +14,7 @@ public sealed partial class HouseAdService : IAdService
     public const float LoadSeconds = 1f;
 
     private readonly World world;
+    private readonly Func<World, GameObject, HouseAdScreen> makeScreen;
     private readonly Dictionary<string, AdSlot> interstitials = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AdSlot> videos = new(StringComparer.Ordinal);
     private readonly Dictionary<string, BannerSlot> banners = new(StringComparer.Ordinal);
@@ -22,9 +23,11 @@ public sealed partial class HouseAdService : IAdService
     private string sdkKey = "";
     private string userId = "";
 
-    public HouseAdService(World world, HouseAdOptions options)
+    /// <param name="makeScreen">Builds the adverts' screen on the platform layer the first time one is needed.</param>
+    public HouseAdService(World world, HouseAdOptions options, Func<World, GameObject, HouseAdScreen> makeScreen)
     {
         this.world = world;
+        this.makeScreen = makeScreen;
         NoAds = options.NoAds;
         FailingLoads = options.FailLoads ? AdFormats.All : AdFormats.None;
     }
@@ -219,7 +222,8 @@ public sealed partial class HouseAdService : IAdService
     {
         if (screen == null)
         {
-            screen = HouseAdScreen.Build(world, PlatformLayer.Of(world), this);
+            screen = makeScreen(world, PlatformLayer.Of(world));
+            screen.Connect(this);
         }
         return screen.IsAlive ? screen : null;
     }

@@ -11,12 +11,12 @@ public abstract class HouseAdView : Behaviour
     public Label? title;
     public Label? line;
 
-    /// <summary>One picture per feature, in the order of <see cref="HouseFeatures.All"/>; only the one on show is shown.</summary>
+    /// <summary>One picture per feature, in the screen's order of features; only the one on show is shown.</summary>
     public FeaturePicture[] pictures = [];
 
     public string UnitId { get; private set; } = "";
 
-    /// <summary>The feature on show, as its place in <see cref="HouseFeatures.All"/>.</summary>
+    /// <summary>The feature on show, as its place in the screen's order of features.</summary>
     public int Feature { get; private set; }
 
     private double openedAt;
@@ -40,11 +40,10 @@ public abstract class HouseAdView : Behaviour
 
     public void PictureClicked() => service?.Clicked(Format, UnitId);
 
-    internal void Open(string unitId, int feature)
+    internal void Open(string unitId, HouseFeature shown, int feature)
     {
         UnitId = unitId;
         Feature = feature;
-        var shown = HouseFeatures.All[feature];
         title?.Text = shown.Headline;
         line?.Text = shown.Headline.Length > 0 ? shown.Line : "";
         pictures[feature].Show(World);

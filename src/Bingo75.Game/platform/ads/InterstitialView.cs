@@ -16,6 +16,15 @@ public sealed class InterstitialView : HouseAdView
 
     internal override AdFormats Format => AdFormats.Interstitial;
 
+    /// <summary>Esc closes the advert once its close button is there, and does nothing before.</summary>
+    public void EscapePressed()
+    {
+        if (closeButton is { ActiveSelf: true })
+        {
+            Close();
+        }
+    }
+
     protected override void Opened()
     {
         countdown?.SetActive(true);

@@ -8,12 +8,10 @@ public sealed class HouseReviewScreen : Behaviour
     internal HouseReviewService? service;
     public RatingDialog Dialog = null!;
 
-    internal static HouseReviewScreen Build(World world, GameObject layer, HouseReviewService service)
+    internal void Connect(HouseReviewService to)
     {
-        var screen = RatingDialogBuilder.Build(world, layer);
-        screen.service = service;
-        screen.Dialog.service = service;
-        return screen;
+        service = to;
+        Dialog.service = to;
     }
 
     protected override void Update() => service?.Step();

@@ -6,7 +6,8 @@ namespace Bingo75.Game.Platform.Review;
 /// The game's own review service: a star-rating dialog drawn on the platform layer. The stars chosen
 /// go nowhere and are not kept; the game learns only that the dialog came and went.
 /// </summary>
-public sealed class HouseReviewService(World world) : IReviewService
+/// <param name="makeScreen">Builds the dialog's screen on the platform layer the first time it is needed.</param>
+public sealed class HouseReviewService(World world, Func<World, GameObject, HouseReviewScreen> makeScreen) : IReviewService
 {
     /// <summary>Game time the service takes to answer a request.</summary>
     public const float RequestSeconds = 0.5f;
@@ -76,7 +77,8 @@ public sealed class HouseReviewService(World world) : IReviewService
     {
         if (screen == null)
         {
-            screen = HouseReviewScreen.Build(world, PlatformLayer.Of(world), this);
+            screen = makeScreen(world, PlatformLayer.Of(world));
+            screen.Connect(this);
         }
         return screen.IsAlive ? screen : null;
     }

@@ -3,12 +3,13 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Platform.Review;
+namespace Bingo75.Game.Scenes.House;
 
 /// <summary>The rating dialog: the game's own panel with a row of five stars and two buttons.</summary>
-internal static class RatingDialogBuilder
+public static class RatingDialogBuilder
 {
     public const string DialogName = "RatingDialog";
     public const string RateName = "RateButton";
@@ -27,6 +28,7 @@ internal static class RatingDialogBuilder
         var screen = root.AddComponent<HouseReviewScreen>();
         var (shade, box) = ModalPanelBuilder.Build(world, root, DialogName, "ENJOYING BINGO 75?", size);
         var dialog = shade.AddComponent<RatingDialog>();
+        Overlay.Add(shade, modal: true, OverlayEscape.Call, dialog.NotNow);
         screen.Dialog = dialog;
         dialog.lit = Palette.Gold;
         dialog.unlit = Color.FromHex("#D6D0E6");

@@ -1,6 +1,7 @@
 using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
 
-namespace Bingo75.Game.Platform.Ads;
+namespace Bingo75.Game.Scenes.House;
 
 /// <summary>What the house adverts talk about, taken in turn.</summary>
 public static class HouseFeatures

@@ -3,15 +3,16 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes.Kit;
 
-namespace Bingo75.Game.Platform.Ads;
+namespace Bingo75.Game.Scenes.House;
 
 /// <summary>
 /// The look of the house adverts: a feature's picture in a frame over a dark shade, the interstitial's
 /// countdown and close button, the video's bar, and the banner's strip at the bottom centre.
 /// </summary>
-internal static class HouseAdScreenBuilder
+public static class HouseAdScreenBuilder
 {
     public const string InterstitialName = "HouseInterstitial";
     public const string VideoName = "HouseVideo";
@@ -32,6 +33,7 @@ internal static class HouseAdScreenBuilder
     {
         var root = UiKit.Fill(world, "HouseAds", layer);
         var screen = root.AddComponent<HouseAdScreen>();
+        screen.features = HouseFeatures.All;
         screen.Banner = BuildBanner(world, root);
         screen.Interstitial = BuildInterstitial(world, root);
         screen.Video = BuildVideo(world, root);
@@ -42,6 +44,7 @@ internal static class HouseAdScreenBuilder
     {
         var node = Shade(world, parent, InterstitialName);
         var view = node.AddComponent<InterstitialView>();
+        Overlay.Add(node, modal: true, OverlayEscape.Call, view.EscapePressed);
         var frame = Picture(world, view, node);
         UiKit.Text(world, "Hint", node, "You'll find it in the menu.", 24f, soft, new Vector2(600f, 32f), new Vector2(640f, 640f), FontKind.Ui);
         var corner = Corner();
@@ -63,6 +66,8 @@ internal static class HouseAdScreenBuilder
     {
         var node = Shade(world, parent, VideoName);
         var view = node.AddComponent<RewardedVideoView>();
+        // Esc is the close button: the video ends early and pays nothing.
+        Overlay.Add(node, modal: true, OverlayEscape.Call, view.Close);
         var frame = Picture(world, view, node);
         view.status = UiKit.Text(world, "Status", node, "", 26f, Color.White, new Vector2(600f, 34f), new Vector2(640f, 622f));
         view.status.ShadowColor = Palette.TextShadow;
@@ -92,6 +97,7 @@ internal static class HouseAdScreenBuilder
         banner.line = UiKit.Text(world, "Line", content, HouseFeatures.All[0].Line, 20f, Color.White,
             new Vector2(bannerSize.X - 84f, 30f), new Vector2((bannerSize.X / 2f) + 24f, bannerSize.Y / 2f), FontKind.Ui);
         banner.line.ShadowColor = Palette.TextShadow;
+        banner.lines = [.. HouseFeatures.All.Select(feature => feature.Line)];
         banner.content = content;
         node.SetActive(false);
         return banner;
