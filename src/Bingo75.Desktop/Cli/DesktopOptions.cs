@@ -30,6 +30,9 @@ public sealed record DesktopOptions
 
     public bool Mute { get; init; }
 
+    /// <summary>Whether the log keeps its debug lines, among them what the native libraries say.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
     public bool BareWindow { get; init; }
 }

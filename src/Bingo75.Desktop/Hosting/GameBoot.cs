@@ -36,12 +36,6 @@ internal sealed class GameBoot : IDisposable
         Scene = options.Gallery ? SceneCatalog.Gallery
             : options.Round != null ? SceneCatalog.Round
             : options.Scene ?? SceneCatalog.FirstScene(World);
-        if (!World.Scenes.Has(Scene))
-        {
-            var known = string.Join(", ", World.Scenes.Indices);
-            Problem = known.Length > 0 ? $"There is no scene {Scene}. The scenes are: {known}." : $"There is no scene {Scene}: no scene is registered.";
-            return;
-        }
         World.Scenes.LoadNow(Scene);
         ScenePictures.Of(World, out var pictures);
         Pictures = DecodedPictures.Decode(pictures);
@@ -55,10 +49,7 @@ internal sealed class GameBoot : IDisposable
 
     public int Scene { get; }
 
-    /// <summary>Why the game can't start as asked (a scene that does not exist), or null.</summary>
-    public string? Problem { get; }
-
-    public DecodedPictures? Pictures { get; }
+    public DecodedPictures Pictures { get; }
 
     /// <summary>Starts making the game; the task fails with <see cref="SaveInUseException"/> when another copy plays on the save.</summary>
     public static Task<GameBoot> Start(DesktopOptions options, Log log) => Task.Run(() => new GameBoot(options, log));

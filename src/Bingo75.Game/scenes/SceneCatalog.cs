@@ -16,12 +16,33 @@ public static class SceneCatalog
     /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
     public const int Gallery = 90;
 
+    /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
+    public static readonly IReadOnlyList<CatalogScene> Built =
+    [
+        new(Menu, "menu", MenuSceneBuilder.Build),
+        new(Round, "game", GameSceneBuilder.Build),
+        new(Gallery, "widget gallery", WidgetGalleryBuilder.Build),
+    ];
+
     public static void RegisterAll(World world)
     {
         AdsManagerTemplate.Register(world);
-        world.Scenes.Register(SceneCatalog.Menu, MenuSceneBuilder.Build);
-        world.Scenes.Register(SceneCatalog.Round, GameSceneBuilder.Build);
-        world.Scenes.Register(SceneCatalog.Gallery, WidgetGalleryBuilder.Build);
+        foreach (var scene in Built)
+        {
+            world.Scenes.Register(scene.Index, scene.Build);
+        }
+    }
+
+    public static bool IsBuilt(int index)
+    {
+        foreach (var scene in Built)
+        {
+            if (scene.Index == index)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
