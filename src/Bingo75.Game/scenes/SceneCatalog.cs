@@ -1,5 +1,6 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
@@ -10,6 +11,7 @@ public static class SceneCatalog
     /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
     public static readonly IReadOnlyList<CatalogScene> Built =
     [
+        new(SceneNumbers.Menu, "menu", MenuSceneBuilder.Build),
         new(SceneNumbers.Game, "game", GameSceneBuilder.Build),
         new(SceneNumbers.Gallery, "widget gallery", WidgetGalleryBuilder.Build),
     ];
@@ -36,5 +38,5 @@ public static class SceneCatalog
     }
 
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(SceneNumbers.StartUp) ? SceneNumbers.StartUp : SceneNumbers.Gallery;
+    public static int FirstScene(World world) => world.Scenes.Has(SceneNumbers.StartUp) ? SceneNumbers.StartUp : SceneNumbers.Menu;
 }

@@ -13,6 +13,12 @@ public sealed class adsmanager : GameBehaviour
 {
     public static adsmanager? instance;
 
+    /// <summary>Would show the banner advert; the desktop has none.</summary>
+    public void showBanner() => Log.Info("ads: show banner (no ad service on this platform)");
+
+    /// <summary>Would show a rewarded advert that pays reward type x; the desktop never has one.</summary>
+    public void showReward(int x) => Log.Info($"ads: rewarded advert for reward {x} asked for, none to show on this platform");
+
     /// <summary>Would hide the banner advert; the desktop has none.</summary>
     public void HideBanner() => Log.Info("ads: hide banner (no ad service on this platform)");
 

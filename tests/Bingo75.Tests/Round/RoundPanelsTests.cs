@@ -72,11 +72,10 @@ public class RoundPanelsTests
     {
         using var h = ShortRound(withOtherScenes: false);
         Lose(h);
-        h.Host.Click("LoseHome");
+        // The menu is in every build now; the loading screen may still be missing.
         h.Host.Click("LosePlayAgain");
         h.Host.Frames(3);
         Assert.Equal(SceneNumbers.Game, h.World.Scenes.CurrentIndex);
-        Assert.True(h.Log.Contains("there is no scene 1"));
         Assert.True(h.Log.Contains("there is no scene 3"));
         Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
     }
