@@ -49,7 +49,7 @@ public sealed class SelectCards : GameBehaviour
         ShowCards();
         counterText?.Color = nomral;
         counterText?.Text = CounterText();
-        Log.Info("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Free play: any bingo wins.</summary>
@@ -60,7 +60,7 @@ public sealed class SelectCards : GameBehaviour
     {
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         SaveRecord();
-        Log.Info("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
         if (!CanPay())
         {
             Refuse();
@@ -72,7 +72,7 @@ public sealed class SelectCards : GameBehaviour
         // The scene changes at the end of the frame, after the payment below is stored.
         World.Scenes.Load(SceneNumbers.LoadingToGame);
         Pay(cards);
-        Log.Info("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
+        Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
         Store.WriteInt(SaveKeys.GameMode, 1);
     }
 

@@ -93,6 +93,15 @@ internal static class UiKit
         return button;
     }
 
+    /// <summary>A round button of one colour with a white icon in its middle.</summary>
+    public static Button IconButton(World world, string name, GameObject parent, Color colour, string icon, float diameter, Vector2 centre)
+    {
+        var size = new Vector2(diameter, diameter);
+        var button = FlatButton(world, name, parent, colour, diameter / 2f, "", size, centre);
+        Picture(world, "Icon", button.gameObject, icon, size * 0.56f, size / 2f);
+        return button;
+    }
+
     public static void ClickSound() => AudioManager.instance?.Click();
 
     private static void Caption(World world, GameObject button, string caption, Vector2 size, float captionSize, float sideRoom)

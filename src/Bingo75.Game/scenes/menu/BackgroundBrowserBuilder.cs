@@ -32,25 +32,25 @@ public static class BackgroundBrowserBuilder
 
     public static MapSelect Build(World world, GameObject box, Vector2 centre, Image background)
     {
-        UiKit.Shadow(world, box, pictureSize, centre, 14f);
+        UiKit.Shadow(world, box, pictureSize + new Vector2(12f, 12f), centre, 18f);
+        UiKit.Box(world, "Frame", box, Color.White, 18f, pictureSize + new Vector2(12f, 12f), centre);
         var picture = UiKit.Picture(world, PictureName, box, MenuPictures.Map(0), pictureSize, centre);
         picture.PreserveAspect = false;
         var frame = picture.gameObject;
 
         var locked = UiKit.Box(world, LockName, frame, lockShade, 14f, pictureSize, pictureSize / 2f).gameObject;
-        UiKit.Text(world, "Locked", locked, "LOCKED", 34f, Color.White, new Vector2(300f, 44f), new Vector2(pictureSize.X / 2f, 88f)).ShadowColor = Palette.TextShadow;
-        UiKit.Picture(world, "Coin", locked, MenuPictures.Coin, new Vector2(40f, 40f), new Vector2(pictureSize.X / 2f - 40f, 146f));
-        var price = UiKit.Text(world, PriceName, locked, "0", 32f, Palette.Gold, new Vector2(100f, 40f), new Vector2(pictureSize.X / 2f + 24f, 146f));
+        UiKit.Picture(world, "Lock", locked, "menu/lock", new Vector2(110f, 110f), new Vector2(pictureSize.X / 2f, 84f));
+        UiKit.Picture(world, "Coin", locked, MenuPictures.Coin, new Vector2(40f, 40f), new Vector2((pictureSize.X / 2f) - 40f, 168f));
+        var price = UiKit.Text(world, PriceName, locked, "0", 32f, Palette.Gold, new Vector2(100f, 40f), new Vector2((pictureSize.X / 2f) + 24f, 168f));
         price.ShadowColor = Palette.TextShadow;
 
-        var tick = UiKit.Box(world, TickName, frame, Palette.Green, 16f, new Vector2(112f, 34f), new Vector2(pictureSize.X - 70f, 32f)).gameObject;
-        UiKit.Text(world, "InUse", tick, "IN USE", 20f, Color.White, new Vector2(100f, 28f), new Vector2(56f, 17f)).ShadowColor = Palette.TextShadow;
+        var tick = UiKit.Picture(world, TickName, frame, "menu/tick", new Vector2(64f, 64f), new Vector2(pictureSize.X - 30f, 30f)).gameObject;
 
         var unlock = UnlockEffect(world, frame);
 
-        var previous = Arrow(world, box, PreviousName, centre - new Vector2(pictureSize.X / 2f + 44f, 0f), 180f);
-        var next = Arrow(world, box, NextName, centre + new Vector2(pictureSize.X / 2f + 44f, 0f), 0f);
-        var action = UiKit.Button(world, ActionName, box, "ui/button_pink", "", MenuPanel.ButtonSize, centre + new Vector2(0f, 166f));
+        var previous = UiKit.IconButton(world, PreviousName, box, Palette.Blue, "ui/icon_left", 56f, centre - new Vector2((pictureSize.X / 2f) + 44f, 0f));
+        var next = UiKit.IconButton(world, NextName, box, Palette.Blue, "ui/icon_right", 56f, centre + new Vector2((pictureSize.X / 2f) + 44f, 0f));
+        var action = UiKit.Button(world, ActionName, box, "ui/button_pink", "", MenuPanel.ButtonSize, centre + new Vector2(0f, 154f));
         var caption = UiKit.Text(world, CaptionName, action.gameObject, MapSelect.JustAppliedCaption, 26f, Color.White, MenuPanel.ButtonSize - new Vector2(24f, 8f), MenuPanel.ButtonSize / 2f);
         caption.ShadowColor = Palette.TextShadow;
 
@@ -69,30 +69,19 @@ public static class BackgroundBrowserBuilder
         return browser;
     }
 
-    private static Button Arrow(World world, GameObject box, string name, Vector2 centre, float turn)
-    {
-        var button = UiKit.FlatButton(world, name, box, Palette.Blue, 28f, "", new Vector2(56f, 56f), centre);
-        var icon = UiKit.Picture(world, "Arrow", button.gameObject, "ui/icon_play", new Vector2(30f, 30f), new Vector2(28f, 28f));
-        icon.gameObject.LocalEulerAngles = new Vector3(0f, 0f, turn);
-        return button;
-    }
 
-    /// <summary>The burst of light over a background just bought: it swells and fades within its second.</summary>
+    /// <summary>The lock springing open in a burst of light, played through once after a purchase.</summary>
     private static GameObject UnlockEffect(World world, GameObject frame)
     {
-        var effect = UiKit.Node(world, UnlockName, frame, new Vector2(300f, 300f), pictureSize / 2f);
-        var pop = effect.AddComponent<AppearAnimation>();
-        pop.Duration = 0.45f;
-        pop.FromScale = 0.2f;
-        pop.FadeAfter = 0.55f;
-        pop.FadeDuration = 0.4f;
-        UiKit.Picture(world, "Glow", effect, "ui/glow", new Vector2(300f, 300f), new Vector2(150f, 150f)).Color = Palette.Gold;
-        for (var i = 0; i < 6; i++)
-        {
-            var angle = i * MathF.PI / 3f;
-            var at = new Vector2(150f + (MathF.Cos(angle) * 110f), 150f + (MathF.Sin(angle) * 80f));
-            UiKit.Picture(world, "Spark", effect, "ui/star", new Vector2(40f, 40f), at);
-        }
-        return effect;
+        var effect = UiKit.Picture(world, UnlockName, frame, "menu/unlock1", new Vector2(180f, 180f), pictureSize / 2f);
+        var pages = effect.gameObject.AddComponent<Flipbook>();
+        pages.Pages = [.. Enumerable.Range(1, 4).Select(n => world.Assets.LoadSprite("menu/unlock" + n))];
+        pages.SecondsPerPage = 0.12f;
+        var pop = effect.gameObject.AddComponent<AppearAnimation>();
+        pop.Duration = 0.3f;
+        pop.FromScale = 0.6f;
+        pop.FadeAfter = 0.7f;
+        pop.FadeDuration = 0.3f;
+        return effect.gameObject;
     }
 }

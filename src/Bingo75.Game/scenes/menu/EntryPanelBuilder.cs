@@ -27,8 +27,9 @@ public static class EntryPanelBuilder
     /// <summary>As many cards as the game scene has places for.</summary>
     public const int MostCards = 4;
 
+    private const float patternScale = 1.2f;
     private static readonly Vector2 size = new(680f, 520f);
-    private static readonly Vector2 cardSize = new(88f, 100f);
+    private static readonly Vector2 cardSize = new(80f, 100f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);
 
     public static GameObject Free(World world, GameObject parent, MenuManager menu)
@@ -64,11 +65,11 @@ public static class EntryPanelBuilder
         var patterns = patternsCaption == null ? null : PatternRow(world, box, name, patternsCaption);
         if (patterns == null)
         {
-            MenuPanel.Note(world, box, "No patterns to chase:", 128f);
-            MenuPanel.Note(world, box, "the first bingo wins the round.", 162f);
+            MenuPanel.Note(world, box, "No patterns to chase:", 140f);
+            MenuPanel.Note(world, box, "the first bingo wins the round.", 174f);
         }
 
-        var cardRow = UiKit.Node(world, "Cards", box, new Vector2(size.X - 80f, cardSize.Y), new Vector2(centreX, 272f));
+        var cardRow = UiKit.Node(world, "Cards", box, new Vector2(size.X - 80f, cardSize.Y), new Vector2(centreX, 288f));
         var cardLayout = cardRow.AddComponent<RowLayout>();
         cardLayout.CellSize = cardSize;
         cardLayout.Spacing = new Vector2(16f, 0f);
@@ -77,16 +78,16 @@ public static class EntryPanelBuilder
         var cards = new GameObject[MostCards];
         for (var i = 0; i < cards.Length; i++)
         {
-            cards[i] = UiKit.Picture(world, "Card" + (i + 1), cardRow, "ui/card", cardSize, cardSize / 2f).gameObject;
+            cards[i] = UiKit.Picture(world, "Card" + (i + 1), cardRow, "menu/card" + (i + 1), cardSize, cardSize / 2f).gameObject;
         }
 
-        var minus = UiKit.FlatButton(world, name + MinusSuffix, box, Palette.Blue, 26f, "-", new Vector2(52f, 52f), new Vector2(centreX - 150f, 362f), 36f);
-        var plus = UiKit.FlatButton(world, name + PlusSuffix, box, Palette.Blue, 26f, "+", new Vector2(52f, 52f), new Vector2(centreX + 150f, 362f), 36f);
-        var counter = UiKit.Text(world, name + CounterSuffix, box, SelectCards.CounterPrefix + 1, 28f, Palette.Ink, new Vector2(220f, 40f), new Vector2(centreX, 362f));
-        MenuPanel.Note(world, box, "Each card costs " + SelectCards.TicketsPerCard + " tickets", 404f, 18f);
+        var minus = UiKit.IconButton(world, name + MinusSuffix, box, Palette.Blue, "ui/icon_minus", 52f, new Vector2(centreX - 150f, 380f));
+        var plus = UiKit.IconButton(world, name + PlusSuffix, box, Palette.Blue, "ui/icon_plus", 52f, new Vector2(centreX + 150f, 380f));
+        var counter = UiKit.Text(world, name + CounterSuffix, box, SelectCards.CounterPrefix + 1, 28f, Palette.Ink, new Vector2(220f, 40f), new Vector2(centreX, 380f));
+        MenuPanel.Note(world, box, "Each card costs " + SelectCards.TicketsPerCard + " tickets", 420f, 18f);
 
-        MenuPanel.Close(world, box, menu, new Vector2(centreX - 120f, 464f));
-        var play = UiKit.Button(world, name + PlaySuffix, box, "ui/button_pink", "PLAY", MenuPanel.ButtonSize, new Vector2(centreX + 120f, 464f));
+        MenuPanel.Close(world, box, menu, new Vector2(centreX - 120f, 474f));
+        var play = UiKit.Button(world, name + PlaySuffix, box, "ui/button_pink", "PLAY", MenuPanel.ButtonSize, new Vector2(centreX + 120f, 474f));
 
         var selector = box.AddComponent<SelectCards>();
         selector.Cards = cards;
@@ -104,9 +105,12 @@ public static class EntryPanelBuilder
     private static GameObject PatternRow(World world, GameObject box, string name, string caption)
     {
         var centreX = size.X / 2f;
-        MenuPanel.Note(world, box, caption, 112f);
-        UiKit.Box(world, "PatternStrip", box, strip, 18f, new Vector2(size.X - 80f, 74f), new Vector2(centreX, 166f));
-        var patterns = UiKit.Node(world, name + PatternsSuffix, box, new Vector2(size.X - 100f, PatternIconTemplate.IconSize.Y), new Vector2(centreX, 166f));
+        MenuPanel.Note(world, box, caption, 124f);
+        UiKit.Box(world, "PatternStrip", box, strip, 18f, new Vector2(size.X - 80f, 74f), new Vector2(centreX, 184f));
+        var patterns = UiKit.Node(world, name + PatternsSuffix, box, new Vector2(size.X - 100f, PatternIconTemplate.IconSize.Y), new Vector2(centreX, 184f));
+        // Drawn a fifth larger than in the round's own rows, to be read at a glance.
+        patterns.Size /= patternScale;
+        patterns.LocalScale = new Vector3(patternScale, patternScale, 1f);
         var row = patterns.AddComponent<RowLayout>();
         row.CellSize = PatternIconTemplate.IconSize;
         row.Spacing = new Vector2(12f, 0f);

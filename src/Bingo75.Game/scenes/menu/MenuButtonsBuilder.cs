@@ -8,7 +8,7 @@ using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Menu;
 
-/// <summary>The menu's title, the three big ways into a round, and the treasure, gift and shop buttons along the bottom.</summary>
+/// <summary>The menu's logo, the three big ways into a round, and the treasure, gift and shop buttons along the bottom.</summary>
 public static class MenuButtonsBuilder
 {
     public const string FreePlayName = "FreePlayButton";
@@ -24,17 +24,25 @@ public static class MenuButtonsBuilder
 
     public static void Build(World world, GameObject parent, MenuManager menu)
     {
-        var title = UiKit.Text(world, "Title", parent, "BINGO 75", 84f, Color.White, new Vector2(700f, 96f), new Vector2(640f, 160f));
-        title.ShadowColor = Palette.TextShadow;
-        title.ShadowOffset = new Vector2(0f, 5f);
+        UiKit.Picture(world, "Logo", parent, "menu/logo", new Vector2(340f, 160f), new Vector2(640f, 174f));
 
-        Tile(world, parent, FreePlayName, Palette.Green, "FREE PLAY", "Any bingo wins", "ui/card", 290f).OnClick.AddListener(menu.FreeLevel);
-        Tile(world, parent, ChallengesName, Palette.Pink, "CHALLENGES", "Random patterns", "paterns/br11", 640f).OnClick.AddListener(menu.Challenges);
-        Tile(world, parent, IslandsName, Palette.Blue, "ISLANDS", "Level by level", "ui/star", 990f).OnClick.AddListener(menu.Islands);
+        Tile(world, parent, FreePlayName, Palette.Green, "FREE PLAY", "Any bingo wins", "menu/freeplay", 290f).OnClick.AddListener(menu.FreeLevel);
+        Tile(world, parent, ChallengesName, Palette.Pink, "CHALLENGES", "Random patterns", "menu/challenges", 640f).OnClick.AddListener(menu.Challenges);
+        Tile(world, parent, IslandsName, Palette.Blue, "ISLANDS", "Level by level", "menu/islands", 990f).OnClick.AddListener(menu.Islands);
 
-        UiKit.Button(world, TreasureName, parent, "ui/button_green", "TREASURE", smallSize, new Vector2(380f, 652f)).OnClick.AddListener(menu.TresurePanel);
-        UiKit.Button(world, GiftName, parent, "ui/button_pink", "GIFT", smallSize, new Vector2(640f, 652f)).OnClick.AddListener(menu.GiftPanel);
-        UiKit.Button(world, ShopName, parent, "ui/button_blue", "SHOP", smallSize, new Vector2(900f, 652f)).OnClick.AddListener(menu.Shop_Panel);
+        Small(world, parent, TreasureName, "ui/button_green", "TREASURE", "menu/treasure", 380f).OnClick.AddListener(menu.TresurePanel);
+        Small(world, parent, GiftName, "ui/button_pink", "GIFT", "menu/gift", 640f).OnClick.AddListener(menu.GiftPanel);
+        Small(world, parent, ShopName, "ui/button_blue", "SHOP", "menu/shop", 900f).OnClick.AddListener(menu.Shop_Panel);
+    }
+
+    /// <summary>A pill along the bottom with its picture standing out over its left end.</summary>
+    private static Button Small(World world, GameObject parent, string name, string sprite, string caption, string picture, float x)
+    {
+        var button = UiKit.Button(world, name, parent, sprite, "", smallSize, new Vector2(x, 652f));
+        UiKit.Picture(world, "Picture", button.gameObject, picture, new Vector2(84f, 84f), new Vector2(40f, 28f));
+        var label = UiKit.Text(world, "Caption", button.gameObject, caption, 28f, Color.White, new Vector2(150f, 40f), new Vector2(148f, 33f));
+        label.ShadowColor = Palette.TextShadow;
+        return button;
     }
 
     private static Button Tile(World world, GameObject parent, string name, Color colour, string caption, string line, string picture, float x)
@@ -44,7 +52,7 @@ public static class MenuButtonsBuilder
         var tile = UiKit.FlatButton(world, name, parent, colour, 30f, "", tileSize, centre);
         var node = tile.gameObject;
         UiKit.Box(world, "Gloss", node, new Color(1f, 1f, 1f, 0.14f), 26f, new Vector2(tileSize.X - 16f, 130f), new Vector2(tileSize.X / 2f, 73f));
-        UiKit.Picture(world, "Picture", node, picture, new Vector2(130f, 130f), new Vector2(tileSize.X / 2f, 96f));
+        UiKit.Picture(world, "Picture", node, picture, new Vector2(160f, 160f), new Vector2(tileSize.X / 2f, 100f));
         var heading = UiKit.Text(world, "Caption", node, caption, 40f, Color.White, new Vector2(tileSize.X - 24f, 48f), new Vector2(tileSize.X / 2f, 206f));
         heading.ShadowColor = Palette.TextShadow;
         UiKit.Text(world, "Line", node, line, 20f, note, new Vector2(tileSize.X - 24f, 26f), new Vector2(tileSize.X / 2f, 254f), FontKind.Ui);

@@ -37,14 +37,14 @@ public static class MenuHudBuilder
         levelBar.FillAmount = 0f;
 
         UiKit.Box(world, "TicketPill", bar, pill, 30f, new Vector2(180f, 60f), new Vector2(560f, 48f));
-        UiKit.Picture(world, "TicketIcon", bar, "ui/icon_ticket", new Vector2(48f, 48f), new Vector2(500f, 48f));
+        UiKit.Picture(world, "TicketIcon", bar, "menu/tickets", new Vector2(64f, 64f), new Vector2(498f, 46f));
         var tickets = Value(world, TicketsName, bar, Color.White, new Vector2(104f, 40f), new Vector2(584f, 48f), 30f);
 
         UiKit.Box(world, "CoinPill", bar, pill, 30f, new Vector2(200f, 60f), new Vector2(780f, 48f));
-        UiKit.Picture(world, "CoinIcon", bar, MenuPictures.Coin, new Vector2(44f, 44f), new Vector2(712f, 48f));
+        UiKit.Picture(world, "CoinIcon", bar, MenuPictures.Coin, new Vector2(52f, 52f), new Vector2(710f, 48f));
         var coins = Value(world, CoinsName, bar, Palette.Gold, new Vector2(124f, 40f), new Vector2(806f, 48f), 30f);
 
-        var settings = UiKit.Button(world, SettingsName, bar, "ui/button_blue", "SETTINGS", new Vector2(190f, 58f), new Vector2(1170f, 48f));
+        var settings = UiKit.IconButton(world, SettingsName, bar, Palette.Blue, "ui/icon_settings", 64f, new Vector2(1220f, 48f));
         settings.OnClick.AddListener(menu.Setting_Panel);
         return new MenuHud(level, tickets, coins, levelBar);
     }

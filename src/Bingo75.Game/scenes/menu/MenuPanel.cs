@@ -16,9 +16,16 @@ public static class MenuPanel
     public static readonly Color Body = Color.FromHex("#5B4B8A");
     public static readonly Vector2 ButtonSize = new(200f, 60f);
 
-    /// <summary>A panel that pops up in the middle of the screen; the menu shows and hides it.</summary>
-    public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size) =>
-        ModalPanelBuilder.Box(world, parent, name, title, size);
+    /// <summary>Panels sit in the middle of the screen below the top bar.</summary>
+    public const float BelowTopBar = 44f;
+
+    /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
+    public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)
+    {
+        var box = ModalPanelBuilder.Box(world, parent, name, title, size);
+        box.LocalPosition = new Vector3(0f, BelowTopBar, 0f);
+        return box;
+    }
 
     public static Label Note(World world, GameObject box, string text, float y, float fontSize = 24f) =>
         UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(box.Size.X - 60f, fontSize + 10f), new Vector2(box.Size.X / 2f, y), FontKind.Ui);

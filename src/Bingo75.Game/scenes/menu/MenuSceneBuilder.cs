@@ -6,10 +6,10 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Menu;
 
 /// <summary>
-/// The main menu. From back to front: the applied background; the top bar with level, tickets, coins
-/// and settings; the title, the three ways into a round and the treasure, gift and shop buttons; the
-/// shade; the panels, one open at a time (the shop and the offer of coins can open over another);
-/// the reward and ticket notices; the announcement.
+/// The main menu. From back to front: the applied background; the title, the three ways into a round
+/// and the treasure, gift and shop buttons; the shade; the panels below the top bar, one open at a
+/// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
+/// coins and settings; the reward and ticket notices; the announcement.
 /// </summary>
 public static class MenuSceneBuilder
 {
@@ -28,7 +28,6 @@ public static class MenuSceneBuilder
         var background = UiKit.Fill(world, BackgroundName, root).AddComponent<Image>();
         background.Sprite = world.Assets.LoadSprite(MenuPictures.Map(0));
         background.RaycastTarget = false;
-        var hud = MenuHudBuilder.Build(world, root, menu);
         MenuButtonsBuilder.Build(world, root, menu);
 
         var shade = UiKit.Fill(world, ShadeName, root).AddComponent<Image>();
@@ -44,6 +43,8 @@ public static class MenuSceneBuilder
         menu.shop_panel = ShopPanelBuilder.Build(world, root, menu, background);
         menu.rewarDpanel = OfferPanelsBuilder.OutOfCoins(world, root, menu);
         menu.wheel_panel = WheelPanelBuilder.Build(world, root);
+        // Over the shade and the panels, so that tickets and coins are in sight as they change.
+        var hud = MenuHudBuilder.Build(world, root, menu);
 
         (menu.unlocked_panel, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
         (menu.unlocked_ticket, menu.unlocked_ticket_text) = NoticesBuilder.Tickets(world, root);

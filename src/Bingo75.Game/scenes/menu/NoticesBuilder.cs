@@ -36,37 +36,37 @@ public static class NoticesBuilder
     public static (GameObject Notice, Label Text) Tickets(World world, GameObject parent)
     {
         var notice = Popup(world, parent, TicketName, new Vector2(300f, 240f), new Vector2(0f, -40f));
-        var ticket = UiKit.Picture(world, "Ticket", notice, "ui/icon_ticket", new Vector2(120f, 120f), new Vector2(150f, 96f));
-        ticket.Color = Palette.Pink;
+        UiKit.Picture(world, "Ticket", notice, "menu/tickets", new Vector2(130f, 130f), new Vector2(150f, 96f));
         var text = UiKit.Text(world, TicketTextName, notice, "+ 3", 48f, Palette.Green, new Vector2(260f, 60f), new Vector2(150f, 190f));
         notice.SetActive(false);
         return (notice, text);
     }
 
-    /// <summary>The announcement: a dark band near the top that takes no clicks.</summary>
+    /// <summary>The announcement: a dark band under the top bar that takes no clicks.</summary>
     public static (GameObject Panel, Label Text) Announcement(World world, GameObject parent)
     {
-        var panel = UiKit.Node(world, AnnouncementName, parent, new Vector2(760f, 64f), new Vector2(640f, 136f));
+        var panel = UiKit.Node(world, AnnouncementName, parent, new Vector2(760f, 48f), new Vector2(640f, 123f));
         var back = panel.AddComponent<Image>();
         back.Color = toast;
-        back.CornerRadius = 32f;
+        back.CornerRadius = 24f;
         back.RaycastTarget = false;
         var pop = panel.AddComponent<AppearAnimation>();
         pop.Duration = 0.25f;
         pop.FromScale = 0.8f;
-        var text = UiKit.Text(world, AnnouncementTextName, panel, "", 24f, Color.White, new Vector2(720f, 40f), new Vector2(380f, 32f), FontKind.Ui);
+        var text = UiKit.Text(world, AnnouncementTextName, panel, "", 24f, Color.White, new Vector2(720f, 36f), new Vector2(380f, 24f), FontKind.Ui);
         panel.SetActive(false);
         return (panel, text);
     }
 
-    /// <summary>A white card that bounces in at the middle of the screen, offset as given.</summary>
+    /// <summary>A white card in a gold rim that bounces in at the middle of the screen, offset as given.</summary>
     private static GameObject Popup(World world, GameObject parent, string name, Vector2 size, Vector2 offset)
     {
         var notice = world.CreateObject(name, parent);
         notice.Size = size;
         notice.LocalPosition = new Vector3(offset, 0f);
-        var face = notice.AddComponent<Image>();
-        face.CornerRadius = 30f;
+        UiKit.Shadow(world, notice, size, size / 2f, 30f);
+        UiKit.Box(world, "Rim", notice, Palette.Gold, 34f, size + new Vector2(12f, 12f), size / 2f);
+        UiKit.Box(world, "Face", notice, Color.White, 30f, size, size / 2f).RaycastTarget = true;
         var pop = notice.AddComponent<AppearAnimation>();
         pop.Duration = 0.45f;
         pop.FromScale = 0.3f;

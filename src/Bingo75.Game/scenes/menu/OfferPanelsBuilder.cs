@@ -25,7 +25,7 @@ public static class OfferPanelsBuilder
 
     public static GameObject Treasure(World world, GameObject parent, MenuManager menu)
     {
-        var (box, open) = Offer(world, parent, menu, TreasureName, "TREASURE", "A chest of 100 coins,", "free once every visit.", TreasureOpenName, "OPEN", "ui/button_green");
+        var (box, open) = Offer(world, parent, menu, TreasureName, "TREASURE", "menu/treasure", "A chest of 100 coins,", "free once every visit.", TreasureOpenName, "OPEN", "ui/button_green");
         var chest = box.AddComponent<TreasureChest>();
         chest.openButton = open;
         chest.caption = open.gameObject.GetComponentInChildren<Label>();
@@ -35,7 +35,7 @@ public static class OfferPanelsBuilder
 
     public static GameObject Gift(World world, GameObject parent, MenuManager menu)
     {
-        var (box, watch) = Offer(world, parent, menu, GiftName, "FREE GIFT", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
+        var (box, watch) = Offer(world, parent, menu, GiftName, "FREE GIFT", "menu/gift", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
         box.AddComponent<RandomGift>();
         watch.OnClick.AddListener(() => menu.CheckReward(GiftReward));
         return box;
@@ -43,16 +43,16 @@ public static class OfferPanelsBuilder
 
     public static GameObject OutOfCoins(World world, GameObject parent, MenuManager menu)
     {
-        var (box, watch) = Offer(world, parent, menu, CoinsName, "NEED COINS?", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
+        var (box, watch) = Offer(world, parent, menu, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
         watch.OnClick.AddListener(() => menu.CheckReward(CoinsReward));
         return box;
     }
 
     private static (GameObject Box, Button Action) Offer(World world, GameObject parent, MenuManager menu, string name, string title,
-        string firstLine, string secondLine, string actionName, string actionCaption, string actionSprite)
+        string picture, string firstLine, string secondLine, string actionName, string actionCaption, string actionSprite)
     {
         var box = MenuPanel.Box(world, parent, name, title, size);
-        UiKit.Picture(world, "Picture", box, MenuPictures.Coin, new Vector2(120f, 120f), new Vector2(size.X / 2f, 168f));
+        UiKit.Picture(world, "Picture", box, picture, new Vector2(150f, 150f), new Vector2(size.X / 2f, 170f));
         MenuPanel.Note(world, box, firstLine, 262f);
         MenuPanel.Note(world, box, secondLine, 294f);
         MenuPanel.Close(world, box, menu, new Vector2(160f, 364f));
