@@ -8,7 +8,7 @@ namespace Bingo75.Benchmarks.Game;
 internal sealed class RoundSession(int cards, bool drawn, int seed = 75)
     : SceneSession(SceneNumbers.Game, store => QuickRound.Prepare(store, cards, level: 0), drawn, seed)
 {
-    public GameEvent Round => Host.Single<GameEvent>();
+    public GameEvent Round => GameEvent.instent ?? throw new InvalidOperationException("the game scene has no round controller");
 
     public BingoBallsManager Caller => Host.Single<BingoBallsManager>();
 

@@ -49,7 +49,7 @@ public sealed class SelectCards : GameBehaviour
         ShowCards();
         counterText?.Color = nomral;
         counterText?.Text = CounterText();
-        Log.Info("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Free play: any bingo wins.</summary>
@@ -60,7 +60,7 @@ public sealed class SelectCards : GameBehaviour
     {
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         SaveRecord();
-        Log.Info("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
+        Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
         if (!CanPay())
         {
             Refuse();
@@ -70,9 +70,9 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.Background, 2);
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         // The scene changes at the end of the frame, after the payment below is stored.
-        World.Scenes.Load(EntryScene());
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
         Pay(cards);
-        Log.Info("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
+        Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
         Store.WriteInt(SaveKeys.GameMode, 1);
     }
 
@@ -112,7 +112,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         Pay(cards);
         Store.WriteInt(SaveKeys.GameMode, mode);
-        World.Scenes.Load(EntryScene());
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
     }
 
     private void ChallengeSpawn()
@@ -183,12 +183,6 @@ public sealed class SelectCards : GameBehaviour
             Cards[i].SetActive(i <= currentActive);
         }
     }
-
-    /// <summary>
-    /// Where a paid entry goes: the loading screen into the game. A stop-gap while the loading screen is
-    /// not in the build: the entry goes straight into the game. Remove it when scene 3 is registered.
-    /// </summary>
-    private int EntryScene() => World.Scenes.Has(SceneNumbers.LoadingToGame) ? SceneNumbers.LoadingToGame : SceneNumbers.Game;
 
     private string CounterText() => CounterPrefix + (currentActive + 1).ToString(CultureInfo.InvariantCulture);
 }

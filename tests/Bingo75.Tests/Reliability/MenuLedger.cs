@@ -1,5 +1,6 @@
 using Bingo75.Game;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 
@@ -7,16 +8,27 @@ namespace Bingo75.Tests.Reliability;
 
 /// <summary>
 /// Explains every change of the coin and ticket balances between two steps by one of the game's
-/// rules, and fails on any other: in the menu a pack, a background, the treasure once a visit; at the
-/// way into a round the price of its cards; in a round a win's coins and 4 tickets.
+/// rules, and fails on any other: in the menu a pack, a background, the treasure once a visit, a
+/// watched video's 100 or 300 coins as the video pays; at the way into a round (the loading screen)
+/// the price of its cards; in a round a win's coins and 4 tickets.
 /// </summary>
-internal sealed class MenuLedger(SaveStore store)
+internal sealed class MenuLedger
 {
-    private int coins = store.ReadInt(SaveKeys.Coin);
-    private int tickets = store.ReadInt(SaveKeys.Ticket);
+    private readonly SaveStore store;
+    private int coins;
+    private int tickets;
     private int scene = -1;
     private MenuManager? visit;
     private int treasuresThisVisit;
+    private bool videoPaid;
+
+    public MenuLedger(SaveStore store, IAdService ads)
+    {
+        this.store = store;
+        coins = store.ReadInt(SaveKeys.Coin);
+        tickets = store.ReadInt(SaveKeys.Ticket);
+        ads.RewardedAdReceivedReward += _ => videoPaid = true;
+    }
 
     public int Entries { get; private set; }
 
@@ -42,11 +54,12 @@ internal sealed class MenuLedger(SaveStore store)
         coins = coinsNow;
         tickets = ticketsNow;
         scene = sceneNow;
+        videoPaid = false;
     }
 
     private bool Explains(int sceneNow, int coinChange, int ticketChange)
     {
-        if (scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Game)
+        if (scene == SceneNumbers.Menu && sceneNow == SceneNumbers.LoadingToGame)
         {
             Entries++;
             return coinChange == 0 && ticketChange < 0 && ticketChange % 3 == 0 && ticketChange >= -3 * EntryPanelBuilder.MostCards;
@@ -58,6 +71,10 @@ internal sealed class MenuLedger(SaveStore store)
         if (scene != SceneNumbers.Menu || sceneNow != SceneNumbers.Menu)
         {
             return false;
+        }
+        if (videoPaid)
+        {
+            return ticketChange == 0 && coinChange is 100 or 300;
         }
         if (ticketChange != 0)
         {
