@@ -77,6 +77,19 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Whether a check now would report a line: what a watchful player sees on the card.</summary>
+    public bool HasUnclaimedLine()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            if ((!horizontal_patern[i] && Complete(i, 0, 0, 1)) || (!vertical_patern[i] && Complete(0, i, 1, 0)))
+            {
+                return true;
+            }
+        }
+        return (!topX_patern && Complete(0, 0, 1, 1)) || (!botX_patern && Complete(4, 0, -1, 1));
+    }
+
     private static bool Report(int x)
     {
         GameEvent.instent?.Bingo(x);

@@ -43,6 +43,7 @@ public static partial class GameSceneBuilder
         var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
         var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
+        WinPartyBuilder.Build(world, panels.Win);
 
         var controller = world.CreateObject(ControllerName, root);
         var caller = classic ? null : controller.AddComponent<BingoBallsManager>();
