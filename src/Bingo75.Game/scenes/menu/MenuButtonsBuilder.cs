@@ -41,7 +41,7 @@ public static class MenuButtonsBuilder
     private static readonly Color note = new(1f, 1f, 1f, 0.85f);
     private static readonly Vector2[] twinkles =
     [
-        new(120f, 60f), new(470f, 290f), new(610f, 40f), new(860f, 300f), new(1010f, 70f), new(1240f, 280f), new(1390f, 50f),
+        new(120f, 18f), new(470f, 334f), new(610f, 10f), new(860f, 330f), new(1010f, 22f), new(1240f, 336f), new(1390f, 14f),
     ];
 
     public static void Build(World world, GameObject parent, MenuManager menu)
