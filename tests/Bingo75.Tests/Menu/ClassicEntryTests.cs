@@ -5,9 +5,7 @@ using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
-using Bingo75.Game.Services;
 using Bingo75.Tests.Round;
-using Bingo75.Tests.Services;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
@@ -30,16 +28,6 @@ public sealed class ClassicEntryTests
         Assert.True(game.Shows(ClassicPanelBuilder.Name));
     }
 
-    private static void IntoTheRound(GameHarness game)
-    {
-        Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
-        Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneNumbers.Game, LoadingToGame.Wait + 0.1));
-        if (game.Ads().Showing != null)
-        {
-            game.CloseInterstitial();
-        }
-    }
-
     [Fact]
     public void TheClassicGameCostsThreeTicketsForItsOneCardAndItsRoundHoldsTheClassicCard()
     {
@@ -48,7 +36,7 @@ public sealed class ClassicEntryTests
         Assert.Equal(SelectCards.CounterPrefix + 1, game.Text(ClassicPanelBuilder.CounterName));
 
         game.Press(ClassicPanelBuilder.PlayName);
-        IntoTheRound(game);
+        EntryTests.ThroughTheLoadingScreen(game);
 
         Assert.Equal(7, game.Store.ReadInt(SaveKeys.Ticket));
         Assert.Equal(1, game.Store.ReadInt(SaveKeys.Classic));
@@ -87,7 +75,7 @@ public sealed class ClassicEntryTests
         using var game = WithTickets(10, classic: 1);
         game.Press(tile);
         game.Press(panel + EntryPanelBuilder.PlaySuffix);
-        IntoTheRound(game);
+        EntryTests.ThroughTheLoadingScreen(game);
 
         Assert.Equal(0, game.Store.ReadInt(SaveKeys.Classic));
         Assert.NotNull(game.World.Find(CardBuilder.CardName(0)));
