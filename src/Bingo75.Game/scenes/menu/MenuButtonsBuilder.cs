@@ -41,7 +41,7 @@ public static class MenuButtonsBuilder
     private static readonly Color note = new(1f, 1f, 1f, 0.85f);
     private static readonly Vector2[] twinkles =
     [
-        new(120f, 18f), new(470f, 334f), new(610f, 10f), new(860f, 330f), new(1010f, 22f), new(1240f, 336f), new(1390f, 14f),
+        new(120f, 18f), new(347f, 265f), new(610f, 10f), new(697f, 300f), new(1010f, 22f), new(1047f, 270f), new(1390f, 14f),
     ];
 
     public static void Build(World world, GameObject parent, MenuManager menu)
