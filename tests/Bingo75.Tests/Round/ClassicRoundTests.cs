@@ -1,8 +1,11 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
+using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
 
@@ -66,5 +69,20 @@ public class ClassicRoundTests
         Assert.Equal(coins, h.Store.ReadInt(SaveKeys.Coin));
         Assert.Equal(1, h.Store.ReadInt(SaveKeys.Gift));
         Assert.Equal([5], h.Bingos());
+    }
+
+    [Fact]
+    public void TheQuickIslandRoundAfterAClassicOnePlaysTheBingoCardsAgain()
+    {
+        using var h = new GameHarness(SceneNumbers.Game, prepare: store =>
+        {
+            QuickRound.PrepareClassic(store);
+            QuickRound.Prepare(store, cards: 2, level: 0);
+        });
+        h.Host.Frame();
+        Assert.Equal(0, h.Store.ReadInt(SaveKeys.Classic));
+        Assert.NotNull(h.World.Find(CardBuilder.CardName(1)));
+        Assert.Null(h.World.Find(ClassicCardBuilder.CardName));
+        Assert.Equal(RailBuilder.Places, h.Rail().Count);
     }
 }
