@@ -162,14 +162,10 @@ public sealed partial class MenuManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (menuManager != null && menuManager.IsAlive)
+        if (!SingleInstance.Claim(ref menuManager, this))
         {
             // Removed at the end of the frame; until then it sets up the scene like the first one.
             World.Destroy(this);
-        }
-        else
-        {
-            menuManager = this;
         }
         FirstRunValues.WriteIfNew(Store);
         level_lever?.FillAmount = Store.ReadFloat(SaveKeys.LevelProgress);
@@ -180,13 +176,7 @@ public sealed partial class MenuManager : GameBehaviour
         StartCoroutine(BannerAndMusic());
     }
 
-    protected override void OnDestroy()
-    {
-        if (menuManager == this)
-        {
-            menuManager = null;
-        }
-    }
+    protected override void OnDestroy() => SingleInstance.Release(ref menuManager, this);
 
     private void Open(GameObject? panel)
     {

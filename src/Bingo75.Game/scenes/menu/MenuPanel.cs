@@ -30,11 +30,15 @@ public static class MenuPanel
     public static Label Note(World world, GameObject box, string text, float y, float fontSize = 24f) =>
         UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(box.Size.X - 60f, fontSize + 10f), new Vector2(box.Size.X / 2f, y), FontKind.Ui);
 
-    /// <summary>The panel's close button, named after the panel: it closes every panel.</summary>
+    /// <summary>
+    /// The panel's close button, named after the panel: it closes every panel. The panel becomes a
+    /// modal overlay, so only it takes clicks while it is the top one, and Esc presses this button.
+    /// </summary>
     public static Button Close(World world, GameObject box, MenuManager menu, Vector2 centre)
     {
         var close = UiKit.Button(world, box.Name + CloseSuffix, box, "ui/button_blue", "CLOSE", ButtonSize, centre);
         close.OnClick.AddListener(menu.closeAll);
+        Overlay.Add(box, modal: true, OverlayEscape.Call, close.Click);
         return close;
     }
 }
