@@ -8,13 +8,7 @@ namespace Bingo75.Tests.Menu;
 public sealed class MenuEscapeTests
 {
     [Theory]
-    [InlineData(MenuButtonsBuilder.FreePlayName, EntryPanelBuilder.FreeName)]
-    [InlineData(MenuButtonsBuilder.ChallengesName, EntryPanelBuilder.ChallengeName)]
-    [InlineData(MenuButtonsBuilder.IslandsName, EntryPanelBuilder.IslandName)]
-    [InlineData(MenuButtonsBuilder.TreasureName, OfferPanelsBuilder.TreasureName)]
-    [InlineData(MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftName)]
-    [InlineData(MenuHudBuilder.SettingsName, SettingsPanelBuilder.Name)]
-    [InlineData(MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name)]
+    [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
     public void Esc_closes_the_open_panel_and_the_shade(string button, string panel)
     {
         using var game = MenuKit.Menu();

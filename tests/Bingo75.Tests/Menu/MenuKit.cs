@@ -43,6 +43,18 @@ internal static class MenuKit
         NoticesBuilder.AnnouncementName,
     ];
 
+    /// <summary>Each button that opens a panel of its own over the shade, with that panel.</summary>
+    public static TheoryData<string, string> ButtonsAndPanels => new()
+    {
+        { MenuButtonsBuilder.FreePlayName, EntryPanelBuilder.FreeName },
+        { MenuButtonsBuilder.ChallengesName, EntryPanelBuilder.ChallengeName },
+        { MenuButtonsBuilder.IslandsName, EntryPanelBuilder.IslandName },
+        { MenuButtonsBuilder.TreasureName, OfferPanelsBuilder.TreasureName },
+        { MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftName },
+        { MenuHudBuilder.SettingsName, SettingsPanelBuilder.Name },
+        { MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name },
+    };
+
     public static void Press(this GameHarness h, string button) => h.Host.Click(button);
 
     public static Label Label(this GameHarness h, string name) =>
