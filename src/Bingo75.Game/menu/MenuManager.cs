@@ -56,7 +56,10 @@ public sealed partial class MenuManager : GameBehaviour
     public GameObject? rewarDpanel;
     public Sprite? xt;
 
-    /// <summary>Hides every panel and the shade; the announcement and the ticket notice are left alone.</summary>
+    /// <summary>The avatars and trophies, opened from the chosen avatar's head in the top bar.</summary>
+    public GameObject? avatar_panel;
+
+    /// <summary>Hides every panel and the shade (the avatar panel last); the announcement and the ticket notice are left alone.</summary>
     public void closeAll()
     {
         unlocked_panel?.SetActive(false);
@@ -70,6 +73,7 @@ public sealed partial class MenuManager : GameBehaviour
         freelevel_panel?.SetActive(false);
         island_panl?.SetActive(false);
         rewarDpanel?.SetActive(false);
+        avatar_panel?.SetActive(false);
     }
 
     /// <summary>Opens the settings; the first opening in a visit sets the sliders from the saved volumes.</summary>
@@ -104,6 +108,8 @@ public sealed partial class MenuManager : GameBehaviour
     public void Challenges() => Open(Challenges_panel);
 
     public void Islands() => Open(island_panl);
+
+    public void Avatars() => Open(avatar_panel);
 
     /// <summary>The effects slider moved; the first move after the settings open is not passed on.</summary>
     public void muteEffects()

@@ -39,7 +39,7 @@ internal static class MenuKit
     [
         MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, EntryPanelBuilder.ChallengeName, EntryPanelBuilder.IslandName,
         OfferPanelsBuilder.TreasureName, OfferPanelsBuilder.GiftName, SettingsPanelBuilder.Name, ShopPanelBuilder.Name,
-        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
+        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, AvatarPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
         NoticesBuilder.AnnouncementName,
     ];
 

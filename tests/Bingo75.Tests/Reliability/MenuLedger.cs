@@ -6,14 +6,16 @@ using Bingo75.Game.Scenes.Menu;
 namespace Bingo75.Tests.Reliability;
 
 /// <summary>
-/// Explains every change of the coin and ticket balances between two steps by one of the game's
-/// rules, and fails on any other: in the menu a pack, a background, the treasure once a visit; at the
-/// way into a round the price of its cards; in a round a win's coins and 4 tickets.
+/// Explains every change of the coin and ticket balances and of the avatars owned between two steps
+/// by one of the game's rules, and fails on any other: in the menu a pack, a background, an avatar,
+/// the treasure once a visit; at the way into a round the price of its cards; in a round a win's
+/// coins and 4 tickets.
 /// </summary>
 internal sealed class MenuLedger(SaveStore store)
 {
     private int coins = store.ReadInt(SaveKeys.Coin);
     private int tickets = store.ReadInt(SaveKeys.Ticket);
+    private int avatars = store.ReadInt(SaveKeys.Avatar);
     private int scene = -1;
     private MenuManager? visit;
     private int treasuresThisVisit;
@@ -22,25 +24,37 @@ internal sealed class MenuLedger(SaveStore store)
 
     public int Purchases { get; private set; }
 
+    public int AvatarsBought { get; private set; }
+
     public void Check(int sceneNow, double gameTime)
     {
         var coinsNow = store.ReadInt(SaveKeys.Coin);
         var ticketsNow = store.ReadInt(SaveKeys.Ticket);
+        var avatarsNow = store.ReadInt(SaveKeys.Avatar);
         var coinChange = coinsNow - coins;
         var ticketChange = ticketsNow - tickets;
+        var avatarChange = avatarsNow - avatars;
         if (MenuManager.menuManager != visit)
         {
             visit = MenuManager.menuManager;
             treasuresThisVisit = 0;
         }
-        var where = $"at {gameTime:F2} s (scene {scene} to {sceneNow}): coins {coins} to {coinsNow}, tickets {tickets} to {ticketsNow}";
+        var where = $"at {gameTime:F2} s (scene {scene} to {sceneNow}): coins {coins} to {coinsNow}, tickets {tickets} to {ticketsNow}, avatars {avatars} to {avatarsNow}";
         Assert.True(coinsNow >= 0 && ticketsNow >= 0, $"a balance below zero {where}");
-        if (coinChange != 0 || ticketChange != 0)
+        if (avatarChange != 0)
+        {
+            Purchases++;
+            AvatarsBought++;
+            Assert.True(scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Menu && avatarChange == 1 && ticketChange == 0
+                && coinChange == -AvatarShop.Price && avatarsNow <= AvatarShop.Avatars, $"no rule explains the change {where}");
+        }
+        else if (coinChange != 0 || ticketChange != 0)
         {
             Assert.True(Explains(sceneNow, coinChange, ticketChange), $"no rule explains the change {where}");
         }
         coins = coinsNow;
         tickets = ticketsNow;
+        avatars = avatarsNow;
         scene = sceneNow;
     }
 

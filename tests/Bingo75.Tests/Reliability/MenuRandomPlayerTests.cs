@@ -45,7 +45,7 @@ public sealed class MenuRandomPlayerTests
 
         Assert.Equal(MenuKit.Panels.Order(), seen.Order());
         Assert.True(ledger.Entries >= 20 && homecomings >= 20, $"{ledger.Entries} entries into a round, {homecomings} back home");
-        Assert.True(ledger.Purchases >= 20, $"only {ledger.Purchases} purchases");
+        Assert.True(ledger.Purchases >= 20 && ledger.AvatarsBought >= 1, $"only {ledger.Purchases} purchases, {ledger.AvatarsBought} of them avatars");
         var errors = game.Log.Entries
             .Where(e => e.Level == LogLevel.Error && !e.Message.StartsWith("there is no scene " + SceneNumbers.LoadingToGame, StringComparison.Ordinal))
             .Select(e => e.Message)

@@ -43,8 +43,10 @@ public static class MenuSceneBuilder
         menu.shop_panel = ShopPanelBuilder.Build(world, root, menu, background);
         menu.rewarDpanel = OfferPanelsBuilder.OutOfCoins(world, root, menu);
         menu.wheel_panel = WheelPanelBuilder.Build(world, root);
+        (menu.avatar_panel, var avatars) = AvatarPanelBuilder.Build(world, root, menu);
         // Over the shade and the panels, so that tickets and coins are in sight as they change.
         var hud = MenuHudBuilder.Build(world, root, menu);
+        AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);
 
         (menu.unlocked_panel, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
         (menu.unlocked_ticket, menu.unlocked_ticket_text) = NoticesBuilder.Tickets(world, root);
