@@ -9,7 +9,8 @@ namespace Bingo75.Engine.UI;
 /// the window anchored at its top-left corner, moves along one axis: with the pointer while a press
 /// that began on the window (not on a button in it) drags, and gliding when asked to scroll by a
 /// distance. It never moves past its ends: the room before the first child is kept after the last
-/// one as well. The window's object also wants a <see cref="Mask"/> and an image that catches presses.
+/// one as well, and a row scrolled to its end stays at its end as it grows. The window's object also
+/// wants a <see cref="Mask"/> and an image that catches presses.
 /// </summary>
 public sealed class ScrollView : Behaviour, IPointerTarget
 {
@@ -91,8 +92,9 @@ public sealed class ScrollView : Behaviour, IPointerTarget
 
     protected override void LateUpdate()
     {
+        var atEnd = MaxOffset > 0f && target >= MaxOffset;
         Measure();
-        target = Math.Clamp(target, 0f, MaxOffset);
+        target = atEnd ? MaxOffset : Math.Clamp(target, 0f, MaxOffset);
         if (!dragging && Offset != target)
         {
             var t = Math.Clamp(Smoothing * Time.DeltaTime, 0f, 1f);

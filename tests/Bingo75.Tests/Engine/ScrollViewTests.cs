@@ -72,6 +72,20 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(["first"], scene.Clicks);
     }
 
+    [Theory]
+    [InlineData(1000f, MaxOffset + 60f)]
+    [InlineData(100f, 100f)]
+    public void ARowScrolledToItsEndStaysThereAsItGrows(float by, float offset)
+    {
+        view.ScrollBy(by);
+        scene.Host.Advance(2);
+
+        scene.Box("added", 0f, 0f, 50f, 50f, content);
+        scene.Host.Advance(2);
+
+        Assert.Equal(offset, view.Offset);
+    }
+
     public void Dispose() => scene.Dispose();
 
     /// <returns>The offset halfway through the drag.</returns>

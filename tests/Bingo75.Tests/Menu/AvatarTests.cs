@@ -117,7 +117,14 @@ public sealed class AvatarTests
         var bought = ownedAfter > owned;
         Assert.Equal(bought ? owned : 0, game.Store.ReadInt(SaveKeys.AvatarId));
         Assert.Equal(bought ? "avatar/head (" + owned + ")" : "avatar/head (0)", Head(game));
-        if (!bought && owned < AvatarShop.Avatars)
+        if (bought)
+        {
+            // The row was at its end, and stays there: the buy button is still in sight.
+            game.Host.Advance(1);
+            var window = game.Host.Find(AvatarPanelBuilder.AvatarListName).WorldRect;
+            Assert.InRange(Items(game, AvatarPanelBuilder.AvatarListName)[^1].gameObject.WorldRect.Right, window.X, window.Right);
+        }
+        else if (owned < AvatarShop.Avatars)
         {
             // Too few coins: the offer of coins opens over the panel, as in the shop.
             Assert.Contains(OfferPanelsBuilder.CoinsName, game.OpenPanels());
