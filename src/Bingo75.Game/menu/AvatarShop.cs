@@ -12,7 +12,8 @@ namespace Bingo75.Game.Menu;
 /// </summary>
 public sealed class AvatarShop : GameBehaviour
 {
-    public const int Price = 100;
+    /// <summary>More than a ticket pack: a new player who buys an avatar still has coins for a pack.</summary>
+    public const int Price = 150;
 
     /// <summary>The avatar pictures there are, avatar (0) to avatar (30).</summary>
     public const int Avatars = 31;

@@ -92,9 +92,9 @@ public sealed class AvatarTests
     }
 
     [Theory]
-    [InlineData(5, 200, 6, 100)]
-    [InlineData(5, 100, 6, 0)]
-    [InlineData(5, 99, 5, 99)]
+    [InlineData(5, 200, 6, 50)]
+    [InlineData(5, 150, 6, 0)]
+    [InlineData(5, 149, 5, 149)]
     [InlineData(AvatarShop.Avatars, 500, AvatarShop.Avatars, 500)]
     public void The_buy_button_buys_the_next_avatar_for_coins_and_wears_it(int owned, int coins, int ownedAfter, int coinsAfter)
     {

@@ -8,8 +8,8 @@ namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
-/// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
-/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
+/// coins, rail and called balls; up to four cards; the rival board; the pre-round countdown; the
+/// patterns panel, the banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -29,8 +29,9 @@ public static partial class GameSceneBuilder
         var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt(SaveKeys.Time));
         RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
         const float areaLeft = HudBuilder.Width + 10f;
-        const float areaRight = 1280f - 18f;
+        const float areaRight = RivalBoardBuilder.Left - 10f;
         var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
+        RivalBoardBuilder.Build(world, root);
 
         var preRound = PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
