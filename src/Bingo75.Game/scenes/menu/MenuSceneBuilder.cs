@@ -7,7 +7,7 @@ namespace Bingo75.Game.Scenes.Menu;
 
 /// <summary>
 /// The main menu. From back to front: the applied background; the title, the three ways into a round
-/// and the treasure, gift and shop buttons; the shade; the panels below the top bar, one open at a
+/// and the treasure, gift and shop buttons; the floating countdown; the shade; the panels below the top bar, one open at a
 /// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
 /// coins and settings; the reward and ticket notices; the announcement.
 /// </summary>
@@ -29,6 +29,7 @@ public static class MenuSceneBuilder
         background.Sprite = world.Assets.LoadSprite(MenuPictures.Map(0));
         background.RaycastTarget = false;
         MenuButtonsBuilder.Build(world, root, menu);
+        CountdownBuilder.Build(world, root);
 
         var shade = UiKit.Fill(world, ShadeName, root).AddComponent<Image>();
         shade.Color = ModalPanelBuilder.ShadeColour;
