@@ -1,13 +1,14 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Bingo75.Benchmarks.Game;
+using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 
 namespace Bingo75.Benchmarks;
 
 /// <summary>
 /// One frame of the game scene (the step, with or without the draw pass) with four cards in play, a full rail of called
-/// balls and 60 coins in flight. The ball caller is paused and the round clock held once the rail is
+/// balls, 60 coins in flight and the rival board gliding. The ball caller is paused and the round clock held once the rail is
 /// full, so that the measured frames are the steady state of the budget: no object made, no text
 /// changed. Every iteration sends a fresh 60 coins from the scene's own coin template, lets their
 /// first frame go by, and measures frames in which all of them are still flying.
@@ -73,6 +74,10 @@ public class GameSceneBenchmarks
             var coin = session.World.Instantiate(round.golds!, start, spawn);
             coin.GetComponent<Gold>()!.Move(round.gold_score!.gameObject);
         }
+        // The rivals beside the cards glide to new places during the measured frames too.
+        var rivals = session.World.FindBehaviour<leaderPlayer>() ?? throw new InvalidOperationException("the game scene has no rival board");
+        rivals.Resets();
+        rivals.move = true;
         // The coins' first frame runs their first-frame hooks; the measured frames are flight only.
         session.Host.Frame();
     }

@@ -15,6 +15,7 @@ public sealed class RichLabel : Widget
 
     // Kept from one text to the next, so that a label whose text changes makes no new pieces.
     private readonly List<TextBlock> blocks = new();
+    private readonly Stack<Color> colours = new();
     private string text = "";
 
     public string Text
@@ -78,7 +79,7 @@ public sealed class RichLabel : Widget
     private void Parse(string source)
     {
         runs.Clear();
-        var colours = new Stack<Color>();
+        colours.Clear();
         var start = 0;
         var i = 0;
         while (i < source.Length)
