@@ -1,5 +1,3 @@
-using Bingo75.Engine.Core;
-
 namespace Bingo75.Game;
 
 /// <summary>The game's scenes by build index, and the developer's widget gallery.</summary>
@@ -13,9 +11,4 @@ public static class SceneNumbers
     /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
     public const int Gallery = 90;
 
-    /// <summary>
-    /// Where a paid entry goes: the loading screen into the game. A stop-gap while the loading screen is
-    /// not in the build: the entry goes straight into the game. Remove it when scene 3 is registered.
-    /// </summary>
-    public static int EntryScene(World world) => world.Scenes.Has(SceneNumbers.LoadingToGame) ? SceneNumbers.LoadingToGame : SceneNumbers.Game;
 }

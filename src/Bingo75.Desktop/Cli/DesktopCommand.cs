@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Bingo75.Desktop.Hosting;
 using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes;
 
 namespace Bingo75.Desktop.Cli;
@@ -58,6 +59,10 @@ public static class DesktopCommand
 
     private static readonly Option<bool> mute = new("--mute") { Description = "Open no sound device; the game runs silent." };
 
+    private static readonly Option<bool> adsFail = new("--ads-fail") { Description = "Every advert fails to load, so the log shows the retries and their waits." };
+
+    private static readonly Option<bool> noAds = new("--no-ads") { Description = "Show no adverts at all; the game plays the same, and a video reward says none is available." };
+
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
     // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
@@ -87,7 +92,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, verbose, bareWindow,
+            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow,
         };
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
@@ -187,6 +192,7 @@ public static class DesktopCommand
         Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
+        Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
         Verbose = result.GetValue(verbose),
         BareWindow = result.GetValue(bareWindow),
     };

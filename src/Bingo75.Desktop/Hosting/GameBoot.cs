@@ -33,10 +33,10 @@ internal sealed class GameBoot : IDisposable
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);
         Scene = options.Gallery ? SceneNumbers.Gallery
             : options.Round != null ? SceneNumbers.Game
-            : options.Scene ?? SceneCatalog.FirstScene(World);
+            : options.Scene ?? SceneCatalog.FirstScene;
         World.Scenes.LoadNow(Scene);
         ScenePictures.Of(World, out var pictures);
         Pictures = DecodedPictures.Decode(pictures);

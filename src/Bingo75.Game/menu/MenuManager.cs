@@ -16,7 +16,7 @@ namespace Bingo75.Game.Menu;
 /// time over the shade, shows short announcements, answers a lack of tickets or coins, hands the
 /// settings sliders to the sound manager, and a second after it comes up shows the banner and the music.
 /// </summary>
-public sealed partial class MenuManager : GameBehaviour
+public sealed partial class MenuManager : GameBehaviour, IMenuRewards
 {
     public const float AnnouncementSeconds = 1.5f;
     public const float BannerAndMusicDelay = 1f;
@@ -173,6 +173,11 @@ public sealed partial class MenuManager : GameBehaviour
             // Removed at the end of the frame; until then it sets up the scene like the first one.
             World.Destroy(this);
         }
+        else
+        {
+            // The ad manager pays a watched video's reward through the menu it finds here.
+            World.Services.Set<IMenuRewards>(this);
+        }
         FirstRunValues.WriteIfNew(Store);
         level_lever?.FillAmount = Store.ReadFloat(SaveKeys.LevelProgress);
         smock?.SetActive(false);
@@ -182,7 +187,11 @@ public sealed partial class MenuManager : GameBehaviour
         StartCoroutine(BannerAndMusic());
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref menuManager, this);
+    protected override void OnDestroy()
+    {
+        SingleInstance.Release(ref menuManager, this);
+        World.Services.Remove<IMenuRewards>(this);
+    }
 
     private void Open(GameObject? panel)
     {

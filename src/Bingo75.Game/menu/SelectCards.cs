@@ -70,7 +70,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.Background, 2);
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         // The scene changes at the end of the frame, after the payment below is stored.
-        World.Scenes.Load(SceneNumbers.EntryScene(World));
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
         Pay(cards);
         Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
         Store.WriteInt(SaveKeys.GameMode, 1);
@@ -112,7 +112,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteInt(SaveKeys.TicketNumber, cards);
         Pay(cards);
         Store.WriteInt(SaveKeys.GameMode, mode);
-        World.Scenes.Load(SceneNumbers.EntryScene(World));
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
     }
 
     private void ChallengeSpawn()

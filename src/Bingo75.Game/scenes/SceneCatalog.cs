@@ -1,5 +1,6 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
@@ -11,8 +12,10 @@ public static class SceneCatalog
     /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
     public static readonly IReadOnlyList<CatalogScene> Built =
     [
+        new(SceneNumbers.StartUp, "start-up", StartUpSceneBuilder.Build),
         new(SceneNumbers.Menu, "menu", MenuSceneBuilder.Build),
         new(SceneNumbers.Game, "game", GameSceneBuilder.Build),
+        new(SceneNumbers.LoadingToGame, "loading", LoadingToGameSceneBuilder.Build),
         new(SceneNumbers.Gallery, "widget gallery", WidgetGalleryBuilder.Build),
     ];
 
@@ -37,6 +40,6 @@ public static class SceneCatalog
         return false;
     }
 
-    /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(SceneNumbers.StartUp) ? SceneNumbers.StartUp : SceneNumbers.Menu;
+    /// <summary>The scene a run starts in when none is asked for: the start-up screen.</summary>
+    public const int FirstScene = SceneNumbers.StartUp;
 }

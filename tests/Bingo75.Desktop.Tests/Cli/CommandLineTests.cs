@@ -51,6 +51,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(outcome.Output.Split('\n'), line => line.TrimStart().StartsWith("--verbose ", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("--ads-fail")]
+    [InlineData("--no-ads")]
+    public void TheUsageAndTheReadmeListTheAdvertSwitches(string option)
+    {
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--help"]);
+        var readme = File.ReadAllLines(Path.Combine(DesktopProgram.RepositoryRoot, "README.md"));
+
+        Assert.Contains(outcome.Output.Split('\n'), line => line.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
+        Assert.Contains(readme, line => line.StartsWith($"| `{option}` |", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheReadmeListsTheScenesThatAreBuilt()
     {

@@ -5,6 +5,8 @@ using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
+using Bingo75.Game.Services;
+using Bingo75.Tests.Services;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
@@ -39,6 +41,17 @@ public sealed class EntryTests
 
     private static List<int> Record(GameHarness game) => DataCenter.LoadData(game.Store, game.Log).chal;
 
+    /// <summary>An entry leads through the loading screen into the round; an interstitial it shows on the way is closed.</summary>
+    private static void ThroughTheLoadingScreen(GameHarness game)
+    {
+        Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneNumbers.Game, LoadingToGame.Wait + 0.1));
+        if (game.Ads().Showing != null)
+        {
+            game.CloseInterstitial();
+        }
+    }
+
     [Theory]
     [InlineData(EntryPanelBuilder.FreeName, 0, 1)]
     [InlineData(EntryPanelBuilder.ChallengeName, 1, 2)]
@@ -50,7 +63,7 @@ public sealed class EntryTests
         Choose(game, panel, 2);
 
         game.Press(panel + EntryPanelBuilder.PlaySuffix);
-        Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
+        ThroughTheLoadingScreen(game);
 
         Assert.Equal(4, game.Store.ReadInt(SaveKeys.Ticket));
         Assert.Equal(2, game.Store.ReadInt(SaveKeys.TicketNumber));
@@ -77,7 +90,7 @@ public sealed class EntryTests
 
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
 
-        Assert.Equal(enters ? SceneNumbers.Game : SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
+        Assert.Equal(enters ? SceneNumbers.LoadingToGame : SceneNumbers.Menu, game.World.Scenes.CurrentIndex);
         Assert.Equal(left, game.Store.ReadInt(SaveKeys.Ticket));
         if (!enters)
         {
@@ -133,7 +146,7 @@ public sealed class EntryTests
         game.Press(EntryPanelBuilder.ChallengeName + EntryPanelBuilder.PlaySuffix);
 
         Assert.Equal(list, Record(game));
-        game.Host.Frame();
+        ThroughTheLoadingScreen(game);
         Assert.Equal(list, GameEvent.instent!.challenges);
     }
 
@@ -169,7 +182,7 @@ public sealed class EntryTests
         game.Manager().FreeLevel();
         game.Host.Frame();
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
-        Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
+        Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
         Assert.Equal(list, Record(game));
     }
 
@@ -190,7 +203,7 @@ public sealed class EntryTests
         Assert.All(game.Host.Find(EntryPanelBuilder.IslandName + EntryPanelBuilder.PatternsSuffix).Children,
             icon => Assert.Equal(System.Numerics.Vector3.One, icon.LocalScale));
         game.Press(EntryPanelBuilder.IslandName + EntryPanelBuilder.PlaySuffix);
-        game.Host.Frame();
+        ThroughTheLoadingScreen(game);
         Assert.Equal(list, GameEvent.instent!.challenges);
     }
 
@@ -200,6 +213,7 @@ public sealed class EntryTests
         using var game = WithTickets(10);
         Open(game, EntryPanelBuilder.IslandName);
         game.Press(EntryPanelBuilder.IslandName + EntryPanelBuilder.PlaySuffix);
+        ThroughTheLoadingScreen(game);
         Assert.True(game.Host.RunUntil(() => BingoBallsManager.instant is { ballNumber: not 0 }, 30));
         game.Host.Advance(0.5);
 

@@ -16,8 +16,8 @@ public sealed class MenuPanelTests
 
         game.Press(button);
         Assert.Equal([MenuSceneBuilder.ShadeName, panel], game.OpenPanels());
-        // The shade takes the clicks meant for the menu behind it.
-        game.Press(MenuButtonsBuilder.GiftName);
+        // The shade (or the panel over it) takes the clicks meant for the menu behind it.
+        game.Press(MenuButtonsBuilder.TreasureName);
         Assert.Equal([MenuSceneBuilder.ShadeName, panel], game.OpenPanels());
 
         game.Press(panel + MenuPanel.CloseSuffix);

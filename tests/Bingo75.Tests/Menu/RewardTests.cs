@@ -3,6 +3,7 @@ using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
+using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
@@ -127,7 +128,9 @@ public sealed class RewardTests
 
         game.Press(watch);
 
-        Assert.Equal(1, game.LogLines($"ads: rewarded advert for reward {type} asked for"));
+        // No video has loaded in the menu's first frames: the reward waits and the player is told.
+        Assert.Equal(type, adsmanager.instance!.RewardType);
+        Assert.Equal(MenuManager.NoVideo, game.Text(NoticesBuilder.AnnouncementTextName));
         // Nothing is granted until the advert has paid.
         Assert.Equal((0, 10, 200), game.Stored());
     }

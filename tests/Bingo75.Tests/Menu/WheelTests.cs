@@ -1,5 +1,6 @@
 using Bingo75.Game;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Support;
@@ -70,11 +71,12 @@ public sealed class WheelTests
         Assert.Equal(MenuManager.CongratCaption, game.Text(NoticesBuilder.RewardCaptionName));
         Assert.Null(game.Manager().xt);
 
-        var asked = game.LogLines("interstitial asked for");
+        // The menu's ad manager has had an interstitial ready since its first seconds.
+        var ads = (HouseAdService)game.World.Services.Get<IAdService>();
         game.Host.Advance(2.4);
-        Assert.Equal(asked, game.LogLines("interstitial asked for"));
+        Assert.Null(ads.Showing);
         game.Host.Advance(0.1);
-        Assert.Equal(asked + 1, game.LogLines("interstitial asked for"));
+        Assert.IsType<InterstitialView>(ads.Showing);
         Assert.Empty(game.OpenPanels());
     }
 

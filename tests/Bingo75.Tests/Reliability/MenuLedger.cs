@@ -1,5 +1,6 @@
 using Bingo75.Game;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 
@@ -8,23 +9,32 @@ namespace Bingo75.Tests.Reliability;
 /// <summary>
 /// Explains every change of the coin and ticket balances and of the avatars owned between two steps
 /// by one of the game's rules, and fails on any other: in the menu a pack, a background, an avatar,
-/// the treasure once a visit; at the way into a round the price of its cards; in a round a win's
-/// coins and 4 tickets.
+/// the treasure once a visit, a watched video's 100 or 300 coins as the video pays; at the way into a
+/// round (the loading screen) the price of its cards; in a round a win's coins and 4 tickets.
 /// </summary>
-internal sealed class MenuLedger(SaveStore store)
+internal sealed class MenuLedger
 {
-    private int coins = store.ReadInt(SaveKeys.Coin);
-    private int tickets = store.ReadInt(SaveKeys.Ticket);
-    private int avatars = store.ReadInt(SaveKeys.Avatar);
+    private readonly SaveStore store;
+    private int coins;
+    private int tickets;
+    private int avatars;
     private int scene = -1;
     private MenuManager? visit;
     private int treasuresThisVisit;
+    private bool videoPaid;
+
+    public MenuLedger(SaveStore store, IAdService ads)
+    {
+        this.store = store;
+        coins = store.ReadInt(SaveKeys.Coin);
+        tickets = store.ReadInt(SaveKeys.Ticket);
+        avatars = store.ReadInt(SaveKeys.Avatar);
+        ads.RewardedAdReceivedReward += _ => videoPaid = true;
+    }
 
     public int Entries { get; private set; }
 
     public int Purchases { get; private set; }
-
-    public int AvatarsBought { get; private set; }
 
     public void Check(int sceneNow, double gameTime)
     {
@@ -44,7 +54,6 @@ internal sealed class MenuLedger(SaveStore store)
         if (avatarChange != 0)
         {
             Purchases++;
-            AvatarsBought++;
             Assert.True(scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Menu && avatarChange == 1 && ticketChange == 0
                 && coinChange == -AvatarShop.Price && avatarsNow <= AvatarShop.Avatars, $"no rule explains the change {where}");
         }
@@ -56,11 +65,12 @@ internal sealed class MenuLedger(SaveStore store)
         tickets = ticketsNow;
         avatars = avatarsNow;
         scene = sceneNow;
+        videoPaid = false;
     }
 
     private bool Explains(int sceneNow, int coinChange, int ticketChange)
     {
-        if (scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Game)
+        if (scene == SceneNumbers.Menu && sceneNow == SceneNumbers.LoadingToGame)
         {
             Entries++;
             return coinChange == 0 && ticketChange < 0 && ticketChange % 3 == 0 && ticketChange >= -3 * EntryPanelBuilder.MostCards;
@@ -72,6 +82,10 @@ internal sealed class MenuLedger(SaveStore store)
         if (scene != SceneNumbers.Menu || sceneNow != SceneNumbers.Menu)
         {
             return false;
+        }
+        if (videoPaid)
+        {
+            return ticketChange == 0 && coinChange is 100 or 300;
         }
         if (ticketChange != 0)
         {

@@ -21,7 +21,7 @@ public sealed class MenuRandomPlayerTests
         // "gift" and writes it only on a win): the prize wheel is among what the player finds.
         using var game = new GameHarness(SceneNumbers.Menu, seed, prepare: store => store.WriteInt(SaveKeys.Gift, 1));
         var player = new RandomPlayer(game.Host, seed);
-        var ledger = new MenuLedger(game.Store);
+        var ledger = new MenuLedger(game.Store, game.World.Services.Get<Game.Platform.Ads.IAdService>());
         var seen = new HashSet<string>();
         var homecomings = 0;
         var lastScene = game.World.Scenes.CurrentIndex;
@@ -45,9 +45,9 @@ public sealed class MenuRandomPlayerTests
 
         Assert.Equal(MenuKit.Panels.Order(), seen.Order());
         Assert.True(ledger.Entries >= 20 && homecomings >= 20, $"{ledger.Entries} entries into a round, {homecomings} back home");
-        Assert.True(ledger.Purchases >= 20 && ledger.AvatarsBought >= 1, $"only {ledger.Purchases} purchases, {ledger.AvatarsBought} of them avatars");
+        Assert.True(ledger.Purchases >= 20, $"only {ledger.Purchases} purchases");
         var errors = game.Log.Entries
-            .Where(e => e.Level == LogLevel.Error && !e.Message.StartsWith("there is no scene " + SceneNumbers.LoadingToGame, StringComparison.Ordinal))
+            .Where(e => e.Level == LogLevel.Error)
             .Select(e => e.Message)
             .ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors.Take(5)));

@@ -32,21 +32,21 @@ public static class AvatarPanelBuilder
     /// <summary>From one trophy's middle to the next.</summary>
     public const float TrophyStep = 130f;
 
-    private static readonly Vector2 size = new(1000f, 600f);
+    private static readonly Vector2 size = new(1000f, 570f);
     private static readonly Vector2 avatarWindow = new(800f, 112f);
-    private static readonly Vector2 avatarCentre = new(500f, 232f);
+    private static readonly Vector2 avatarCentre = new(500f, 220f);
     private const float avatarSpacing = 12f;
 
     // Half as wide as the reach of the scaling, less half a trophy: a trophy not yet scaled is out of sight.
     private static readonly Vector2 trophyWindow = new(610f, 150f);
-    private static readonly Vector2 trophyCentre = new(500f, 428f);
+    private static readonly Vector2 trophyCentre = new(500f, 404f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);
 
     /// <returns>The panel, and what its avatar buttons do, which the head in the top bar joins.</returns>
     public static (GameObject Panel, AvatarShop Shop) Build(World world, GameObject parent, MenuManager menu)
     {
         var box = MenuPanel.Box(world, parent, Name, "AVATARS", size);
-        MenuPanel.Note(world, box, "Tap an avatar to wear it, or + to buy a new one for " + AvatarShop.Price + " coins.", 140f, 20f);
+        MenuPanel.Note(world, box, "Tap an avatar to wear it, or + to buy a new one for " + AvatarShop.Price + " coins.", 132f, 20f);
 
         var (avatars, avatarContent) = Row(world, box, AvatarListName, avatarWindow, avatarCentre, avatarWindow.X * 0.75f, 0f);
         var avatarLayout = avatarContent.AddComponent<RowLayout>();
@@ -63,7 +63,7 @@ public static class AvatarPanelBuilder
         avatarList.isAvatar = true;
         shop.list = avatarList;
 
-        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, MenuPanel.Body, new Vector2(360f, 32f), new Vector2(size.X / 2f, 322f));
+        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, MenuPanel.Body, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
         var (trophies, trophyContent) = Row(world, box, TrophyListName, trophyWindow, trophyCentre, TrophyStep, TrophyStep);
         var trophyLayout = trophyContent.AddComponent<RowLayout>();
         trophyLayout.CellSize = PictureItemTemplate.TrophySize;
@@ -79,7 +79,7 @@ public static class AvatarPanelBuilder
         trophyList.playerpref_tag = SaveKeys.Trophy;
         Anchors(world, parent, box);
 
-        MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 544f));
+        MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 516f));
         return (box, shop);
     }
 

@@ -29,7 +29,7 @@ public static class EntryPanelBuilder
 
     private const float patternScale = 1.2f;
     private static readonly Vector2 size = new(680f, 520f);
-    private static readonly Vector2 islandSize = new(1200f, 600f);
+    private static readonly Vector2 islandSize = new(1200f, 570f);
     private static readonly Vector2 cardSize = new(80f, 100f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);
 
@@ -37,10 +37,10 @@ public static class EntryPanelBuilder
     private static readonly EntryColumn middle = new(size.X / 2f, size.X - 80f, 184f, 288f, 380f, 420f, 474f, 120f);
 
     /// <summary>The controls in a column beside the island map, which takes the panel's left side.</summary>
-    private static readonly EntryColumn besideMap = new(962f, 420f, 200f, 308f, 398f, 438f, 540f, 110f);
+    private static readonly EntryColumn besideMap = new(962f, 420f, 196f, 298f, 386f, 424f, 508f, 110f);
 
-    private static readonly Vector2 mapCentre = new(376f, 322f);
-    private const float mapWidth = 704f;
+    private static readonly Vector2 mapCentre = new(376f, 312f);
+    private const float mapWidth = 680f;
 
     public static GameObject Free(World world, GameObject parent, MenuManager menu)
     {
@@ -65,7 +65,7 @@ public static class EntryPanelBuilder
         // The level table sits beside the island selector, and sees to it that the menu has an ad manager.
         box.AddComponent<GameREquirements>();
         IslandMapBuilder.Build(world, box, mapCentre, mapWidth);
-        MenuPanel.Note(world, box, "Win island rounds to fill the way points and sail on.", new Vector2(mapCentre.X, 556f), mapWidth, 20f);
+        MenuPanel.Note(world, box, "Win island rounds to fill the way points and sail on.", new Vector2(mapCentre.X, 530f), mapWidth, 20f);
         play.OnClick.AddListener(selector.IslandEnter);
         return box;
     }

@@ -38,7 +38,7 @@ public static class MenuButtonsBuilder
     /// <summary>A pill along the bottom with its picture standing out over its left end.</summary>
     private static Button Small(World world, GameObject parent, string name, string sprite, string caption, string picture, float x)
     {
-        var button = UiKit.Button(world, name, parent, sprite, "", smallSize, new Vector2(x, 652f));
+        var button = UiKit.Button(world, name, parent, sprite, "", smallSize, new Vector2(x, 606f));
         UiKit.Picture(world, "Picture", button.gameObject, picture, new Vector2(84f, 84f), new Vector2(40f, 28f));
         var label = UiKit.Text(world, "Caption", button.gameObject, caption, 28f, Color.White, new Vector2(150f, 40f), new Vector2(148f, 33f));
         label.ShadowColor = Palette.TextShadow;

@@ -16,8 +16,11 @@ public static class MenuPanel
     public static readonly Color Body = Color.FromHex("#5B4B8A");
     public static readonly Vector2 ButtonSize = new(200f, 60f);
 
-    /// <summary>Panels sit in the middle of the screen below the top bar.</summary>
-    public const float BelowTopBar = 44f;
+    /// <summary>
+    /// Panels sit in the middle of the room between the top bar and the advert banner's strip at the
+    /// bottom, so the banner never covers a panel's buttons.
+    /// </summary>
+    public const float BelowTopBar = 15f;
 
     /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
     public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)

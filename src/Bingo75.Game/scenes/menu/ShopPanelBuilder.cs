@@ -21,7 +21,7 @@ public static class ShopPanelBuilder
 
     public const float ShopOffset = 70f;
 
-    public static readonly Vector2 Size = new(1100f, 560f);
+    public static readonly Vector2 Size = new(1100f, 540f);
 
     private static readonly Color half = new(0.36f, 0.29f, 0.54f, 0.08f);
 
@@ -42,7 +42,7 @@ public static class ShopPanelBuilder
         Heading(world, box, "BACKGROUNDS", new Vector2(770f, 138f));
         BackgroundBrowserBuilder.Build(world, box, new Vector2(770f, 276f), background);
 
-        MenuPanel.Close(world, box, menu, new Vector2(Size.X / 2f, 524f));
+        MenuPanel.Close(world, box, menu, new Vector2(Size.X / 2f, 504f));
         return box;
     }
 

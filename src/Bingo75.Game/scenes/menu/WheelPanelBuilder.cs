@@ -24,7 +24,7 @@ public static class WheelPanelBuilder
     // The wheel picture is drawn to fit inside its frame at 880 of the frame's 960 pixels.
     private const float frameDiameter = 350f;
     private const float wheelDiameter = frameDiameter * 880f / 960f;
-    private static readonly Vector2 size = new(560f, 600f);
+    private static readonly Vector2 size = new(560f, 580f);
 
     public static GameObject Build(World world, GameObject parent)
     {
@@ -32,14 +32,14 @@ public static class WheelPanelBuilder
         // The prize is already the player's: the wheel waits for a spin or a collect, and Esc does nothing.
         Overlay.Add(box, modal: true, OverlayEscape.Nothing);
         MenuPanel.Note(world, box, "You won a round! Spin for a trophy.", 130f, 22f);
-        var centre = new Vector2(size.X / 2f, 350f);
+        var centre = new Vector2(size.X / 2f, 338f);
         UiKit.Picture(world, "Frame", box, "menu/wheel_frame", new Vector2(frameDiameter, frameDiameter), centre);
         var wheel = UiKit.Picture(world, WheelName, box, "menu/wheel", new Vector2(wheelDiameter, wheelDiameter), centre).gameObject;
         UiKit.Picture(world, "Hub", box, "menu/wheel_hub", new Vector2(76f, 76f), centre);
         UiKit.Picture(world, "Pointer", box, "menu/wheel_pointer", new Vector2(48f, 66f), centre - new Vector2(0f, (wheelDiameter / 2f) + 4f));
 
-        var spin = UiKit.Button(world, SpinName, box, "ui/button_pink", "SPIN", MenuPanel.ButtonSize, new Vector2((size.X / 2f) + 110f, 564f));
-        var collect = UiKit.Button(world, CollectName, box, "ui/button_blue", "COLLECT", MenuPanel.ButtonSize, new Vector2((size.X / 2f) - 110f, 564f));
+        var spin = UiKit.Button(world, SpinName, box, "ui/button_pink", "SPIN", MenuPanel.ButtonSize, new Vector2((size.X / 2f) + 110f, 548f));
+        var collect = UiKit.Button(world, CollectName, box, "ui/button_blue", "COLLECT", MenuPanel.ButtonSize, new Vector2((size.X / 2f) - 110f, 548f));
 
         var spinner = box.AddComponent<roulletSpin>();
         spinner.wheel = wheel;
