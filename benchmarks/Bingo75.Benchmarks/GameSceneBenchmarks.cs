@@ -1,17 +1,18 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Bingo75.Benchmarks.Game;
+using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 
 namespace Bingo75.Benchmarks;
 
 /// <summary>
 /// One frame of the game scene (the step, with or without the draw pass) with four cards in play, or
-/// the classic card, a full rail of called balls and 60 coins in flight. The calls (the ball caller's
-/// or the classic card's) are stopped and the round clock held once the rail is full, so that the
-/// measured frames are the steady state of the budget: no object made, no text changed. Every
-/// iteration sends a fresh 60 coins from the scene's own coin template, lets their first frame go by,
-/// and measures frames in which all of them are still flying.
+/// the classic card, a full rail of called balls, 60 coins in flight and the rival board gliding. The
+/// calls (the ball caller's or the classic card's) are stopped and the round clock held once the rail
+/// is full, so that the measured frames are the steady state of the budget: no object made, no text
+/// changed. Every iteration sends a fresh 60 coins from the scene's own coin template, lets their
+/// first frame go by, and measures frames in which all of them are still flying.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -91,6 +92,10 @@ public class GameSceneBenchmarks
             var coin = session.World.Instantiate(round.golds!, start, spawn);
             coin.GetComponent<Gold>()!.Move(round.gold_score!.gameObject);
         }
+        // The rivals beside the cards glide to new places during the measured frames too.
+        var rivals = session.World.FindBehaviour<leaderPlayer>() ?? throw new InvalidOperationException("the game scene has no rival board");
+        rivals.Resets();
+        rivals.move = true;
         // The coins' first frame runs their first-frame hooks; the measured frames are flight only.
         session.Host.Frame();
     }

@@ -5,9 +5,9 @@ using Bingo75.Engine.UI;
 namespace Bingo75.Engine.Input;
 
 /// <summary>
-/// Finds the front-most shown widget under a point: the last one drawn there. While a modal overlay
-/// is open, only the parts of the scene it admits are looked at. Off the screen there is nothing to
-/// press, however far a widget reaches past its edge.
+/// Finds the front-most shown widget under a point: the last one drawn there, and not clipped away by
+/// a mask. While a modal overlay is open, only the parts of the scene it admits are looked at. Off the
+/// screen there is nothing to press, however far a widget reaches past its edge.
 /// </summary>
 internal static class Raycast
 {
@@ -35,6 +35,11 @@ internal static class Raycast
     private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
+        {
+            return null;
+        }
+        // What a mask clips away is not on screen there, so it takes no press there either.
+        if (node.GetComponent<Mask>() != null && !node.WorldRect.Contains(point))
         {
             return null;
         }

@@ -57,7 +57,10 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     public GameObject? rewarDpanel;
     public Sprite? xt;
 
-    /// <summary>Hides every panel and the shade; the announcement and the ticket notice are left alone.</summary>
+    /// <summary>The avatars and trophies, opened from the chosen avatar's head in the top bar.</summary>
+    public GameObject? avatar_panel;
+
+    /// <summary>Hides every panel and the shade (the avatar panel last); the announcement and the ticket notice are left alone.</summary>
     public void closeAll()
     {
         unlocked_panel?.SetActive(false);
@@ -72,6 +75,7 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
         island_panl?.SetActive(false);
         classic_panel?.SetActive(false);
         rewarDpanel?.SetActive(false);
+        avatar_panel?.SetActive(false);
     }
 
     /// <summary>Opens the settings; the first opening in a visit sets the sliders from the saved volumes.</summary>
@@ -108,6 +112,8 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     public void Islands() => Open(island_panl);
 
     public void Classic() => Open(classic_panel);
+
+    public void Avatars() => Open(avatar_panel);
 
     /// <summary>The effects slider moved; the first move after the settings open is not passed on.</summary>
     public void muteEffects()
@@ -166,14 +172,13 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
 
     protected override void Awake()
     {
-        if (menuManager != null && menuManager.IsAlive)
+        if (!SingleInstance.Claim(ref menuManager, this))
         {
             // Removed at the end of the frame; until then it sets up the scene like the first one.
             World.Destroy(this);
         }
         else
         {
-            menuManager = this;
             // The ad manager pays a watched video's reward through the menu it finds here.
             World.Services.Set<IMenuRewards>(this);
         }
@@ -188,10 +193,7 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
 
     protected override void OnDestroy()
     {
-        if (menuManager == this)
-        {
-            menuManager = null;
-        }
+        SingleInstance.Release(ref menuManager, this);
         World.Services.Remove<IMenuRewards>(this);
     }
 

@@ -39,9 +39,21 @@ internal static class MenuKit
     [
         MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, EntryPanelBuilder.ChallengeName, EntryPanelBuilder.IslandName, ClassicPanelBuilder.Name,
         OfferPanelsBuilder.TreasureName, OfferPanelsBuilder.GiftName, SettingsPanelBuilder.Name, ShopPanelBuilder.Name,
-        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
+        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, AvatarPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
         NoticesBuilder.AnnouncementName,
     ];
+
+    /// <summary>Each button that opens a panel of its own over the shade, with that panel.</summary>
+    public static TheoryData<string, string> ButtonsAndPanels => new()
+    {
+        { MenuButtonsBuilder.FreePlayName, EntryPanelBuilder.FreeName },
+        { MenuButtonsBuilder.ChallengesName, EntryPanelBuilder.ChallengeName },
+        { MenuButtonsBuilder.IslandsName, EntryPanelBuilder.IslandName },
+        { MenuButtonsBuilder.TreasureName, OfferPanelsBuilder.TreasureName },
+        { MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftName },
+        { MenuHudBuilder.SettingsName, SettingsPanelBuilder.Name },
+        { MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name },
+    };
 
     public static void Press(this GameHarness h, string button) => h.Host.Click(button);
 

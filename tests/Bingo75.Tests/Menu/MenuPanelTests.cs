@@ -8,13 +8,7 @@ namespace Bingo75.Tests.Menu;
 public sealed class MenuPanelTests
 {
     [Theory]
-    [InlineData(MenuButtonsBuilder.FreePlayName, EntryPanelBuilder.FreeName)]
-    [InlineData(MenuButtonsBuilder.ChallengesName, EntryPanelBuilder.ChallengeName)]
-    [InlineData(MenuButtonsBuilder.IslandsName, EntryPanelBuilder.IslandName)]
-    [InlineData(MenuButtonsBuilder.TreasureName, OfferPanelsBuilder.TreasureName)]
-    [InlineData(MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftName)]
-    [InlineData(MenuHudBuilder.SettingsName, SettingsPanelBuilder.Name)]
-    [InlineData(MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name)]
+    [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
     public void Each_button_opens_its_panel_alone_over_the_shade_and_its_close_button_closes_it(string button, string panel)
     {
         using var game = MenuKit.Menu();

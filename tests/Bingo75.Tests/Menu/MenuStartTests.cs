@@ -107,6 +107,14 @@ public sealed class MenuStartTests
 
         Assert.True(spare.IsDestroyed);
         Assert.Same(first, MenuManager.menuManager);
+        Assert.Same(first, game.Host.Single<MenuManager>());
+
+        // The next visit's menu takes the place of the one that went with its scene.
+        game.World.Scenes.Load(SceneNumbers.Menu);
+        game.Host.Frame();
+        Assert.True(first.IsDestroyed);
+        Assert.Same(game.Host.Single<MenuManager>(), MenuManager.menuManager);
+        Assert.NotSame(first, MenuManager.menuManager);
     }
 
     private static void Prepare(SaveStore store, Before before)

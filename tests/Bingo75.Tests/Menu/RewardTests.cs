@@ -111,6 +111,27 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(2, 29, true)]
+    [InlineData(-4, 0, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(0, 30, false)]
+    public void An_opened_treasure_fills_again_only_for_a_player_who_can_neither_play_nor_buy_tickets(int tickets, int coins, bool fillsAgain)
+    {
+        using var game = MenuKit.Menu();
+        game.Press(MenuButtonsBuilder.TreasureName);
+        game.Press(OfferPanelsBuilder.TreasureOpenName);
+        game.Host.Advance(3);
+        game.Store.WriteInt(SaveKeys.Ticket, tickets);
+        game.Store.WriteInt(SaveKeys.Coin, coins);
+
+        game.Press(MenuButtonsBuilder.TreasureName);
+        game.Press(OfferPanelsBuilder.TreasureOpenName);
+        game.Host.Advance(3);
+
+        Assert.Equal(coins + (fillsAgain ? 100 : 0), game.Store.ReadInt(SaveKeys.Coin));
+    }
+
+    [Theory]
     [InlineData(MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftWatchName, 4)]
     [InlineData(null, OfferPanelsBuilder.CoinsWatchName, 3)]
     public void The_video_offers_ask_the_ad_manager_for_a_rewarded_video_of_their_reward(string? opener, string watch, int type)

@@ -7,16 +7,17 @@ using Bingo75.Game.Scenes.Menu;
 namespace Bingo75.Tests.Reliability;
 
 /// <summary>
-/// Explains every change of the coin and ticket balances between two steps by one of the game's
-/// rules, and fails on any other: in the menu a pack, a background, the treasure once a visit, a
-/// watched video's 100 or 300 coins as the video pays; at the way into a round (the loading screen)
-/// the price of its cards; in a round a win's coins and 4 tickets.
+/// Explains every change of the coin and ticket balances and of the avatars owned between two steps
+/// by one of the game's rules, and fails on any other: in the menu a pack, a background, an avatar,
+/// the treasure once a visit (and again when the player is broke), a watched video's 100 or 300 coins as the video pays; at the way into a
+/// round (the loading screen) the price of its cards; in a round a win's coins and 4 tickets.
 /// </summary>
 internal sealed class MenuLedger
 {
     private readonly SaveStore store;
     private int coins;
     private int tickets;
+    private int avatars;
     private int scene = -1;
     private MenuManager? visit;
     private int treasuresThisVisit;
@@ -27,6 +28,7 @@ internal sealed class MenuLedger
         this.store = store;
         coins = store.ReadInt(SaveKeys.Coin);
         tickets = store.ReadInt(SaveKeys.Ticket);
+        avatars = store.ReadInt(SaveKeys.Avatar);
         ads.RewardedAdReceivedReward += _ => videoPaid = true;
     }
 
@@ -38,21 +40,30 @@ internal sealed class MenuLedger
     {
         var coinsNow = store.ReadInt(SaveKeys.Coin);
         var ticketsNow = store.ReadInt(SaveKeys.Ticket);
+        var avatarsNow = store.ReadInt(SaveKeys.Avatar);
         var coinChange = coinsNow - coins;
         var ticketChange = ticketsNow - tickets;
+        var avatarChange = avatarsNow - avatars;
         if (MenuManager.menuManager != visit)
         {
             visit = MenuManager.menuManager;
             treasuresThisVisit = 0;
         }
-        var where = $"at {gameTime:F2} s (scene {scene} to {sceneNow}): coins {coins} to {coinsNow}, tickets {tickets} to {ticketsNow}";
+        var where = $"at {gameTime:F2} s (scene {scene} to {sceneNow}): coins {coins} to {coinsNow}, tickets {tickets} to {ticketsNow}, avatars {avatars} to {avatarsNow}";
         Assert.True(coinsNow >= 0 && ticketsNow >= 0, $"a balance below zero {where}");
-        if (coinChange != 0 || ticketChange != 0)
+        if (avatarChange != 0)
+        {
+            Purchases++;
+            Assert.True(scene == SceneNumbers.Menu && sceneNow == SceneNumbers.Menu && avatarChange == 1 && ticketChange == 0
+                && coinChange == -AvatarShop.Price && avatarsNow <= AvatarShop.Avatars, $"no rule explains the change {where}");
+        }
+        else if (coinChange != 0 || ticketChange != 0)
         {
             Assert.True(Explains(sceneNow, coinChange, ticketChange), $"no rule explains the change {where}");
         }
         coins = coinsNow;
         tickets = ticketsNow;
+        avatars = avatarsNow;
         scene = sceneNow;
         videoPaid = false;
     }
@@ -84,8 +95,9 @@ internal sealed class MenuLedger
         }
         if (coinChange == 100)
         {
+            // Once a visit, and again for a player who could neither pay for a card nor buy tickets.
             treasuresThisVisit++;
-            return treasuresThisVisit == 1;
+            return treasuresThisVisit == 1 || (tickets < SelectCards.TicketsPerCard && coins < shopManager.SmallPackPrice);
         }
         Purchases++;
         return coinChange < 0 && -coinChange % MapSelect.PricePerNumber == 0

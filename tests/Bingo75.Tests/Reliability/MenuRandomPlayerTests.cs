@@ -44,7 +44,7 @@ public sealed class MenuRandomPlayerTests
         }
 
         Assert.Equal(MenuKit.Panels.Order(), seen.Order());
-        Assert.True(ledger.Entries >= 20 && homecomings >= 20, $"{ledger.Entries} entries into a round, {homecomings} back home");
+        Assert.True(ledger.Entries >= 20 && homecomings >= 20, $"{ledger.Entries} entries into a round, {homecomings} back home; scene {game.World.Scenes.CurrentIndex} tickets {game.Store.ReadInt(SaveKeys.Ticket)} coins {game.Store.ReadInt(SaveKeys.Coin)} open {string.Join(",", game.OpenPanels())} overlays {string.Join(",", game.World.Overlays.Open.Select(o => o.gameObject.Name))}");
         Assert.True(ledger.Purchases >= 20, $"only {ledger.Purchases} purchases");
         var errors = game.Log.Entries
             .Where(e => e.Level == LogLevel.Error)

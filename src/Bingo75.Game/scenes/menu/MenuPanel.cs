@@ -31,13 +31,21 @@ public static class MenuPanel
     }
 
     public static Label Note(World world, GameObject box, string text, float y, float fontSize = 24f) =>
-        UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(box.Size.X - 60f, fontSize + 10f), new Vector2(box.Size.X / 2f, y), FontKind.Ui);
+        Note(world, box, text, new Vector2(box.Size.X / 2f, y), box.Size.X - 60f, fontSize);
 
-    /// <summary>The panel's close button, named after the panel: it closes every panel.</summary>
+    /// <summary>A line of text centred on a point of the panel, no wider than given.</summary>
+    public static Label Note(World world, GameObject box, string text, Vector2 centre, float width, float fontSize) =>
+        UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(width, fontSize + 10f), centre, FontKind.Ui);
+
+    /// <summary>
+    /// The panel's close button, named after the panel: it closes every panel. The panel becomes a
+    /// modal overlay, so only it takes clicks while it is the top one, and Esc presses this button.
+    /// </summary>
     public static Button Close(World world, GameObject box, MenuManager menu, Vector2 centre)
     {
         var close = UiKit.Button(world, box.Name + CloseSuffix, box, "ui/button_blue", "CLOSE", ButtonSize, centre);
         close.OnClick.AddListener(menu.closeAll);
+        Overlay.Add(box, modal: true, OverlayEscape.Call, close.Click);
         return close;
     }
 }

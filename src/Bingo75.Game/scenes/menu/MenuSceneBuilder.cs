@@ -7,7 +7,7 @@ namespace Bingo75.Game.Scenes.Menu;
 
 /// <summary>
 /// The main menu. From back to front: the applied background; the title, the four ways into a round
-/// and the treasure, gift and shop buttons; the shade; the panels below the top bar, one open at a
+/// and the treasure, gift and shop buttons; the floating countdown; the shade; the panels below the top bar, one open at a
 /// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
 /// coins and settings; the reward and ticket notices; the announcement.
 /// </summary>
@@ -29,6 +29,7 @@ public static class MenuSceneBuilder
         background.Sprite = world.Assets.LoadSprite(MenuPictures.Map(0));
         background.RaycastTarget = false;
         MenuButtonsBuilder.Build(world, root, menu);
+        CountdownBuilder.Build(world, root);
 
         var shade = UiKit.Fill(world, ShadeName, root).AddComponent<Image>();
         shade.Color = ModalPanelBuilder.ShadeColour;
@@ -44,8 +45,10 @@ public static class MenuSceneBuilder
         menu.shop_panel = ShopPanelBuilder.Build(world, root, menu, background);
         menu.rewarDpanel = OfferPanelsBuilder.OutOfCoins(world, root, menu);
         menu.wheel_panel = WheelPanelBuilder.Build(world, root);
+        (menu.avatar_panel, var avatars) = AvatarPanelBuilder.Build(world, root, menu);
         // Over the shade and the panels, so that tickets and coins are in sight as they change.
         var hud = MenuHudBuilder.Build(world, root, menu);
+        AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);
 
         (menu.unlocked_panel, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
         (menu.unlocked_ticket, menu.unlocked_ticket_text) = NoticesBuilder.Tickets(world, root);

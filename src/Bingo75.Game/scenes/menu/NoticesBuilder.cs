@@ -70,6 +70,9 @@ public static class NoticesBuilder
         var pop = notice.AddComponent<AppearAnimation>();
         pop.Duration = 0.45f;
         pop.FromScale = 0.3f;
+        // Above the panel it shows over, so its face keeps the clicks off what lies under it; it
+        // closes itself, and Esc goes on to that panel.
+        Overlay.Add(notice, modal: false, OverlayEscape.PassBy);
         return notice;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
 
@@ -28,6 +29,8 @@ public static class WheelPanelBuilder
     public static GameObject Build(World world, GameObject parent)
     {
         var box = MenuPanel.Box(world, parent, Name, "PRIZE WHEEL", size);
+        // The prize is already the player's: the wheel waits for a spin or a collect, and Esc does nothing.
+        Overlay.Add(box, modal: true, OverlayEscape.Nothing);
         MenuPanel.Note(world, box, "You won a round! Spin for a trophy.", 130f, 22f);
         var centre = new Vector2(size.X / 2f, 338f);
         UiKit.Picture(world, "Frame", box, "menu/wheel_frame", new Vector2(frameDiameter, frameDiameter), centre);

@@ -8,9 +8,10 @@ namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
-/// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
-/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels. A round of the
-/// classic game holds the classic card instead of the cards, the countdown and the ball caller.
+/// coins, rail and called balls; up to four cards; the rival board; the pre-round countdown; the
+/// patterns panel, the banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
+/// A round of the classic game holds the classic card instead of the cards, the countdown and the ball
+/// caller.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -32,10 +33,11 @@ public static partial class GameSceneBuilder
         var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
         RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f), classic ? ClassicRoundBuilder.RailCount : RailBuilder.Places);
         const float areaLeft = HudBuilder.Width + 10f;
-        const float areaRight = 1280f - 18f;
+        const float areaRight = RivalBoardBuilder.Left - 10f;
         var cards = classic
             ? ClassicRoundBuilder.Build(world, root)
             : CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
+        RivalBoardBuilder.Build(world, root);
 
         var preRound = classic ? null : PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
