@@ -31,7 +31,9 @@ public sealed class FingerTracker : Behaviour
     public void Tracking()
     {
         var input = World.Input;
-        if (input.TouchCount > 0)
+        // A finger that comes down while a panel is open over the strip (a volume slider, say) is the
+        // panel's: the strip behind it stays where it is.
+        if (input.TouchCount > 0 && (touching || World.Overlays.TopModal == null))
         {
             touch = input.GetTouch(0);
             if (!touching)

@@ -53,6 +53,19 @@ public sealed class MenuStripTests
     }
 
     [Fact]
+    public void ADragOnAnOpenPanelLeavesTheStripBehindItWhereItIs()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp());
+        game.Press(MenuHudBuilder.SettingsName);
+        Assert.True(game.Shows(SettingsPanelBuilder.Name));
+
+        Drag(game, new Vector2(640f, 420f), -300f);
+
+        Assert.Equal(MenuButtonsBuilder.StripRightmost, Strip(game).LocalPosition.X);
+        Assert.True(game.Shows(SettingsPanelBuilder.Name));
+    }
+
+    [Fact]
     public void APressOnATileOpensItsPanelAndADragAcrossItOpensNothing()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
