@@ -22,6 +22,7 @@ internal sealed class InputPump
         (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Tab, Key.Tab),
     ];
 
     private static readonly Vector2 away = new(-1f, -1f);

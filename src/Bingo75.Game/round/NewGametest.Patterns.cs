@@ -44,6 +44,17 @@ public sealed partial class NewGametest
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
+            // Said over the grid's last row, just above the button that was pressed.
+            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject);
+        }
+    }
+
+    /// <summary>Tells the player why the time went, over the given cell.</summary>
+    private void TellPenalty(PenaltyReason why, Engine.Core.GameObject? over)
+    {
+        if (over != null)
+        {
+            World.Services.TryGet<PenaltyNote>()?.Show(why, over.Position);
         }
     }
 

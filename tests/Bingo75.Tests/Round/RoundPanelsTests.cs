@@ -126,11 +126,11 @@ public class RoundPanelsTests
         Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
     }
 
+    /// <summary>The keyboard cursor follows the pointer onto a card's cell; away from the cards it stays on the first card.</summary>
     [Theory]
-    [InlineData(Key.Space, 1)]
     [InlineData(Key.Enter, 1)]
-    [InlineData(Key.Space, -1)]
-    public void SpaceOrEnterClaimsTheCardUnderThePointerOrElseTheFirstCard(Key key, int pointedSlot)
+    [InlineData(Key.Enter, -1)]
+    public void EnterClaimsTheCardUnderThePointerOrElseTheFirstCard(Key key, int pointedSlot)
     {
         using var h = RoundKit.WithChallenges(1, [13], cards: 2);
         h.Dealt();

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
@@ -18,28 +20,48 @@ public static partial class GameSceneBuilder
     /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
     public const float SpawnRate = 2.5f;
 
+    /// <summary>The strip kept free at the right of the cards for the rival players board.</summary>
+    public const float RivalStripWidth = 200f;
+
+    public const string RivalStripName = "RivalStrip";
+
+    /// <summary>Where the cards go: right of the side panel, left of the rival strip, the whole height.</summary>
+    public static readonly Rect CardArea = new(HudBuilder.Width + 6f, 8f, 1280f - RivalStripWidth - 12f - (HudBuilder.Width + 6f), 704f);
+
     public static void Build(World world)
     {
         AudioManagerBuilder.Build(world);
+        var store = world.Services.Get<SaveStore>();
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
         BackgroundBuilder.Build(world, root);
 
         var side = HudBuilder.BuildSide(world, root);
-        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt(SaveKeys.Time));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
-        const float areaLeft = HudBuilder.Width + 10f;
-        const float areaRight = 1280f - 18f;
-        var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
+        var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f));
+        UiKit.Node(world, RivalStripName, root, new Vector2(RivalStripWidth, 704f), new Vector2(1280f - 6f - (RivalStripWidth / 2f), 360f));
+
+        var controller = world.CreateObject(ControllerName, root);
+        var cursor = controller.AddComponent<KeyboardCursor>();
+        var areaSize = new Vector2(CardArea.Width, CardArea.Height);
+        var geometry = CardGeometry.For(store.ReadInt(SaveKeys.TicketNumber), areaSize);
+        var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, new Vector2(CardArea.X + (CardArea.Width / 2f), CardArea.Y + (CardArea.Height / 2f)), cursor);
+        cursor.cards = cards;
+        cursor.bingoButtons = new Button?[cards.Length];
+        for (var slot = 0; slot < cards.Length; slot++)
+        {
+            cursor.bingoButtons[slot] = cards[slot].FindChild(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
+        }
 
         var preRound = PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
         BannerBuilder.Build(world, root);
-        var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
+        // Coins rise from the round's bingos in the side panel to the coin total, clear of every button.
+        var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, HudBuilder.SideOrigin + HudBuilder.WonCentre);
+        PenaltyNoteBuilder.Build(world, root);
         var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
 
-        var controller = world.CreateObject(ControllerName, root);
         var caller = controller.AddComponent<BingoBallsManager>();
         caller.spawnRate = SpawnRate;
         var round = controller.AddComponent<GameEvent>();
@@ -66,6 +88,5 @@ public static partial class GameSceneBuilder
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
-        keys.cards = cards;
     }
 }
