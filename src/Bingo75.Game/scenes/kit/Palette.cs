@@ -57,6 +57,11 @@ internal static class Palette
     /// <summary>The tag that says why time was lost: white on it reads at 5 to 1.</summary>
     public static readonly Color PenaltyTag = Color.FromHex("#C62828");
 
+    /// <summary>The face and the header of a panel drawn as boxes (a tall one, which the panel picture would stretch).</summary>
+    public static readonly Color PanelFace = Color.FromHex("#F7F5FD");
+
+    public static readonly Color PanelHeader = Color.FromHex("#5B3FD0");
+
     /// <summary>A pale tile set into a white panel.</summary>
     public static readonly Color PanelTile = Color.FromHex("#EFEAFB");
 
