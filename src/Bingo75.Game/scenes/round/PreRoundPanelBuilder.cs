@@ -20,7 +20,7 @@ public static class PreRoundPanelBuilder
     public const string CountdownName = "Tims";
 
     private const float iconGap = 10f;
-        private const float rowRoom = 520f;
+    private const float rowRoom = 520f;
 
     private static readonly Vector2 panelSize = new(600f, 430f);
     private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
