@@ -20,6 +20,9 @@ public sealed class PenaltyNote : GameBehaviour
     public Label? reason;
     public Label? cost;
 
+    /// <summary>The note's pop-up: shown again at each penalty, so that it pops and fades anew.</summary>
+    public GameObject? pop;
+
     /// <summary>The last reason shown; null before the first.</summary>
     public PenaltyReason? Shown { get; private set; }
 
@@ -37,8 +40,9 @@ public sealed class PenaltyNote : GameBehaviour
         reason?.Text = TextFor(why);
         cost?.Text = costText;
         gameObject.Position = at;
-        gameObject.SetActive(false);
         gameObject.SetActive(true);
+        pop?.SetActive(false);
+        pop?.SetActive(true);
     }
 
     protected override void Awake()
