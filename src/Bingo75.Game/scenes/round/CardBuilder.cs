@@ -85,7 +85,7 @@ public static class CardBuilder
         hint.pill = pill;
         hint.idle = Palette.PanelTile;
         hint.close = Palette.Gold;
-        hint.ready = Palette.Pink;
+        hint.ready = Palette.MarkedFace;
         hint.inkIdle = Palette.PanelInk;
         hint.inkReady = Color.White;
 
