@@ -4,6 +4,8 @@
 #  2. A round of the real desktop program, under a virtual screen, plays into a private PulseAudio
 #     server with a null sink; the sink's monitor is recorded and must hold the called numbers:
 #     several separate bursts of sound, each as long as a whole number clip.
+#  3. The sound server is killed in the middle of another round: the game must go on silent, say so,
+#     and still quit by itself with exit code 0.
 # Needs: sox, libsox-fmt-all, pulseaudio, pulseaudio-utils, xvfb (xvfb-run), and the .NET SDK.
 # Exit code 0 when the sound is right, 1 when it is not, 2 when a tool is missing.
 set -euo pipefail
@@ -151,3 +153,35 @@ if [ "$full" -lt "$min_calls" ]; then
     fail "expected at least $min_calls called numbers heard in full, heard $full"
 fi
 say "PASS: the round's called numbers were heard"
+
+# 4. The sound server dies during play. Before, the game played on and then hung at quit, every
+#    thread waiting on the dead server's connection.
+say "killing the sound server during a round"
+setsid xvfb-run -a -s "-screen 0 1280x720x24" \
+    dotnet run --project src/Bingo75.Desktop --no-build -- \
+    --save "$work/loss.db" --seed "$seed" --round 4 --quit-after 12 >"$work/loss.log" 2>&1 &
+loss_pid=$!
+for _ in $(seq 150); do
+    grep -q "first frame on screen" "$work/loss.log" && break
+    kill -0 "$loss_pid" 2>/dev/null || break
+    sleep 0.2
+done
+sleep 3
+kill "$pulse_pid"
+wait "$pulse_pid" 2>/dev/null || true
+pulse_pid=""
+for _ in $(seq 150); do
+    kill -0 "$loss_pid" 2>/dev/null || break
+    sleep 0.2
+done
+if kill -0 "$loss_pid" 2>/dev/null; then
+    kill -KILL -- "-$loss_pid" 2>/dev/null || true
+    tail -20 "$work/loss.log" >&2
+    fail "the game did not quit after its sound server went away"
+fi
+loss_status=0
+wait "$loss_pid" || loss_status=$?
+grep -iE 'sound' "$work/loss.log" | sed 's/^/  game: /' || true
+[ "$loss_status" = 0 ] || fail "the game exited with code $loss_status after its sound server went away"
+grep -qE 'stopped taking sound|did not close' "$work/loss.log" || fail "the game did not notice that its sound server went away"
+say "PASS: the game went on silent and quit when its sound server went away"

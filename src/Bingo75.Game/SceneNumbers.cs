@@ -10,4 +10,5 @@ public static class SceneNumbers
 
     /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
     public const int Gallery = 90;
+
 }

@@ -7,6 +7,7 @@ namespace Bingo75.Desktop.Audio;
 internal sealed class LoadedMusic
 {
     private Music music;
+    private bool forgotten;
 
     private LoadedMusic(AudioClip clip, Music music)
     {
@@ -19,7 +20,7 @@ internal sealed class LoadedMusic
 
     public RaylibAudioVoice? Owner { get; set; }
 
-    public bool IsSounding => Raylib.IsMusicStreamPlaying(music);
+    public bool IsSounding => !forgotten && Raylib.IsMusicStreamPlaying(music);
 
     public static LoadedMusic? Load(AudioClip clip)
     {
@@ -34,9 +35,24 @@ internal sealed class LoadedMusic
         Raylib.PlayMusicStream(music);
     }
 
-    public void SetVolume(float volume) => Raylib.SetMusicVolume(music, volume);
+    public void SetVolume(float volume)
+    {
+        if (!forgotten)
+        {
+            Raylib.SetMusicVolume(music, volume);
+        }
+    }
 
-    public void Stop() => Raylib.StopMusicStream(music);
+    public void Stop()
+    {
+        if (!forgotten)
+        {
+            Raylib.StopMusicStream(music);
+        }
+    }
+
+    /// <summary>Lets go of the stream without a call to the device, which has gone away; a voice that still holds it finds it silent.</summary>
+    public void Forget() => forgotten = true;
 
     /// <summary>Refills the stream's buffers; the device calls it every frame.</summary>
     public void Update()

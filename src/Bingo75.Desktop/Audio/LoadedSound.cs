@@ -80,6 +80,16 @@ internal sealed class LoadedSound
         return copies[nextToSteal];
     }
 
+    /// <summary>Lets go of the copies without a call to the device, which has gone away.</summary>
+    public void Forget()
+    {
+        for (var i = 0; i < copies.Count; i++)
+        {
+            copies[i].Unloaded = true;
+        }
+        copies.Clear();
+    }
+
     public void Unload()
     {
         // Aliases go before the sound whose samples they share.

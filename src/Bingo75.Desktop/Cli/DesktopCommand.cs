@@ -3,6 +3,8 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Bingo75.Desktop.Hosting;
 using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Scenes;
 
 namespace Bingo75.Desktop.Cli;
 
@@ -19,13 +21,17 @@ public static class DesktopCommand
         DefaultValueFactory = _ => DefaultSavePath.Get(),
     };
 
-    private static readonly Option<int?> seed = WholeNumber("--seed", "Seed of the random source; the same seed replays the same round.", int.MinValue);
+    private static readonly Option<int?> seed = WholeNumber("--seed", "Seed of the random source; the same seed replays the same round.", "a whole number", _ => true);
 
-    private static readonly Option<int?> scene = WholeNumber("--scene", "Start in scene N (0 start-up, 1 menu, 2 game, 3 loading).", 0);
+    private static readonly Option<int?> scene = WholeNumber("--scene", $"Start in scene N: {SceneList()}.", $"a scene that is built ({SceneList()})", SceneCatalog.IsBuilt);
 
-    private static readonly Option<int?> round = WholeNumber("--round", "Start an island round straight away with 1 to 4 cards, the save prepared as the menu would leave it.", 1);
+    private static readonly Option<int?> round = WholeNumber(
+        "--round", $"Start an island round straight away with 1 to {RoundOptions.MostCards} cards, the save prepared as the menu would leave it.",
+        $"1 to {RoundOptions.MostCards} cards", cards => cards is >= 1 and <= RoundOptions.MostCards);
 
-    private static readonly Option<int?> level = WholeNumber("--level", "With --round: the island level, 0 to 29 (default: the saved level).", 0);
+    private static readonly Option<int?> level = WholeNumber(
+        "--level", $"With --round: the island level, 0 to {RoundOptions.LastLevel} (default: the saved level).",
+        $"an island level from 0 to {RoundOptions.LastLevel}", number => number is >= 0 and <= RoundOptions.LastLevel);
 
     private static readonly Option<bool> autoplay = new("--autoplay") { Description = "A watchful player taps the calls and claims the lines: a developer's aid for seeing every screen of a round." };
 
@@ -53,6 +59,12 @@ public static class DesktopCommand
 
     private static readonly Option<bool> mute = new("--mute") { Description = "Open no sound device; the game runs silent." };
 
+    private static readonly Option<bool> adsFail = new("--ads-fail") { Description = "Every advert fails to load, so the log shows the retries and their waits." };
+
+    private static readonly Option<bool> noAds = new("--no-ads") { Description = "Show no adverts at all; the game plays the same, and a video reward says none is available." };
+
+    private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
+
     // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
     private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
 
@@ -60,11 +72,13 @@ public static class DesktopCommand
     {
         var root = Build();
         var result = root.Parse(args);
-        if (result.Errors.Count > 0)
+        // What is given together is checked only once every value has parsed: reading a value that failed throws.
+        var problems = result.Errors.Count > 0 ? result.Errors.Select(error => error.Message).ToList() : Combinations(result);
+        if (problems.Count > 0)
         {
-            foreach (var error in result.Errors)
+            foreach (var problem in problems)
             {
-                Console.Error.WriteLine(error.Message);
+                Console.Error.WriteLine(problem);
             }
             Console.Error.WriteLine();
             // The usage, as --help writes it, but to standard error.
@@ -78,69 +92,65 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, bareWindow,
+            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow,
         };
-        root.Validators.Add(Check);
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
     }
 
-    private static void Check(CommandResult result)
+    private static List<string> Combinations(ParseResult result)
     {
+        var problems = new List<string>();
         if (result.GetValue(windowed) && result.GetValue(fullscreen))
         {
-            result.AddError("--windowed and --fullscreen can't both be given.");
+            problems.Add("--windowed and --fullscreen can't both be given.");
         }
-        // Values that failed to parse have their own errors already; only what is given together is checked here.
         if (result.GetValue(gallery) && result.GetResult(scene) != null)
         {
-            result.AddError("--gallery and --scene can't both be given: the gallery is a scene of its own.");
-        }
-        if (result.GetValue(round) is > RoundOptions.MostCards)
-        {
-            result.AddError($"--round takes 1 to {RoundOptions.MostCards} cards.");
-        }
-        if (result.GetValue(level) is > RoundOptions.LastLevel)
-        {
-            result.AddError($"--level takes an island level from 0 to {RoundOptions.LastLevel}.");
+            problems.Add("--gallery and --scene can't both be given: the gallery is a scene of its own.");
         }
         if (result.GetResult(level) != null && result.GetResult(round) == null)
         {
-            result.AddError("--level goes with --round.");
+            problems.Add("--level goes with --round.");
         }
         if (result.GetResult(round) != null && (result.GetResult(scene) != null || result.GetValue(gallery)))
         {
-            result.AddError("--round starts the game scene; it can't be given with --scene or --gallery.");
+            problems.Add("--round starts the game scene; it can't be given with --scene or --gallery.");
         }
         if (result.GetValue(save) is { } path)
         {
             if (string.IsNullOrWhiteSpace(path))
             {
-                result.AddError("--save takes a file path.");
+                problems.Add("--save takes a file path.");
             }
             else if (Directory.Exists(path))
             {
-                result.AddError($"--save takes a file path, and {path} is a folder.");
+                problems.Add($"--save takes a file path, and {path} is a folder.");
             }
         }
         if (result.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot))
         {
-            result.AddError("--screenshot takes a file path.");
+            problems.Add("--screenshot takes a file path.");
         }
+        return problems;
     }
 
-    private static Option<int?> WholeNumber(string name, string description, int least) => new(name)
+    /// <summary>The built scenes as the usage lists them, for example "2 game, 90 widget gallery".</summary>
+    private static string SceneList() => string.Join(", ", SceneCatalog.Built.Select(built => $"{built.Index} {built.Name}"));
+
+    /// <summary>An option of one whole number; a value that is not one, or that <paramref name="accepts"/> refuses, is an error saying what it takes.</summary>
+    private static Option<int?> WholeNumber(string name, string description, string takes, Func<int, bool> accepts) => new(name)
     {
         Description = description,
         HelpName = "N",
         CustomParser = result =>
         {
             var text = TokenOf(result);
-            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= least)
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && accepts(value))
             {
                 return value;
             }
-            result.AddError(least == 0 ? $"{name} takes a whole number, 0 or more, not '{text}'." : $"{name} takes a whole number, not '{text}'.");
+            result.AddError($"{name} takes {takes}, not '{text}'.");
             return null;
         },
     };
@@ -182,6 +192,8 @@ public static class DesktopCommand
         Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
+        Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
+        Verbose = result.GetValue(verbose),
         BareWindow = result.GetValue(bareWindow),
     };
 }

@@ -15,11 +15,10 @@ namespace Bingo75.Desktop.Hosting;
 /// notice drawn into the logical frame,
 /// and the frame shown. Raylib paces the loop to the monitor.
 /// </summary>
-internal sealed class FrameLoop(World world, GameWindow window, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
+internal sealed class FrameLoop(World world, GameWindow window, InputPump input, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
 {
     public const float MaxFrameTime = 0.1f;
 
-    private readonly InputPump input = new();
     private readonly NoticeToast toast = new();
     private string? shownNotice;
 

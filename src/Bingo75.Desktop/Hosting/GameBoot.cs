@@ -33,16 +33,10 @@ internal sealed class GameBoot : IDisposable
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);
         Scene = options.Gallery ? SceneNumbers.Gallery
             : options.Round != null ? SceneNumbers.Game
-            : options.Scene ?? SceneCatalog.FirstScene(World);
-        if (!World.Scenes.Has(Scene))
-        {
-            var known = string.Join(", ", World.Scenes.Indices);
-            Problem = known.Length > 0 ? $"There is no scene {Scene}. The scenes are: {known}." : $"There is no scene {Scene}: no scene is registered.";
-            return;
-        }
+            : options.Scene ?? SceneCatalog.FirstScene;
         World.Scenes.LoadNow(Scene);
         ScenePictures.Of(World, out var pictures);
         Pictures = DecodedPictures.Decode(pictures);
@@ -56,10 +50,7 @@ internal sealed class GameBoot : IDisposable
 
     public int Scene { get; }
 
-    /// <summary>Why the game can't start as asked (a scene that does not exist), or null.</summary>
-    public string? Problem { get; }
-
-    public DecodedPictures? Pictures { get; }
+    public DecodedPictures Pictures { get; }
 
     /// <summary>Starts making the game; the task fails with <see cref="SaveInUseException"/> when another copy plays on the save.</summary>
     public static Task<GameBoot> Start(DesktopOptions options, Log log) => Task.Run(() => new GameBoot(options, log));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Bingo75.Desktop.Audio;
 using Bingo75.Desktop.Cli;
+using Bingo75.Desktop.Input;
 using Bingo75.Desktop.Rendering;
 using Bingo75.Desktop.Window;
 using Bingo75.Engine.Diagnostics;
@@ -22,7 +23,8 @@ internal static class GameHost
             Console.Error.WriteLine(problem);
             return 1;
         }
-        var log = new Log(Console.Error, Stamp);
+        var log = new Log(Console.Error, Stamp, options.Verbose);
+        NativeLogs.Route(log);
         if (options.BareWindow)
         {
             return BareWindow.Run(options, log);
@@ -30,6 +32,7 @@ internal static class GameHost
         var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
         var booting = GameBoot.Start(options, log);
         using var window = GameWindow.Open(options);
+        using var input = InputPump.Open(log);
         using var renderer = new RaylibRenderer(fonts, log);
         WarmUp(window, renderer);
         using var boot = GameBoot.Finish(booting);
@@ -37,12 +40,7 @@ internal static class GameHost
         {
             return 1;
         }
-        if (boot.Problem != null)
-        {
-            Console.Error.WriteLine(boot.Problem);
-            return DesktopCommand.UsageError;
-        }
-        renderer.Upload(boot.Pictures!);
+        renderer.Upload(boot.Pictures);
         NativeHeap.Trim();
         var world = boot.World;
         world.Scenes.Loaded += _ =>
@@ -53,7 +51,7 @@ internal static class GameHost
         window.Show(options.Display);
         var stats = new RunStats();
         var player = options.AutoPlay ? new AutoPlayer(world) : null;
-        new FrameLoop(world, window, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
+        new FrameLoop(world, window, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
         stats.Report(log);
         if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Desktop.Window;
+using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Input;
 using Raylib_cs;
 
@@ -8,9 +9,11 @@ namespace Bingo75.Desktop.Input;
 /// <summary>
 /// Hands the window's mouse and keys to the world once a frame: the pointer in logical pixels, presses
 /// and releases of the left button (touches arrive as the same), and the keys the scenes use.
-/// F11 and Alt+Enter belong to the window: they toggle full screen.
+/// F11 and Alt+Enter belong to the window: they toggle full screen. On X11 the presses and releases
+/// are heard from the display server, every one of them; elsewhere they are raylib's button state,
+/// which misses a click let go within one frame.
 /// </summary>
-internal sealed class InputPump
+internal sealed class InputPump : IDisposable
 {
     private static readonly (KeyboardKey Native, Key Key)[] keys =
     [
@@ -25,8 +28,29 @@ internal sealed class InputPump
         (KeyboardKey.Tab, Key.Tab),
     ];
 
+    /// <summary>Presses raylib sees while the display server has told of none, before its button state is trusted instead.</summary>
+    private const int UnheardPresses = 3;
+
     private static readonly Vector2 away = new(-1f, -1f);
+    private readonly X11RawButtons? listener;
+    private readonly Log log;
+    private RawButtonFeed? raw;
+    private int unheard;
     private Vector2 last = away;
+
+    private InputPump(X11RawButtons? listener, ButtonEdgeQueue edges, Log log)
+    {
+        this.listener = listener;
+        this.log = log;
+        raw = listener != null ? new RawButtonFeed(edges) : null;
+    }
+
+    /// <summary>Starts hearing the pointer's buttons for the game's window, which must exist by now.</summary>
+    public static InputPump Open(Log log)
+    {
+        var edges = new ButtonEdgeQueue();
+        return new InputPump(X11RawButtons.Start(edges, log), edges, log);
+    }
 
     private static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
 
@@ -51,15 +75,31 @@ internal sealed class InputPump
                 }
             }
         }
+        // The presses and releases came before where the pointer is now.
+        var fed = raw != null && raw.Feed(input, letterbox, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Raylib.IsWindowFocused());
+        var held = raw?.IsHeld ?? Raylib.IsMouseButtonDown(MouseButton.Left);
         // A pointer that left the window hovers nothing.
-        var position = Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(MouseButton.Left)
-            ? letterbox.ToLogical(Raylib.GetMousePosition())
-            : away;
-        if (position != last)
+        var position = Raylib.IsCursorOnScreen() || held ? letterbox.ToLogical(Raylib.GetMousePosition()) : away;
+        if (position != last || fed)
         {
             input.QueuePointerMove(position);
             last = position;
         }
+        if (raw != null && !raw.HasHeardAny && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++unheard == UnheardPresses)
+        {
+            // A server that takes the selection and then sends nothing would leave the game deaf to the mouse.
+            log.Warning("pointer: the X server sends no raw button events; clicks come from raylib's button state");
+            raw = null;
+        }
+        if (raw == null)
+        {
+            QueueButtonState(input, position);
+        }
+    }
+
+    /// <summary>Raylib's view of the button: what changed between the last two polls.</summary>
+    private static void QueueButtonState(InputState input, Vector2 position)
+    {
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             input.QueuePointerDown(position);
@@ -69,4 +109,6 @@ internal sealed class InputPump
             input.QueuePointerUp(position);
         }
     }
+
+    public void Dispose() => listener?.Dispose();
 }

@@ -30,7 +30,6 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(DesktopOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and the game is ready, so nothing half-made shows.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)logical.X, (int)logical.Y, Bingo75Game.Title);

@@ -14,18 +14,22 @@ public sealed class Log
 
     /// <param name="writer">Where lines are echoed; null keeps them in memory only.</param>
     /// <param name="stamp">The time stamp written before each echoed line (the host decides which clock).</param>
-    public Log(TextWriter? writer = null, Func<string>? stamp = null)
+    /// <param name="verbose">Whether debug lines are echoed too; they are kept in memory either way.</param>
+    public Log(TextWriter? writer = null, Func<string>? stamp = null, bool verbose = false)
     {
         this.writer = writer;
         this.stamp = stamp ?? (() => GameTime.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture));
+        IsVerbose = verbose;
     }
+
+    public bool IsVerbose { get; }
 
     /// <summary>Game time attached to new entries; the engine keeps it current.</summary>
     public double GameTime { get; set; }
 
     public IReadOnlyList<LogEntry> Entries => entries;
 
-    /// <summary>A line kept in memory only, for the game's own diagnostics that nobody needs to see go by.</summary>
+    /// <summary>A line kept in memory, and echoed only by a verbose log: detail that nobody needs to see go by.</summary>
     public void Debug(string message) => Write(LogLevel.Debug, message);
 
     public void Info(string message) => Write(LogLevel.Info, message);
@@ -61,10 +65,11 @@ public sealed class Log
         lock (entries)
         {
             entries.Add(new LogEntry(level, GameTime, message));
-            if (writer != null && level != LogLevel.Debug)
+            if (writer != null && (level != LogLevel.Debug || IsVerbose))
             {
                 var tag = level switch
                 {
+                    LogLevel.Debug => "debug",
                     LogLevel.Warning => "warn",
                     LogLevel.Error => "error",
                     _ => "info",

@@ -2,7 +2,7 @@ namespace Bingo75.Engine.Diagnostics;
 
 public enum LogLevel
 {
-    /// <summary>Kept for tests and tools to read, never echoed.</summary>
+    /// <summary>Detail for finding a fault (what the native libraries say): always kept in memory, echoed only by a verbose log.</summary>
     Debug,
     Info,
     Warning,

@@ -98,6 +98,25 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void ClicksPressedAndLetGoWithinOneFrameAllCountInTheirOrder()
+    {
+        scene.AddButton("a", 0f, 0f, 100f, 100f);
+        scene.AddButton("b", 200f, 0f, 100f, 100f);
+        scene.Host.Frame();
+        var input = scene.World.Input;
+
+        foreach (var x in new[] { 50f, 250f, 60f })
+        {
+            input.QueuePointerDown(new Vector2(x, 50f));
+            input.QueuePointerUp(new Vector2(x, 50f));
+        }
+        scene.Host.Frame();
+
+        Assert.Equal(["a", "b", "a"], scene.Clicks);
+        Assert.False(input.IsPointerDown);
+    }
+
+    [Fact]
     public void AButtonHiddenWhileHeldDoesNotClickOnRelease()
     {
         var button = scene.AddButton("b", 0f, 0f, 100f, 100f);

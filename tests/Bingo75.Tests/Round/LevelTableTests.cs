@@ -104,21 +104,6 @@ public sealed class LevelTableTests
         Assert.Null(second.GetComponent<adsmanager>());
     }
 
-    [Fact]
-    public void TheDesktopAdManagerOnlySaysWhatWasAskedOfIt()
-    {
-        using var game = TableSceneGame(withManager: true);
-        game.Host.Frame();
-        var before = game.Log.Entries.Count;
-
-        adsmanager.instance!.HideBanner();
-        adsmanager.instance.ShowInterstitial();
-
-        Assert.Equal(before + 2, game.Log.Entries.Count);
-        Assert.Contains("banner", game.Log.Entries[before].Message);
-        Assert.Contains("interstitial", game.Log.Entries[before + 1].Message);
-    }
-
     [Theory]
     [InlineData(0, "{\"chal\":[1]}")]
     [InlineData(22, "{\"chal\":[1,9,4,12]}")]

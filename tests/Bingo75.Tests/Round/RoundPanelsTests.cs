@@ -1,9 +1,11 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -58,27 +60,19 @@ public class RoundPanelsTests
     public void HomeAsksForAnInterstitialWhenThereIsAnAdManager()
     {
         using var h = ShortRound(withOtherScenes: true);
-        h.World.KeepAcrossLoads(h.World.Instantiate(h.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!, default));
+        AdsManagerTemplate.Create(h.World);
+        var ads = (HouseAdService)h.World.Services.Get<IAdService>();
         Lose(h);
-        var asked = h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal));
+        // The loss showed the interstitial loaded meanwhile; once it is closed the next one loads.
+        Assert.NotNull(ads.Showing);
+        h.Host.Advance(InterstitialView.CountdownSeconds);
+        h.Host.Click(HouseAdScreenBuilder.InterstitialCloseName);
+        h.Host.Advance(HouseAdService.LoadSeconds + 0.1);
+        Assert.Null(ads.Showing);
         h.Host.Click("LoseHome");
-        Assert.Equal(asked + 1, h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal)));
+        Assert.IsType<InterstitialView>(ads.Showing);
         h.Host.Frame();
         Assert.Equal(SceneNumbers.Menu, h.World.Scenes.CurrentIndex);
-    }
-
-    [Fact]
-    public void LeavingForAMissingSceneSaysSoAndTheRoundStays()
-    {
-        using var h = ShortRound(withOtherScenes: false);
-        Lose(h);
-        h.Host.Click("LoseHome");
-        h.Host.Click("LosePlayAgain");
-        h.Host.Frames(3);
-        Assert.Equal(SceneNumbers.Game, h.World.Scenes.CurrentIndex);
-        Assert.True(h.Log.Contains("there is no scene 1"));
-        Assert.True(h.Log.Contains("there is no scene 3"));
-        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
     }
 
     [Fact]

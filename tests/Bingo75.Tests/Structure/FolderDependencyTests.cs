@@ -4,7 +4,8 @@ namespace Bingo75.Tests.Structure;
 
 /// <summary>
 /// The game's folders depend on one another one way only: scenes build on the subsystems, the
-/// subsystems on the save, and the platform implements the save's storage; the developer's aids in
+/// subsystems on the save, and the platform implements the save's storage and the advert and review
+/// services, which services/ asks and scenes/ draws; the developer's aids in
 /// devtools/ may use them all, and nothing uses them. A folder that reached up (a behaviour that knew
 /// the scene builders, a save that knew its file) would tie them in a knot.
 /// </summary>
@@ -16,10 +17,10 @@ public sealed partial class FolderDependencyTests
     [InlineData("save", "")]
     [InlineData("platform", "Save")]
     [InlineData("sound", "Save")]
-    [InlineData("services", "Save")]
+    [InlineData("services", "Save Platform")]
     [InlineData("round", "Save Sound Services")]
     [InlineData("menu", "Round Save Sound Services")]
-    [InlineData("scenes", "Menu Round Save Sound Services")]
+    [InlineData("scenes", "Menu Round Save Sound Services Platform")]
     public void AFolderUsesOnlyTheFoldersBelowIt(string folder, string allowed)
     {
         var mayUse = allowed.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet();

@@ -27,6 +27,9 @@ internal static class Palette
     /// <summary>Numbers on white: cells and balls.</summary>
     public static readonly Color Ink = Color.FromHex("#2B2350");
 
+    /// <summary>The deep blue-violet of the backgrounds, for faces and frames set on them.</summary>
+    public static readonly Color Night = Color.FromHex("#1B1446");
+
     /// <summary>Notes on the white panels.</summary>
     public static readonly Color PanelNote = Color.FromHex("#5B4B8A");
 

@@ -1,6 +1,6 @@
 using Bingo75.Desktop.Cli;
 
-namespace Bingo75.Tests.Desktop;
+namespace Bingo75.Desktop.Tests.Cli;
 
 /// <summary>--size WxH: what is a window size, and the one line said about what is not.</summary>
 public sealed class WindowSizeTests

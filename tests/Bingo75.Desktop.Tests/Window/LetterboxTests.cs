@@ -4,7 +4,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.UI;
 
-namespace Bingo75.Tests.Desktop;
+namespace Bingo75.Desktop.Tests.Window;
 
 /// <summary>
 /// The window's letterbox, both ways: where the 1280 × 720 frame is drawn in a window of any size,
