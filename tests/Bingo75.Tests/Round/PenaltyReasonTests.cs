@@ -36,8 +36,11 @@ public sealed class PenaltyReasonTests
         Assert.Equal("- 4", note.cost!.Text);
         Assert.Equal(before - 4, h.Round().time);
         Assert.Equal(wrongs + 1, h.Plays("sounds/wrong"));
-        // Over the cell tapped, or over the grid's last row just above the bingo button.
-        Assert.True(card.Cell(cell.C, cell.R).WorldRect.Contains(Centre(note.gameObject)), $"note at {note.gameObject.WorldRect}");
+        // On the top edge of the cell tapped, or of the grid's last row just above the bingo button.
+        var target = card.Cell(cell.C, cell.R).WorldRect;
+        var shown = note.pop!.WorldRect;
+        Assert.Equal(target.Center.X, shown.Center.X, 1);
+        Assert.True(shown.Y < target.Y && shown.Bottom > target.Y, $"note at {shown}, cell at {target}");
         h.Host.Advance(2.5);
         Assert.True(note.pop!.Opacity < 0.05f, "the note fades away");
     }
@@ -102,6 +105,4 @@ public sealed class PenaltyReasonTests
         }
         throw new InvalidOperationException("every number of the card was called");
     }
-
-    private static System.Numerics.Vector2 Centre(Engine.Core.GameObject node) => node.WorldRect.Center;
 }
