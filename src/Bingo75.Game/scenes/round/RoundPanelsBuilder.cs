@@ -17,15 +17,33 @@ public static class RoundPanelsBuilder
 
     private static readonly Vector2 buttonSize = new(200f, 60f);
 
+    /// <summary>The round's keys, as the pause panel lists them.</summary>
+    private static readonly (string Key, string Use)[] keys =
+    [
+        ("Arrows", "move the cursor, card to card"),
+        ("Tab", "the cursor to the next card"),
+        ("Space", "mark the cell under the cursor"),
+        ("Enter", "BINGO! on the cursor's card"),
+        ("Esc", "pause and resume"),
+    ];
+
     public const string PrizeSuffix = "Won";
 
     public static RoundPanelParts Build(World world, GameObject parent, GameObject patterns, Button closePatterns)
     {
-        var (pause, pauseBox) = ModalPanelBuilder.Build(world, parent, PauseName, "PAUSED", new Vector2(520f, 340f));
-        UiKit.Text(world, "Note", pauseBox, "The balls wait for you. The clock does not!", 22f, Palette.PanelNote,
-            new Vector2(440f, 30f), new Vector2(260f, 150f), FontKind.Ui);
-        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(150f, 250f));
-        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(370f, 250f));
+        var (pause, pauseBox) = ModalPanelBuilder.Build(world, parent, PauseName, "PAUSED", new Vector2(560f, 470f));
+        UiKit.Text(world, "Note", pauseBox, "The balls wait for you. The clock does not!", 20f, Palette.PanelNote,
+            new Vector2(480f, 28f), new Vector2(280f, 110f), FontKind.Ui);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var y = 150f + (i * 40f);
+            UiKit.Box(world, "Key" + i, pauseBox, Palette.PanelTile, 10f, new Vector2(120f, 32f), new Vector2(150f, y));
+            UiKit.Text(world, "KeyName" + i, pauseBox, keys[i].Key, 17f, Palette.PanelInk, new Vector2(112f, 28f), new Vector2(150f, y));
+            UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(280f, 28f), new Vector2(360f, y),
+                FontKind.Ui, TextAlign.Left);
+        }
+        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 410f));
+        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(395f, 410f));
         Overlay.Add(pause, modal: true, OverlayEscape.Call, resume.Click);
         pause.SetActive(false);
 
@@ -66,7 +84,9 @@ public static class RoundPanelsBuilder
     private static Label Prize(World world, GameObject box, string name, string sprite, Color accent, float x)
     {
         var tile = UiKit.Box(world, name + "Tile", box, Palette.PanelTile, 18f, new Vector2(150f, 100f), new Vector2(x, 130f)).gameObject;
-        UiKit.Picture(world, name + "Icon", tile, sprite, new Vector2(40f, 40f), new Vector2(75f, 28f));
+        // The coin keeps its own gold; the white glyphs take the prize's colour.
+        var icon = UiKit.Picture(world, name + "Icon", tile, sprite, new Vector2(40f, 40f), new Vector2(75f, 28f));
+        icon.Color = sprite == CoinTemplate.Picture ? Color.White : accent;
         var amount = UiKit.Text(world, name + PrizeSuffix, tile, "", 26f, Palette.PanelInk, new Vector2(140f, 34f), new Vector2(75f, 64f));
         UiKit.Text(world, name + "Caption", tile, name.ToUpperInvariant(), 14f, accent, new Vector2(140f, 18f), new Vector2(75f, 90f), FontKind.Ui);
         return amount;
