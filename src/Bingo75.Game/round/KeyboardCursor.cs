@@ -37,7 +37,11 @@ public sealed class KeyboardCursor : GameBehaviour
 
     protected override void Update()
     {
-        if (!cards[Math.Min(Slot, cards.Length - 1)].ActiveInHierarchy)
+        if (cards.Length == 0)
+        {
+            return;
+        }
+        if (!cards[Slot].ActiveInHierarchy)
         {
             Slot = FirstShown();
         }

@@ -41,6 +41,9 @@ public sealed class PenaltyReasonTests
         var shown = note.pop!.WorldRect;
         Assert.Equal(target.Center.X, shown.Center.X, 1);
         Assert.True(shown.Y < target.Y && shown.Bottom > target.Y, $"note at {shown}, cell at {target}");
+        // The note takes no taps: the same slip again reaches the cell or the button and costs again.
+        where();
+        Assert.Equal(before - 8, h.Round().time);
         h.Host.Advance(2.5);
         Assert.True(note.pop!.Opacity < 0.05f, "the note fades away");
     }

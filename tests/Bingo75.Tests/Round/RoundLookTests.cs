@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Round;
 
@@ -94,7 +95,7 @@ public sealed class RoundLookTests
     }
 
     [Fact]
-    public void CoinsAndTheClocksPopUpNeverCoverThePatternsOrBingoButtons()
+    public void CoinsAndTheTimePopUpsNeverCoverThePatternsOrBingoButtons()
     {
         using var h = RoundKit.WithChallenges(1, [6, 7], cards: 4);
         h.Dealt();
@@ -118,6 +119,16 @@ public sealed class RoundLookTests
             }
         }
         Assert.True(seen > 100, "the coins flew");
+
+        // A claim that finds nothing says so just above its own button, clear of every button.
+        h.Claim(2);
+        Assert.Equal(PenaltyReason.NoNewLine, h.Host.Single<PenaltyNote>().Shown);
+        var note = h.Host.Single<PenaltyNote>().pop!;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            h.Host.Frame();
+            Assert.DoesNotContain(buttons, button => button.Intersect(note.WorldRect) is { Width: > 0f, Height: > 0f });
+        }
     }
 
     private static int IndexIn(GameObject parent, GameObject child)
