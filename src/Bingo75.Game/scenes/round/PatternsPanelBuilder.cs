@@ -59,13 +59,16 @@ public static class PatternsPanelBuilder
         return (panel, close);
     }
 
+    /// <summary>The badge of a claimed pattern: a white tick on a green disc at the picture's corner.</summary>
     private static ObjectTemplate StarTemplate() => new("star", world =>
     {
         var node = world.CreateObject("star");
-        node.Size = new Vector2(28f, 28f);
-        var image = node.AddComponent<Image>();
-        image.Sprite = world.Assets.LoadSprite("ui/star");
-        image.RaycastTarget = false;
+        node.Size = new Vector2(30f, 30f);
+        var disc = node.AddComponent<Image>();
+        disc.Color = Palette.Green;
+        disc.CornerRadius = 15f;
+        disc.RaycastTarget = false;
+        UiKit.Picture(world, "Tick", node, "ui/icon_tick", new Vector2(20f, 20f), new Vector2(15f, 15f));
         return node;
     });
 }
