@@ -13,6 +13,11 @@ public sealed class LineHint : GameBehaviour
     public const string Ready = "BINGO!";
     public const float GlowSpeed = 5f;
 
+    /// <summary>How far towards white the pulses take the pill: at the top of its pulse the ready pill still carries white text.</summary>
+    public const float ReadyPulse = 0.15f;
+
+    public const float ClosePulse = 0.45f;
+
     private static readonly string[] counts = ["", "1 to go", "2 to go", "3 to go", "4 to go", "5 to go"];
 
     public NewGametest? card;
@@ -34,8 +39,6 @@ public sealed class LineHint : GameBehaviour
         0 => Ready,
         _ => counts[Math.Clamp(toGo, 1, counts.Length - 1)],
     };
-
-    public int ToGo => shown;
 
     protected override void Update()
     {
@@ -59,8 +62,8 @@ public sealed class LineHint : GameBehaviour
         var beat = 0.5f + (0.5f * MathF.Sin(glow));
         var colour = toGo switch
         {
-            0 => Color.Lerp(ready, Color.White, 0.25f * beat),
-            1 => Color.Lerp(close, Color.White, 0.45f * beat),
+            0 => Color.Lerp(ready, Color.White, ReadyPulse * beat),
+            1 => Color.Lerp(close, Color.White, ClosePulse * beat),
             _ => idle,
         };
         if (pill.Color != colour)

@@ -32,6 +32,9 @@ public sealed class RoundLookTests
         Assert.True(Contrast(Color.White, Palette.PenaltyTag) >= 4.5);
         Assert.True(Contrast(Color.White, Palette.MarkedFace) >= 4.5);
         Assert.True(Contrast(Palette.PanelInk, Palette.Gold) >= 4.5);
+        // The hint's pills at the top of their pulse: "BINGO!" in white, "1 to go" in ink.
+        Assert.True(Contrast(Color.White, Color.Lerp(Palette.MarkedFace, Color.White, LineHint.ReadyPulse)) >= 4.5);
+        Assert.True(Contrast(Palette.PanelInk, Color.Lerp(Palette.Gold, Color.White, LineHint.ClosePulse)) >= 4.5);
         Assert.True(Contrast(Palette.PanelInk, Palette.PanelTile) >= 4.5);
     }
 
