@@ -10,12 +10,13 @@ using Bingo75.Game.Scenes.Round;
 namespace Bingo75.Benchmarks;
 
 /// <summary>
-/// One frame of the game scene (the step, with or without the draw pass) with four cards in play, a
-/// full rail of called balls and 60 coins in flight, a "1 to go" hint glowing, a cell ringed by the
-/// pointer and the keyboard cursor shown. The ball caller is paused and the round clock held once the
-/// rail is full, so that the measured frames are the steady state of the budget: no object made, no
-/// text changed. Every iteration sends a fresh 60 coins from the scene's own coin template, lets their
-/// first frame go by, and measures frames in which all of them are still flying.
+/// One frame of the game scene (the step, with or without the draw pass) with four cards in play, or
+/// the classic card, a full rail of called balls and 60 coins in flight; with the four cards also a
+/// "1 to go" hint glowing, a cell ringed by the pointer and the keyboard cursor shown. The calls (the
+/// ball caller's or the classic card's) are stopped and the round clock held once the rail is full, so
+/// that the measured frames are the steady state of the budget: no object made, no text changed. Every
+/// iteration sends a fresh 60 coins from the scene's own coin template, lets their first frame go by,
+/// and measures frames in which all of them are still flying.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -25,32 +26,53 @@ public class GameSceneBenchmarks
     private const int Coins = 60;
     private const int FramesPerIteration = 18;
 
-    private RoundSession session = null!;
+    private SceneSession session = null!;
+    private GameEvent round = null!;
 
     /// <summary>With the draw pass into the null renderer as well as the step.</summary>
     [Params(false, true)]
     public bool Drawn { get; set; }
 
+    /// <summary>The classic game's round instead of four bingo cards.</summary>
+    [Params(false, true)]
+    public bool Classic { get; set; }
+
     [GlobalSetup]
     public void PlayUntilTheRailIsFull()
     {
-        session = new RoundSession(cards: 4, Drawn);
-        session.RunUntil(() => session.Caller.ballNumber != 0, 30, "the round's start");
-        // Six places on the rail, and a few retired balls beside it.
-        session.RunUntil(() => session.Caller.balls.Count <= 75 - 10, 60, "ten calls");
-        session.Caller.PauseAllCouretin();
-        session.Round.StopAllCoroutines();
+        if (Classic)
+        {
+            var classic = new ClassicSession(Drawn);
+            session = classic;
+            // A full rail, and a few retired balls beside it.
+            classic.RunUntil(() => classic.Card.rand >= 10, 60, "ten calls of the classic card");
+            classic.Card.StopAllCoroutines();
+            round = classic.Round;
+        }
+        else
+        {
+            var bingo = new RoundSession(cards: 4, Drawn);
+            session = bingo;
+            bingo.RunUntil(() => bingo.Caller.ballNumber != 0, 30, "the round's start");
+            bingo.RunUntil(() => bingo.Caller.balls.Count <= 75 - 10, 60, "ten calls");
+            bingo.Caller.PauseAllCouretin();
+            round = bingo.Round;
+        }
+        round.StopAllCoroutines();
         session.Host.Advance(3);
         var shown = 0;
-        foreach (var card in session.Round.ticket)
+        foreach (var card in round.ticket)
         {
             shown += card.ActiveSelf ? 1 : 0;
         }
-        if (shown != 4)
+        if (shown != (Classic ? 1 : 4))
         {
-            throw new InvalidOperationException($"{shown} cards are in play instead of 4");
+            throw new InvalidOperationException($"{shown} cards are in play");
         }
-        ShowHintsAndCursor();
+        if (session is RoundSession bingoRound)
+        {
+            ShowHintsAndCursor(bingoRound);
+        }
         // Rehearse the measured frames until the code they run is fully compiled, checking each
         // time that every coin is still in the air at the end.
         for (var rehearsal = 0; rehearsal < 200; rehearsal++)
@@ -68,7 +90,7 @@ public class GameSceneBenchmarks
     /// Four cells of the first card's top row marked, so its "1 to go" hint glows; the pointer over a
     /// cell of the second card, which rings it; and the keyboard cursor shown there.
     /// </summary>
-    private void ShowHintsAndCursor()
+    private static void ShowHintsAndCursor(RoundSession session)
     {
         var first = session.Round.ticket[0].GetComponent<NewGametest>()!;
         for (var c = 0; c < 4; c++)
@@ -94,7 +116,6 @@ public class GameSceneBenchmarks
     public void SendCoins()
     {
         session.RunUntil(() => InFlight() == 0, 5, "the landing of the last coins");
-        var round = session.Round;
         var spawn = round.gold_spawn!;
         var centre = spawn.Position;
         for (var i = 0; i < Coins; i++)
@@ -124,7 +145,7 @@ public class GameSceneBenchmarks
     private int InFlight()
     {
         var count = 0;
-        foreach (var child in session.Round.gold_spawn!.Children)
+        foreach (var child in round.gold_spawn!.Children)
         {
             count += child.GetComponent<Gold>() is { moving: true } ? 1 : 0;
         }

@@ -33,6 +33,8 @@ public static class DesktopCommand
         "--level", $"With --round: the island level, 0 to {RoundOptions.LastLevel} (default: the saved level).",
         $"an island level from 0 to {RoundOptions.LastLevel}", number => number is >= 0 and <= RoundOptions.LastLevel);
 
+    private static readonly Option<bool> classic = new("--classic") { Description = "Start the classic game straight away: one classic card, the save prepared as its menu entry would leave it." };
+
     private static readonly Option<bool> autoplay = new("--autoplay") { Description = "A watchful player taps the calls and claims the lines: a developer's aid for seeing every screen of a round." };
 
     private static readonly Option<bool> gallery = new("--gallery") { Description = "Start in the widget gallery, a developer's screen of every widget." };
@@ -92,7 +94,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow,
+            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow,
         };
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
@@ -116,6 +118,10 @@ public static class DesktopCommand
         if (result.GetResult(round) != null && (result.GetResult(scene) != null || result.GetValue(gallery)))
         {
             problems.Add("--round starts the game scene; it can't be given with --scene or --gallery.");
+        }
+        if (result.GetValue(classic) && (result.GetResult(round) != null || result.GetResult(scene) != null || result.GetValue(gallery)))
+        {
+            problems.Add("--classic starts a round of its own; it can't be given with --round, --scene or --gallery.");
         }
         if (result.GetValue(save) is { } path)
         {
@@ -184,7 +190,8 @@ public static class DesktopCommand
         SavePath = result.GetValue(save) ?? DefaultSavePath.Get(),
         Seed = result.GetValue(seed),
         Scene = result.GetValue(scene),
-        Round = result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
+        Round = result.GetValue(classic) ? RoundOptions.ClassicGame
+            : result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
         AutoPlay = result.GetValue(autoplay),
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),

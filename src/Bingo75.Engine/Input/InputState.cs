@@ -29,6 +29,14 @@ public sealed class InputState
     /// <summary>Touches on the screen: the pointer counts as one while held.</summary>
     public int TouchCount => IsPointerDown ? 1 : 0;
 
+    /// <summary>A touch by its index, from 0 to <see cref="TouchCount"/> − 1: the pointer is the first while it is held.</summary>
+    public Touch GetTouch(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, TouchCount);
+        return new Touch(PointerPosition);
+    }
+
     public void QueuePointerMove(Vector2 position) => queued.Enqueue((PointerEventKind.Move, position, default));
 
     public void QueuePointerDown(Vector2 position) => queued.Enqueue((PointerEventKind.Down, position, default));

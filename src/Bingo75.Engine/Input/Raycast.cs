@@ -6,12 +6,18 @@ namespace Bingo75.Engine.Input;
 
 /// <summary>
 /// Finds the front-most shown widget under a point: the last one drawn there. While a modal overlay
-/// is open, only the parts of the scene it admits are looked at.
+/// is open, only the parts of the scene it admits are looked at. Off the screen there is nothing to
+/// press, however far a widget reaches past its edge.
 /// </summary>
 internal static class Raycast
 {
     public static Widget? TopmostAt(World world, Vector2 point)
     {
+        var screen = world.Screen;
+        if (point.X < 0f || point.Y < 0f || point.X > screen.X || point.Y > screen.Y)
+        {
+            return null;
+        }
         var gated = world.Overlays.Admitted(out var admitted);
         var roots = world.Roots;
         for (var i = roots.Count - 1; i >= 0; i--)

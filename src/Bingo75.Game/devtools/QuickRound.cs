@@ -5,7 +5,7 @@ namespace Bingo75.Game.DevTools;
 
 /// <summary>
 /// A developer's way straight into a round: writes what the menu's first run and the island panel's
-/// play button would have left in the store, without taking tickets.
+/// (or the classic panel's) play button would have left in the store, without taking tickets.
 /// </summary>
 public static class QuickRound
 {
@@ -24,5 +24,16 @@ public static class QuickRound
         store.WriteInt(SaveKeys.Background, 3);
         store.WriteInt(SaveKeys.TicketNumber, cards);
         store.WriteInt(SaveKeys.GameMode, 3);
+        store.WriteInt(SaveKeys.Classic, 0);
+    }
+
+    /// <summary>The classic game: one classic card in free play, on the free-play background.</summary>
+    public static void PrepareClassic(SaveStore store)
+    {
+        FirstRunValues.WriteIfNew(store);
+        store.WriteInt(SaveKeys.Background, 1);
+        store.WriteInt(SaveKeys.TicketNumber, 1);
+        store.WriteInt(SaveKeys.GameMode, 0);
+        store.WriteInt(SaveKeys.Classic, 1);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     public GameObject? freelevel_panel;
     public GameObject? Challenges_panel;
     public GameObject? island_panl;
+    public GameObject? classic_panel;
     public GameObject? announcement_panel;
     public Image? unlocked_avatar;
     public Label? level_text;
@@ -69,6 +70,7 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
         Challenges_panel?.SetActive(false);
         freelevel_panel?.SetActive(false);
         island_panl?.SetActive(false);
+        classic_panel?.SetActive(false);
         rewarDpanel?.SetActive(false);
     }
 
@@ -104,6 +106,8 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     public void Challenges() => Open(Challenges_panel);
 
     public void Islands() => Open(island_panl);
+
+    public void Classic() => Open(classic_panel);
 
     /// <summary>The effects slider moved; the first move after the settings open is not passed on.</summary>
     public void muteEffects()

@@ -27,6 +27,7 @@ public sealed class SelectCards : GameBehaviour
     public int cardOwned;
     public bool isChallenge;
     public bool isisland;
+    public bool isClassic;
     public List<int> challenges = new();
     public ObjectTemplate? patern;
     public GameObject? parent;
@@ -52,7 +53,7 @@ public sealed class SelectCards : GameBehaviour
         Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Free play: any bingo wins.</summary>
+    /// <summary>Free play: any bingo wins. The classic game enters the same way, with its one classic card.</summary>
     public void FreeMode() => Enter(background: 1, mode: 0);
 
     /// <summary>Challenge play: the panel's random list is saved at every press, then the entry is paid.</summary>
@@ -69,6 +70,7 @@ public sealed class SelectCards : GameBehaviour
         var cards = currentActive + 1;
         Store.WriteInt(SaveKeys.Background, 2);
         Store.WriteInt(SaveKeys.TicketNumber, cards);
+        Store.WriteInt(SaveKeys.Classic, 0);
         // The scene changes at the end of the frame, after the payment below is stored.
         World.Scenes.Load(SceneNumbers.LoadingToGame);
         Pay(cards);
@@ -110,6 +112,7 @@ public sealed class SelectCards : GameBehaviour
         var cards = currentActive + 1;
         Store.WriteInt(SaveKeys.Background, background);
         Store.WriteInt(SaveKeys.TicketNumber, cards);
+        Store.WriteInt(SaveKeys.Classic, isClassic ? 1 : 0);
         Pay(cards);
         Store.WriteInt(SaveKeys.GameMode, mode);
         World.Scenes.Load(SceneNumbers.LoadingToGame);

@@ -63,11 +63,15 @@ public sealed partial class GameEvent : GameBehaviour
         // A stored time below zero is out of range: the round is lost as a clock reaching zero loses it,
         // and the caller then calls nothing. A time of 0 (no stored time) keeps its own rule: the clock
         // never ticks, and a win, a penalty or the last ball ends the round.
-        if (time < 0 && !StopPlaying)
-        {
-            RunOut();
-        }
+        LoseOnAClockBelowZero();
         BingoBallsManager.instant?.Spawner();
+        StartCoroutine(Timer());
+    }
+
+    /// <summary>Starts the round clock alone: the classic card's round, whose card calls its own balls.</summary>
+    public void StartClock()
+    {
+        LoseOnAClockBelowZero();
         StartCoroutine(Timer());
     }
 
@@ -189,6 +193,14 @@ public sealed partial class GameEvent : GameBehaviour
             {
                 RunOut();
             }
+        }
+    }
+
+    private void LoseOnAClockBelowZero()
+    {
+        if (time < 0 && !StopPlaying)
+        {
+            RunOut();
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class EntryTests
     private static List<int> Record(GameHarness game) => DataCenter.LoadData(game.Store, game.Log).chal;
 
     /// <summary>An entry leads through the loading screen into the round; an interstitial it shows on the way is closed.</summary>
-    private static void ThroughTheLoadingScreen(GameHarness game)
+    internal static void ThroughTheLoadingScreen(GameHarness game)
     {
         Assert.Equal(SceneNumbers.LoadingToGame, game.World.Scenes.CurrentIndex);
         Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneNumbers.Game, LoadingToGame.Wait + 0.1));

@@ -37,7 +37,7 @@ internal static class MenuKit
 
     public static readonly string[] Panels =
     [
-        MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, EntryPanelBuilder.ChallengeName, EntryPanelBuilder.IslandName,
+        MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, EntryPanelBuilder.ChallengeName, EntryPanelBuilder.IslandName, ClassicPanelBuilder.Name,
         OfferPanelsBuilder.TreasureName, OfferPanelsBuilder.GiftName, SettingsPanelBuilder.Name, ShopPanelBuilder.Name,
         OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
         NoticesBuilder.AnnouncementName,

@@ -9,7 +9,7 @@ namespace Bingo75.Tests.Reliability;
 /// <summary>The seeded random player in the menu for a long while: every panel, into rounds and home again.</summary>
 public sealed class MenuRandomPlayerTests
 {
-    private const double Minutes = 20;
+    private const double Minutes = 30;
 
     [Theory]
     [InlineData(1)]

@@ -34,6 +34,7 @@ public sealed class SaveKeysTests
     [InlineData(SaveKeys.Music, "music")]
     [InlineData(SaveKeys.EffectsVolume, "mute")]
     [InlineData(SaveKeys.Review, "review")]
+    [InlineData(SaveKeys.Classic, "classic")]
     public void EveryKeyKeepsTheSpellingOfTheSavesOnFile(string key, string onFile) => Assert.Equal(onFile, key);
 
     [Theory]

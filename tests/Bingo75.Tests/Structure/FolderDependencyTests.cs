@@ -3,11 +3,12 @@ using System.Text.RegularExpressions;
 namespace Bingo75.Tests.Structure;
 
 /// <summary>
-/// The game's folders depend on one another one way only: scenes build on the subsystems, the
-/// subsystems on the save, and the platform implements the save's storage and the advert and review
-/// services, which services/ asks and scenes/ draws; the developer's aids in
-/// devtools/ may use them all, and nothing uses them. A folder that reached up (a behaviour that knew
-/// the scene builders, a save that knew its file) would tie them in a knot.
+/// The game's folders depend on one another one way only: scenes build on the subsystems and on the
+/// decorations (which know nothing of the game), the subsystems on the save, and the platform
+/// implements the save's storage and the advert and review services, which services/ asks and scenes/
+/// draws; the developer's aids in devtools/ may use them all, and nothing uses them. A folder that
+/// reached up (a behaviour that knew the scene builders, a save that knew its file) would tie them in
+/// a knot.
 /// </summary>
 public sealed partial class FolderDependencyTests
 {
@@ -15,12 +16,13 @@ public sealed partial class FolderDependencyTests
 
     [Theory]
     [InlineData("save", "")]
+    [InlineData("decor", "")]
     [InlineData("platform", "Save")]
     [InlineData("sound", "Save")]
     [InlineData("services", "Save Platform")]
     [InlineData("round", "Save Sound Services")]
     [InlineData("menu", "Round Save Sound Services")]
-    [InlineData("scenes", "Menu Round Save Sound Services Platform")]
+    [InlineData("scenes", "Decor Menu Round Save Sound Services Platform")]
     public void AFolderUsesOnlyTheFoldersBelowIt(string folder, string allowed)
     {
         var mayUse = allowed.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet();

@@ -6,7 +6,7 @@ using Bingo75.Game.Scenes.Kit;
 namespace Bingo75.Game.Scenes.Menu;
 
 /// <summary>
-/// The main menu. From back to front: the applied background; the title, the three ways into a round
+/// The main menu. From back to front: the applied background; the title, the four ways into a round
 /// and the treasure, gift and shop buttons; the shade; the panels below the top bar, one open at a
 /// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
 /// coins and settings; the reward and ticket notices; the announcement.
@@ -37,6 +37,7 @@ public static class MenuSceneBuilder
         menu.freelevel_panel = EntryPanelBuilder.Free(world, root, menu);
         menu.Challenges_panel = EntryPanelBuilder.Challenge(world, root, menu);
         menu.island_panl = EntryPanelBuilder.Island(world, root, menu);
+        menu.classic_panel = ClassicPanelBuilder.Build(world, root, menu);
         menu.treasure_panel = OfferPanelsBuilder.Treasure(world, root, menu);
         menu.Gift_panel = OfferPanelsBuilder.Gift(world, root, menu);
         menu.setting_panel = SettingsPanelBuilder.Build(world, root, menu);

@@ -5,12 +5,16 @@ namespace Bingo75.Game.Scenes.Round;
 // What the game scene's buttons call.
 public static partial class GameSceneBuilder
 {
-    private static void Bind(GameEvent round, BingoBallsManager caller, HudParts hud, RoundPanelParts panels)
+    /// <param name="caller">The ball caller, which the pause holds; none in the classic game, whose card calls on.</param>
+    private static void Bind(GameEvent round, BingoBallsManager? caller, HudParts hud, RoundPanelParts panels)
     {
         hud.PauseButton.OnClick.AddListener(() => round.Pause(true));
-        hud.PauseButton.OnClick.AddListener(caller.PauseAllCouretin);
         panels.Resume.OnClick.AddListener(() => round.Pause(false));
-        panels.Resume.OnClick.AddListener(caller.ContinueAllCouretin);
+        if (caller != null)
+        {
+            hud.PauseButton.OnClick.AddListener(caller.PauseAllCouretin);
+            panels.Resume.OnClick.AddListener(caller.ContinueAllCouretin);
+        }
         hud.PatternsButton.OnClick.AddListener(round.openPatternsButton);
         panels.ClosePatterns.OnClick.AddListener(round.ClosePatternsButton);
         panels.PauseHome.OnClick.AddListener(round.Home);

@@ -11,7 +11,9 @@ namespace Bingo75.Game.Scenes.Round;
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
 /// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
-/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
+/// banner, the flying coins, the penalty note and the clock's pop-up; the pause, win and lose panels.
+/// The strip right of the cards is kept free for the rival players board. A round of the classic game
+/// holds the classic card instead of the cards, the countdown, the ball caller and the keyboard cursor.
 /// </summary>
 public static partial class GameSceneBuilder
 {
@@ -31,29 +33,21 @@ public static partial class GameSceneBuilder
     public static void Build(World world)
     {
         AudioManagerBuilder.Build(world);
-        var store = world.Services.Get<SaveStore>();
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
         BackgroundBuilder.Build(world, root);
 
+        var store = world.Services.Get<SaveStore>();
+        var classic = store.ReadInt(SaveKeys.Classic) != 0;
         var side = HudBuilder.BuildSide(world, root);
         var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), classic ? ClassicRoundBuilder.RailCount : RailBuilder.Places);
         UiKit.Node(world, RivalStripName, root, new Vector2(RivalStripWidth, 704f), new Vector2(1280f - 6f - (RivalStripWidth / 2f), 360f));
 
         var controller = world.CreateObject(ControllerName, root);
-        var cursor = controller.AddComponent<KeyboardCursor>();
-        var areaSize = new Vector2(CardArea.Width, CardArea.Height);
-        var geometry = CardGeometry.For(store.ReadInt(SaveKeys.TicketNumber), areaSize);
-        var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, new Vector2(CardArea.X + (CardArea.Width / 2f), CardArea.Y + (CardArea.Height / 2f)), cursor);
-        cursor.cards = cards;
-        cursor.bingoButtons = new Button?[cards.Length];
-        for (var slot = 0; slot < cards.Length; slot++)
-        {
-            cursor.bingoButtons[slot] = cards[slot].FindChild(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
-        }
+        var cards = classic ? ClassicRoundBuilder.Build(world, root) : BuildCards(world, root, controller, store);
 
-        var preRound = PreRoundPanelBuilder.Build(world, root);
+        var preRound = classic ? null : PreRoundPanelBuilder.Build(world, root);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
         BannerBuilder.Build(world, root);
         // Coins rise from the round's bingos in the side panel to the coin total, clear of every button.
@@ -61,9 +55,10 @@ public static partial class GameSceneBuilder
         PenaltyNoteBuilder.Build(world, root);
         var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
+        WinPartyBuilder.Build(world, panels.Win);
 
-        var caller = controller.AddComponent<BingoBallsManager>();
-        caller.spawnRate = SpawnRate;
+        var caller = classic ? null : controller.AddComponent<BingoBallsManager>();
+        caller?.spawnRate = SpawnRate;
         var round = controller.AddComponent<GameEvent>();
         round.patern = PatternIconTemplate.Create();
         round.timer = hud.Timer;
@@ -88,5 +83,25 @@ public static partial class GameSceneBuilder
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
+        if (classic)
+        {
+            ClassicRoundBuilder.Finish(controller, cards[0], panels);
+        }
+    }
+
+    /// <summary>The bingo cards at their size for the number in play, with the keyboard cursor that plays them by keys.</summary>
+    private static GameObject[] BuildCards(World world, GameObject root, GameObject controller, SaveStore store)
+    {
+        var cursor = controller.AddComponent<KeyboardCursor>();
+        var areaSize = new Vector2(CardArea.Width, CardArea.Height);
+        var geometry = CardGeometry.For(store.ReadInt(SaveKeys.TicketNumber), areaSize);
+        var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, CardArea.Center, cursor);
+        cursor.cards = cards;
+        cursor.bingoButtons = new Button?[cards.Length];
+        for (var slot = 0; slot < cards.Length; slot++)
+        {
+            cursor.bingoButtons[slot] = cards[slot].FindChild(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
+        }
+        return cards;
     }
 }

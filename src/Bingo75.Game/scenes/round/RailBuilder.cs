@@ -26,14 +26,15 @@ public static class RailBuilder
     public const int HistoryColumns = 8;
     public const float HistoryGap = 1.8f;
 
-    public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft)
+    /// <param name="count">How many balls the rail holds: the classic card's round shows just the calls it takes.</param>
+    public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft, int count = Places)
     {
         var rail = UiKit.Node(world, RailName, parent, RailSize, railCentre);
         var back = rail.AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite("ui/rail");
         back.RaycastTarget = false;
-        var places = new GameObject[Places];
-        for (var i = 0; i < Places; i++)
+        var places = new GameObject[count];
+        for (var i = 0; i < count; i++)
         {
             places[i] = UiKit.Node(world, "place" + i, rail, Vector2.Zero, new Vector2(PlaceX(i), RailSize.Y / 2f));
         }
@@ -57,7 +58,7 @@ public static class RailBuilder
         arrane.place = places;
         arrane.ball = RailBallTemplate.Create();
         arrane.parent = rail;
-        arrane.Count = Places;
+        arrane.Count = count;
         arrane.lastParent = history;
         return arrane;
     }
