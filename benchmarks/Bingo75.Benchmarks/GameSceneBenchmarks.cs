@@ -1,18 +1,23 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Bingo75.Benchmarks.Game;
+using Bingo75.Engine.Headless;
+using Bingo75.Engine.Input;
+using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Benchmarks;
 
 /// <summary>
 /// One frame of the game scene (the step, with or without the draw pass) with four cards in play, or
-/// the classic card, a full rail of called balls, 60 coins in flight and the rival board gliding. The
-/// calls (the ball caller's or the classic card's) are stopped and the round clock held once the rail
-/// is full, so that the measured frames are the steady state of the budget: no object made, no text
-/// changed. Every iteration sends a fresh 60 coins from the scene's own coin template, lets their
-/// first frame go by, and measures frames in which all of them are still flying.
+/// the classic card, a full rail of called balls, 60 coins in flight and the rival board gliding;
+/// with the four cards also a "1 to go" hint glowing, a cell ringed by the pointer and the keyboard
+/// cursor shown. The calls (the ball caller's or the classic card's) are stopped and the round clock
+/// held once the rail is full, so that the measured frames are the steady state of the budget: no
+/// object made, no text changed. Every iteration sends a fresh 60 coins from the scene's own coin
+/// template, lets their first frame go by, and measures frames in which all of them are still flying.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -65,6 +70,10 @@ public class GameSceneBenchmarks
         {
             throw new InvalidOperationException($"{shown} cards are in play");
         }
+        if (session is RoundSession bingoRound)
+        {
+            ShowHintsAndCursor(bingoRound);
+        }
         // Rehearse the measured frames until the code they run is fully compiled, checking each
         // time that every coin is still in the air at the end.
         for (var rehearsal = 0; rehearsal < 200; rehearsal++)
@@ -75,6 +84,32 @@ public class GameSceneBenchmarks
             {
                 throw new InvalidOperationException($"only {InFlight()} of {Coins} coins are still flying after {FramesPerIteration} frames");
             }
+        }
+    }
+
+    /// <summary>
+    /// Four cells of the first card's top row marked, so its "1 to go" hint glows; the pointer over a
+    /// cell of the second card, which rings it; and the keyboard cursor shown there.
+    /// </summary>
+    private static void ShowHintsAndCursor(RoundSession session)
+    {
+        var first = session.Round.ticket[0].GetComponent<NewGametest>()!;
+        for (var c = 0; c < 4; c++)
+        {
+            session.Caller.b1 = first.mybuttonInt[c, 0];
+            session.Host.Click(first.myButtonTwoD[c, 0]!.gameObject);
+        }
+        var second = session.Round.ticket[1].GetComponent<NewGametest>()!;
+        session.World.Input.QueuePointerMove(HeadlessHost.CentreOf(second.myButtonTwoD[2, 2]!.gameObject));
+        session.Host.Frame();
+        session.World.Input.QueueKey(Key.Down);
+        session.Host.Frames(2);
+        var hint = first.gameObject.FindChild(CardBuilder.HintName)!.GetComponentInChildren<Label>()!.Text;
+        var cursor = session.Host.Single<KeyboardCursor>();
+        var ring = second.gameObject.FindChild(CardBuilder.CursorRingName)!;
+        if (hint != "1 to go" || !cursor.Visible || !ring.ActiveSelf)
+        {
+            throw new InvalidOperationException($"the hint reads '{hint}', the cursor is {(cursor.Visible ? "" : "not ")}shown");
         }
     }
 

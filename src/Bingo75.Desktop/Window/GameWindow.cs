@@ -14,6 +14,8 @@ internal sealed class GameWindow : IDisposable
 {
     private static readonly Vector2 logical = World.LogicalSize;
 
+    private readonly LetterboxBars bars = new();
+
     private GameWindow(RenderTexture2D target, int refreshRate)
     {
         Target = target;
@@ -78,9 +80,12 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        var box = Letterbox;
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bars.Prepare(Target, box, window);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var box = Letterbox;
+        bars.Draw(box, window);
         var source = new Rectangle(0f, 0f, logical.X, -logical.Y);
         var dest = new Rectangle(box.Offset.X, box.Offset.Y, box.Size.X, box.Size.Y);
         Raylib.DrawTexturePro(Target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
@@ -89,6 +94,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        bars.Dispose();
         Raylib.UnloadRenderTexture(Target);
         Raylib.CloseWindow();
     }

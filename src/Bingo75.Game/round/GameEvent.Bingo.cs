@@ -77,7 +77,7 @@ public sealed partial class GameEvent
                 Store.WriteInt(SaveKeys.Island, 1);
             }
         }
-        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + 4);
+        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + TicketsPerWin);
         Store.WriteInt(SaveKeys.Coin, gold);
     }
 

@@ -20,6 +20,7 @@ public sealed partial class GameEvent : GameBehaviour
     public const int TimePenalty = 4;
     public const int CoinsPerBingo = 14;
     public const int CoinValue = 2;
+    public const int TicketsPerWin = 4;
 
     private static readonly WaitForSeconds oneSecond = new(1f);
     private static readonly WaitForSeconds coinGap = new(0.15f);

@@ -54,6 +54,8 @@ public sealed partial class NewGametest : GameBehaviour
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
+            var called = number != 0 && caller != null && !caller.balls.Contains(number);
+            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject);
             return;
         }
         var cell = myButtonTwoD[c, r];

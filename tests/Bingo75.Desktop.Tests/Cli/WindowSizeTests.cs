@@ -9,10 +9,10 @@ public sealed class WindowSizeTests
     [InlineData("1280x720", 1280, 720)]
     [InlineData("1280X720", 1280, 720)]
     [InlineData("1280×720", 1280, 720)]
-    [InlineData(" 800x600 ", 800, 600)]
-    [InlineData("320x180", 320, 180)]
+    [InlineData(" 1024x768 ", 1024, 768)]
+    [InlineData("960x540", 960, 540)]
     [InlineData("16384x16384", 16384, 16384)]
-    [InlineData("0640x0360", 640, 360)]
+    [InlineData("01280x0720", 1280, 720)]
     public void ASizeReadsAsItsWidthAndHeight(string text, int width, int height)
     {
         Assert.Equal(new WindowSize(width, height), WindowSize.TryParse(text, out var problem));
@@ -39,14 +39,15 @@ public sealed class WindowSizeTests
     }
 
     [Theory]
-    [InlineData("319x180")]
-    [InlineData("320x179")]
+    [InlineData("959x540")]
+    [InlineData("960x539")]
     [InlineData("16385x720")]
     [InlineData("1280x16385")]
     [InlineData("0x0")]
+    [InlineData("640x360")]
     public void ASizeOutOfRangeSaysTheRange(string text)
     {
         Assert.Null(WindowSize.TryParse(text, out var problem));
-        Assert.StartsWith(text + " is out of range: the window is at least 320x180 and at most 16384 on a side.", problem);
+        Assert.StartsWith(text + " is out of range: the window is at least 960x540 and at most 16384 on a side.", problem);
     }
 }

@@ -1,6 +1,7 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
 
@@ -59,7 +60,8 @@ public sealed class PreRoundTests
         }
         game.Host.Advance(0.5);
 
-        Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponent<Image>()!.Sprite!.Path));
+        Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponentInChildren<Image>()!.Sprite!.Path));
+        Assert.Equal(["Row 1", "Column G", "Row 4", "Diagonal /"], row.Children.Select(c => c.FindChild(PatternCardTemplate.NameLabel)!.GetComponent<Label>()!.Text));
         Assert.All(row.Children, c => Assert.Equal(System.Numerics.Vector3.One, c.LocalScale));
         Assert.Equal(placed, row.Children.Select(c => c.Position));
         var icons = row.Children.Select(c => c.WorldRect).ToList();

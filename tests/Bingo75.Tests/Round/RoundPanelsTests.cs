@@ -88,13 +88,14 @@ public class RoundPanelsTests
         Assert.True(panel.WorldRect.Right <= 1280f);
         var progress = panel.GetComponent<ChallengeProgress>()!;
         var icons = h.Host.Find(PatternsPanelBuilder.ListName).Children;
-        Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponent<Image>()!.Sprite!.Path));
+        Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponentInChildren<Image>()!.Sprite!.Path));
         Assert.Equal(0, progress.LitCount);
         h.MarkAsCalled(h.Card(), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4));
         h.Claim();
         h.Host.Frame();
         Assert.Equal(1, progress.LitCount);
-        Assert.Equal(ChallengeProgress.DimmedOpacity, icons[0].Opacity);
+        Assert.Equal(["to claim", "CLAIMED"], icons.Select(i => i.FindChild(ChallengeProgress.StatusName)!.GetComponent<Label>()!.Text));
+        Assert.Equal(["Row 1", "Column I"], icons.Select(i => i.FindChild(PatternCardTemplate.NameLabel)!.GetComponent<Label>()!.Text));
         h.Host.Click(PatternsPanelBuilder.CloseName);
         Assert.False(slide.GetBool("show"));
         h.Host.Advance(0.5);
@@ -120,11 +121,11 @@ public class RoundPanelsTests
         Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
     }
 
+    /// <summary>The keyboard cursor follows the pointer onto a card's cell, so Enter claims the card the pointer is on.</summary>
     [Theory]
-    [InlineData(Key.Space, 1)]
-    [InlineData(Key.Enter, 1)]
-    [InlineData(Key.Space, -1)]
-    public void SpaceOrEnterClaimsTheCardUnderThePointerOrElseTheFirstCard(Key key, int pointedSlot)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EnterClaimsTheCardUnderThePointer(int pointedSlot)
     {
         using var h = RoundKit.WithChallenges(1, [13], cards: 2);
         h.Dealt();
@@ -132,10 +133,10 @@ public class RoundPanelsTests
         {
             h.MarkAsCalled(h.Card(slot), (slot, 0), (slot, 1), (slot, 2), (slot, 3), (slot, 4));
         }
-        var point = pointedSlot < 0 ? new System.Numerics.Vector2(640f, 4f) : HeadlessHostCentre(h.Card(pointedSlot).Cell(2, 2));
-        h.World.Input.QueuePointerMove(point);
-        h.Host.Press(key);
-        Assert.Equal(pointedSlot < 0 ? [6] : [7], h.Bingos());
+        h.World.Input.QueuePointerMove(HeadlessHostCentre(h.Card(pointedSlot).Cell(2, 2)));
+        h.Host.Frame();
+        h.Host.Press(Key.Enter);
+        Assert.Equal(pointedSlot == 0 ? [6] : [7], h.Bingos());
     }
 
     [Fact]

@@ -42,6 +42,29 @@ internal static class Palette
     /// <summary>The face of a card's cell, nearly white.</summary>
     public static readonly Color CellFace = Color.FromHex("#F1EEFA");
 
+    /// <summary>
+    /// The face of a marked cell under its stamp: deep enough that the white number on it, stamp
+    /// included, keeps a contrast of at least 4.5 to 1.
+    /// </summary>
+    public static readonly Color MarkedFace = Color.FromHex("#B3125E");
+
+    /// <summary>The stamp's tint: its pink darkened so that it deepens the marked face instead of paling it.</summary>
+    public static readonly Color StampTint = new(0.8f, 0.3f, 0.6f);
+
+    /// <summary>The keyboard cursor's ring round a cell.</summary>
+    public static readonly Color Cursor = Color.FromHex("#FFB800");
+
+    /// <summary>The pointer's ring round the cell it is over: an outline, so it never looks like a mark.</summary>
+    public static readonly Color HoverRing = Color.FromHex("#7B61FF");
+
+    /// <summary>The tag that says why time was lost: white on it reads at 5 to 1.</summary>
+    public static readonly Color PenaltyTag = Color.FromHex("#C62828");
+
+    /// <summary>The face and the header of a panel drawn as boxes (a tall one, which the panel picture would stretch).</summary>
+    public static readonly Color PanelFace = Color.FromHex("#F7F5FD");
+
+    public static readonly Color PanelHeader = Color.FromHex("#5B3FD0");
+
     /// <summary>A pale tile set into a white panel.</summary>
     public static readonly Color PanelTile = Color.FromHex("#EFEAFB");
 

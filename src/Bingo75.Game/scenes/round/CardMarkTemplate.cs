@@ -10,12 +10,13 @@ public static class CardMarkTemplate
 {
     public const string Name = "ttbb";
 
-    public static ObjectTemplate Create() => new(Name, Build);
+    public static ObjectTemplate Create(CardGeometry geometry) => new(Name, world => Build(world, geometry));
 
-    private static GameObject Build(World world)
+    private static GameObject Build(World world, CardGeometry geometry)
     {
         var node = world.CreateObject(Name);
-        node.Size = new Vector2(CardBuilder.CellSize * 1.6f, CardBuilder.CellSize * 1.6f);
+        var side = MathF.Max(geometry.CellWidth, geometry.CellHeight) * 1.6f;
+        node.Size = new Vector2(side, side);
         var image = node.AddComponent<Image>();
         image.Sprite = world.Assets.LoadSprite("ui/glow");
         image.Color = Palette.Pink.WithAlpha(0.85f);

@@ -20,10 +20,9 @@ public static class PreRoundPanelBuilder
     public const string CountdownName = "Tims";
 
     private const float iconGap = 10f;
-    private const float iconScale = 1.5f;
-    private const float rowRoom = 500f;
+    private const float rowRoom = 520f;
 
-    private static readonly Vector2 panelSize = new(560f, 420f);
+    private static readonly Vector2 panelSize = new(600f, 430f);
     private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
     private static readonly Color textShadow = new(0.12f, 0.05f, 0.3f, 0.35f);
 
@@ -48,24 +47,24 @@ public static class PreRoundPanelBuilder
         var freePlay = store.ReadInt(SaveKeys.GameMode) == 0;
         Line(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, Palette.PanelInk);
 
-        // Sized for the round's list, so the icons fill it from the left without the row ever shifting.
+        // Sized for the round's list, so the patterns fill it from the left without the row ever shifting.
         var count = DataCenter.LoadData(store, world.Log).chal.Count;
-        var width = Math.Max(1, (count * PatternIconTemplate.IconSize.X) + (Math.Max(0, count - 1) * iconGap));
-        var scale = MathF.Min(iconScale, rowRoom / width);
-        var row = UiKit.Node(world, IconRowName, panel, new Vector2(width, PatternIconTemplate.IconSize.Y), new Vector2(panelSize.X / 2f, 185f));
-        // The icons are built at their small size; the row shows them larger here.
+        var cell = PatternCardTemplate.TallSize;
+        var width = Math.Max(1, (count * cell.X) + (Math.Max(0, count - 1) * iconGap));
+        var scale = MathF.Min(1f, rowRoom / width);
+        var row = UiKit.Node(world, IconRowName, panel, new Vector2(width, cell.Y), new Vector2(panelSize.X / 2f, 196f));
         row.LocalScale = new Vector3(scale, scale, 1f);
         var layout = row.AddComponent<RowLayout>();
-        layout.CellSize = PatternIconTemplate.IconSize;
+        layout.CellSize = cell;
         layout.Spacing = new Vector2(iconGap, 0f);
 
-        Line(world, panel, "StartsIn", "Round starts in", 262f, 20f, FontKind.Ui, Palette.PanelSoft);
-        var countdown = Line(world, panel, CountdownName, "Ready", 335f, 96f, FontKind.Display, Palette.Pink);
+        Line(world, panel, "StartsIn", "Round starts in", 280f, 20f, FontKind.Ui, Palette.PanelSoft);
+        var countdown = Line(world, panel, CountdownName, "Ready", 345f, 96f, FontKind.Display, Palette.Pink);
         countdown.ShadowColor = textShadow;
 
         var starter = root.AddComponent<GameStartPanel>();
         starter.Tims = countdown;
-        starter.patern = PatternIconTemplate.Create();
+        starter.patern = PatternCardTemplate.Tall();
         starter.parent = row;
         return root;
     }

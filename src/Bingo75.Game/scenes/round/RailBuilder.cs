@@ -18,10 +18,13 @@ public static class RailBuilder
     public const float BallSize = 64f;
     public static readonly Vector2 RailSize = new(300f, 92f);
 
-    /// <summary>The retired balls are kept at half size in eight columns.</summary>
-    public const float HistoryScale = 0.5f;
+    /// <summary>
+    /// The retired balls are kept at 36 pixels in eight columns, so that all 68 a round can retire fit
+    /// and their numbers stay at 15 pixels and more.
+    /// </summary>
+    public const float HistoryScale = 36f / BallSize;
     public const int HistoryColumns = 8;
-    public const float HistoryGap = 8f;
+    public const float HistoryGap = 1.8f;
 
     /// <param name="count">How many balls the rail holds: the classic card's round shows just the calls it takes.</param>
     public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft, int count = Places)
@@ -38,7 +41,7 @@ public static class RailBuilder
 
         var cell = (BallSize + HistoryGap) * HistoryScale;
         var historyWidth = (HistoryColumns * cell) - (HistoryGap * HistoryScale);
-        UiKit.Text(world, "CalledCaption", parent, "CALLED", 18f, Palette.Caption, new Vector2(RailSize.X, 22f),
+        UiKit.Text(world, "CalledCaption", parent, "CALLED", 17f, Palette.Caption, new Vector2(RailSize.X, 22f),
             historyTopLeft + new Vector2(historyWidth / 2f, 11f));
         var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
         var history = UiKit.Node(world, HistoryName, parent, localSize,
