@@ -1,45 +1,71 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using Microsoft.Win32.SafeHandles;
 
 namespace Bingo75.Engine.Resources;
 
-/// <summary>Reads a sound file's length in seconds from its headers, without decoding it.</summary>
+/// <summary>
+/// Reads a sound file's length in seconds from its headers, without decoding it or reading it whole:
+/// a WAV file's chunk headers, or an Ogg Vorbis file's first page (the sample rate) and last page
+/// (the number of samples).
+/// </summary>
 internal static class ClipLength
 {
+    // An Ogg page is at most 27 header bytes, 255 lacing values and 255 × 255 bytes of data.
+    private const int LargestOggPage = 27 + 255 + (255 * 255);
+    private const int FirstPageBytes = 4096;
+
     public static double Read(string filePath)
     {
         try
         {
-            var bytes = File.ReadAllBytes(filePath);
-            if (bytes.Length > 12 && bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) && bytes.AsSpan(8, 4).SequenceEqual("WAVE"u8))
+            using var file = File.OpenHandle(filePath);
+            var length = RandomAccess.GetLength(file);
+            Span<byte> start = stackalloc byte[12];
+            if (length < 12 || RandomAccess.Read(file, start, 0) < 12)
             {
-                return WavLength(bytes);
+                return 0;
             }
-            if (bytes.Length > 4 && bytes.AsSpan(0, 4).SequenceEqual("OggS"u8))
+            if (start[..4].SequenceEqual("RIFF"u8) && start[8..12].SequenceEqual("WAVE"u8))
             {
-                return OggLength(bytes);
+                return WavLength(file, length);
+            }
+            if (start[..4].SequenceEqual("OggS"u8))
+            {
+                return OggLength(file, length);
             }
         }
         catch (IOException)
         {
         }
+        catch (UnauthorizedAccessException)
+        {
+        }
         return 0;
     }
 
-    private static double WavLength(byte[] bytes)
+    private static double WavLength(SafeFileHandle file, long length)
     {
+        // A chunk's id and size, and for the format chunk its fields up to the byte rate.
+        Span<byte> header = stackalloc byte[20];
         var byteRate = 0;
-        var offset = 12;
-        while (offset + 8 <= bytes.Length)
+        long offset = 12;
+        while (offset + 8 <= length)
         {
-            var id = bytes.AsSpan(offset, 4);
-            var size = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(offset + 4, 4));
-            if (id.SequenceEqual("fmt "u8) && offset + 20 <= bytes.Length)
+            var read = RandomAccess.Read(file, header, offset);
+            if (read < 8)
             {
-                byteRate = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(offset + 16, 4));
+                return 0;
+            }
+            var id = header[..4];
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(header[4..8]);
+            if (id.SequenceEqual("fmt "u8) && read >= 20)
+            {
+                byteRate = BinaryPrimitives.ReadInt32LittleEndian(header[16..20]);
             }
             else if (id.SequenceEqual("data"u8) && byteRate > 0)
             {
-                var available = Math.Min(size, bytes.Length - offset - 8);
+                var available = Math.Min(size, length - offset - 8);
                 return available / (double)byteRate;
             }
             offset += 8 + size + (size & 1);
@@ -47,22 +73,60 @@ internal static class ClipLength
         return 0;
     }
 
-    private static double OggLength(byte[] bytes)
+    private static double OggLength(SafeFileHandle file, long length)
     {
-        // The sample rate is in the Vorbis identification header; the last page's granule position
-        // is the number of samples in the stream.
-        var vorbis = bytes.AsSpan().IndexOf("\u0001vorbis"u8);
-        if (vorbis < 0 || vorbis + 16 > bytes.Length)
+        var buffer = ArrayPool<byte>.Shared.Rent(LargestOggPage);
+        try
         {
-            return 0;
+            // The sample rate is in the Vorbis identification header, the first packet of the first page.
+            var first = buffer.AsSpan(0, RandomAccess.Read(file, buffer.AsSpan(0, (int)Math.Min(FirstPageBytes, length)), 0));
+            var vorbis = first.IndexOf("\u0001vorbis"u8);
+            if (vorbis < 0 || vorbis + 16 > first.Length)
+            {
+                return 0;
+            }
+            var rate = BinaryPrimitives.ReadInt32LittleEndian(first.Slice(vorbis + 12, 4));
+            if (rate <= 0)
+            {
+                return 0;
+            }
+            // The last page's granule position is the number of samples in the stream.
+            var tailLength = (int)Math.Min(LargestOggPage, length);
+            var tail = buffer.AsSpan(0, RandomAccess.Read(file, buffer.AsSpan(0, tailLength), length - tailLength));
+            var granule = LastGranule(tail);
+            return granule > 0 ? granule / (double)rate : 0;
         }
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(vorbis + 12, 4));
-        var last = bytes.AsSpan().LastIndexOf("OggS"u8);
-        if (rate <= 0 || last < 0 || last + 14 > bytes.Length)
+        finally
         {
-            return 0;
+            ArrayPool<byte>.Shared.Return(buffer);
         }
-        var granule = BinaryPrimitives.ReadInt64LittleEndian(bytes.AsSpan(last + 6, 8));
-        return granule / (double)rate;
+    }
+
+    /// <summary>The granule position of the page that ends exactly where the bytes end; "OggS" inside sound data is passed over.</summary>
+    private static long LastGranule(ReadOnlySpan<byte> tail)
+    {
+        var end = tail.Length;
+        for (var at = tail.LastIndexOf("OggS"u8); at >= 0; at = tail[..at].LastIndexOf("OggS"u8))
+        {
+            if (at + 27 > end || tail[at + 4] != 0)
+            {
+                continue;
+            }
+            var segments = tail[at + 26];
+            if (at + 27 + segments > end)
+            {
+                continue;
+            }
+            var pageLength = 27 + segments;
+            foreach (var lacing in tail.Slice(at + 27, segments))
+            {
+                pageLength += lacing;
+            }
+            if (at + pageLength == end)
+            {
+                return BinaryPrimitives.ReadInt64LittleEndian(tail.Slice(at + 6, 8));
+            }
+        }
+        return 0;
     }
 }

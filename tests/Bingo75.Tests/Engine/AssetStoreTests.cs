@@ -85,6 +85,39 @@ public sealed class AssetStoreTests
         Assert.Empty(log.Entries);
     }
 
+    /// <summary>
+    /// Only the headers are read: the rate from the first page, the samples from the page that ends the
+    /// file. Sound data that happens to spell "OggS" near the end is not taken for a page.
+    /// </summary>
+    [Fact]
+    public void AnOggClipsLengthComesFromTheLastWholePageNotFromOggSInItsData()
+    {
+        var root = Directory.CreateTempSubdirectory("bingo75-clips-").FullName;
+        try
+        {
+            using (var file = File.Create(Path.Combine(root, "tone.ogg")))
+            {
+                var identification = new byte[30];
+                "\u0001vorbis"u8.CopyTo(identification);
+                BitConverter.TryWriteBytes(identification.AsSpan(12, 4), 22050);
+                WriteOggPage(file, 0, identification);
+                WriteOggPage(file, 1000, new byte[200]);
+                var last = new byte[180];
+                // A fake page header in the data: version 0, a huge granule, one lacing value.
+                "OggS"u8.CopyTo(last.AsSpan(150));
+                BitConverter.TryWriteBytes(last.AsSpan(156, 8), 999_999_999L);
+                WriteOggPage(file, 55125, last);
+            }
+            var clips = new AssetStore(root, log);
+
+            Assert.Equal(2.5, clips.LoadClip("tone")!.Length, 6);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void AMissingClipIsNullAndLoggedOnce()
     {
@@ -121,5 +154,16 @@ public sealed class AssetStoreTests
         Assert.Single(first.Children);
         Assert.Null(world.Assets.LoadTemplate("import/none"));
         Assert.True(scene.Log.Contains("import/none"));
+    }
+
+    private static void WriteOggPage(Stream file, long granule, byte[] data)
+    {
+        var header = new byte[28];
+        "OggS"u8.CopyTo(header);
+        BitConverter.TryWriteBytes(header.AsSpan(6, 8), granule);
+        header[26] = 1;
+        header[27] = (byte)data.Length;
+        file.Write(header);
+        file.Write(data);
     }
 }
