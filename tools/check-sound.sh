@@ -16,7 +16,7 @@ seed=75
 window=0.1          # seconds per loudness window of the recording
 loud_rms=0.01       # -40 dBFS; the voice is matched to about -17 dBFS, the null sink is silent otherwise
 merge_gap=0.5       # a quieter stretch shorter than this (the pause after the letter) stays inside a call
-min_calls=3         # a ball is called every 3 s once the countdown is over
+min_calls=3         # a ball is called every 2.5 s once the countdown is over
 min_call_seconds=0.7 # the shortest number clip lasts 0.95 s; a shorter burst is a clip cut short
 silent_rms=0.005    # a committed clip quieter than -46 dBFS counts as silent
 

@@ -20,7 +20,7 @@ kills=20
 kill_seed=""
 # A round that the watchful player wins at about 64 s of game time, after an earlier bingo, so the
 # win writes more coins than the round started with.
-round=(--round 4 --level 0 --seed 34 --autoplay --mute)
+round=()
 first_run_keys="userName level score highScore trophy avatar ticket coin time bingos pryze"
 
 say() { echo "crash-test: $*"; }
@@ -207,35 +207,43 @@ check_save() {
     checked=$line
 }
 
-# 1. A whole round on a new save: when the win comes, and a second copy on the same save.
-say "a whole round on a new save (${round[*]})"
-start_game round --quit-after 75
+# 1. A whole round on a new save: when the win comes, and a second copy on the same save. Whether a
+# seed's round is won depends on every draw the round makes, so the first of a few seeds whose
+# round is won is the one the kills replay.
 win_ms=""
-second_checked=""
-while kill -0 "$game_pid" 2>/dev/null; do
-    ticket=$(sqlite3 -readonly "$save" "SELECT value FROM save WHERE key = 'ticket'" 2>/dev/null || true)
-    if [ -z "$win_ms" ] && [ "${ticket:-0}" -gt 10 ]; then
-        win_ms=$((($(date +%s%N) - started_at) / 1000000))
-    fi
-    if [ -n "$win_ms" ] && [ -z "$second_checked" ]; then
-        second_checked=1
-        status=0
-        dotnet "$program" --save "$save" --mute --quit-after 1 >"$work/second.log" 2>&1 || status=$?
-        [ "$status" = 1 ] && grep -q "is in use by another copy of the game" "$work/second.log" ||
-            fail "a second copy on the same save did not say it is in use (exit code $status): $(tail -3 "$work/second.log")"
-        say "  a second copy on the same save: exit code 1, \"$(grep -m1 'in use' "$work/second.log")\""
-        status=0
-        dotnet "$program" --save "$work/other.db" --mute --quit-after 1 >"$work/other.log" 2>&1 || status=$?
-        [ "$status" = 0 ] || fail "a copy on another save did not play (exit code $status): $(tail -3 "$work/other.log")"
-        say "  a copy on another save at the same time: played, exit code 0"
-    fi
-    sleep 0.1
+for round_seed in 75 34 12 58 91; do
+    round=(--round 4 --level 0 --seed "$round_seed" --autoplay --mute)
+    rm -f "$save" "$save-wal" "$save-shm"
+    say "a whole round on a new save (${round[*]})"
+    start_game round --quit-after 125
+    second_checked=""
+    while kill -0 "$game_pid" 2>/dev/null; do
+        ticket=$(sqlite3 -readonly "$save" "SELECT value FROM save WHERE key = 'ticket'" 2>/dev/null || true)
+        if [ -z "$win_ms" ] && [ "${ticket:-0}" -gt 10 ]; then
+            win_ms=$((($(date +%s%N) - started_at) / 1000000))
+        fi
+        if [ -n "$win_ms" ] && [ -z "$second_checked" ]; then
+            second_checked=1
+            status=0
+            dotnet "$program" --save "$save" --mute --quit-after 1 >"$work/second.log" 2>&1 || status=$?
+            [ "$status" = 1 ] && grep -q "is in use by another copy of the game" "$work/second.log" ||
+                fail "a second copy on the same save did not say it is in use (exit code $status): $(tail -3 "$work/second.log")"
+            say "  a second copy on the same save: exit code 1, \"$(grep -m1 'in use' "$work/second.log")\""
+            status=0
+            dotnet "$program" --save "$work/other.db" --mute --quit-after 1 >"$work/other.log" 2>&1 || status=$?
+            [ "$status" = 0 ] || fail "a copy on another save did not play (exit code $status): $(tail -3 "$work/other.log")"
+            say "  a copy on another save at the same time: played, exit code 0"
+        fi
+        sleep 0.1
+    done
+    status=0
+    wait "$game_pid" || status=$?
+    game_pid=""
+    [ "$status" = 0 ] || fail "the whole round ended with exit code $status: $(tail -5 "$work/round.log")"
+    [ -n "$win_ms" ] && break
+    say "  not won by the end of its clock; the next seed"
 done
-status=0
-wait "$game_pid" || status=$?
-game_pid=""
-[ "$status" = 0 ] || fail "the whole round ended with exit code $status: $(tail -5 "$work/round.log")"
-[ -n "$win_ms" ] || fail "the round was not won within 75 s of game time, so there are no win writes to kill"
+[ -n "$win_ms" ] || fail "no round of the seeds tried was won, so there are no win writes to kill"
 [ -n "$second_checked" ] || fail "the round ended before a second copy could be tried"
 check_log round
 startup_ms=$(sed -nE 's/.*first frame on screen ([0-9]+) ms.*/\1/p' "$work/round.log")

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Benchmarks;
@@ -16,8 +17,8 @@ public class SaveStoreBenchmarks
     public void OpenStore()
     {
         folder = Directory.CreateTempSubdirectory("bingo75-bench-").FullName;
-        store = SaveStore.Open(Path.Combine(folder, "save.db"), new Log(), () => DateTimeOffset.Now);
-        store.WriteInt("coin", 200);
+        store = SaveFileOpener.Open(Path.Combine(folder, "save.db"), new Log(), () => DateTimeOffset.Now);
+        store.WriteInt(SaveKeys.Coin, 200);
     }
 
     [GlobalCleanup]
@@ -28,11 +29,11 @@ public class SaveStoreBenchmarks
     }
 
     [Benchmark]
-    public void DurableWrite() => store.WriteInt("coin", ++coins);
+    public void DurableWrite() => store.WriteInt(SaveKeys.Coin, ++coins);
 
     [Benchmark]
-    public int Read() => store.ReadInt("coin");
+    public int Read() => store.ReadInt(SaveKeys.Coin);
 
     [Benchmark]
-    public int ReadAbsent() => store.ReadInt("automatic");
+    public int ReadAbsent() => store.ReadInt(SaveKeys.Automatic);
 }

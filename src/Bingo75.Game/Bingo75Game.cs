@@ -1,18 +1,23 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 
 namespace Bingo75.Game;
 
-/// <summary>Makes the game's world: the engine with the save store and every scene registered.</summary>
+/// <summary>Makes the game's world: the engine with the save store, the advert and review services and every scene registered.</summary>
 public static class Bingo75Game
 {
     public const string Title = "Bingo 75";
 
-    public static World CreateWorld(WorldOptions options, SaveStore store)
+    public static World CreateWorld(WorldOptions options, SaveStore store, HouseAdOptions? ads = null)
     {
         var world = new World(options);
         world.Services.Set(store);
+        world.Services.Set<IAdService>(new HouseAdService(world, ads ?? new HouseAdOptions(), HouseAdScreenBuilder.Build));
+        world.Services.Set<IReviewService>(new HouseReviewService(world, RatingDialogBuilder.Build));
         SceneCatalog.RegisterAll(world);
         return world;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 
 // Bingo75.StoreProbe PATH COIN MUSIC USERNAME: opens the save as the game does, writes the three values
@@ -10,7 +11,7 @@ using Bingo75.Game.Save;
 SaveStore store;
 try
 {
-    store = SaveStore.Open(args[0], new Log(Console.Error), () => DateTimeOffset.Now);
+    store = SaveFileOpener.Open(args[0], new Log(Console.Error), () => DateTimeOffset.Now);
 }
 catch (SaveInUseException e)
 {
@@ -18,9 +19,9 @@ catch (SaveInUseException e)
     return 1;
 }
 
-store.WriteInt("coin", int.Parse(args[1], CultureInfo.InvariantCulture));
-store.WriteFloat("music", float.Parse(args[2], CultureInfo.InvariantCulture));
-store.WriteString("userName", args[3]);
+store.WriteInt(SaveKeys.Coin, int.Parse(args[1], CultureInfo.InvariantCulture));
+store.WriteFloat(SaveKeys.Music, float.Parse(args[2], CultureInfo.InvariantCulture));
+store.WriteString(SaveKeys.UserName, args[3]);
 Console.WriteLine(store.Notice ?? "written");
 while (Console.In.ReadLine() is { } question)
 {

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Bingo75.Desktop.Hosting;
 using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes;
 
 namespace Bingo75.Desktop.Cli;
@@ -32,6 +33,8 @@ public static class DesktopCommand
         "--level", $"With --round: the island level, 0 to {RoundOptions.LastLevel} (default: the saved level).",
         $"an island level from 0 to {RoundOptions.LastLevel}", number => number is >= 0 and <= RoundOptions.LastLevel);
 
+    private static readonly Option<bool> classic = new("--classic") { Description = "Start the classic game straight away: one classic card, the save prepared as its menu entry would leave it." };
+
     private static readonly Option<bool> autoplay = new("--autoplay") { Description = "A watchful player taps the calls and claims the lines: a developer's aid for seeing every screen of a round." };
 
     private static readonly Option<bool> gallery = new("--gallery") { Description = "Start in the widget gallery, a developer's screen of every widget." };
@@ -57,6 +60,10 @@ public static class DesktopCommand
     };
 
     private static readonly Option<bool> mute = new("--mute") { Description = "Open no sound device; the game runs silent." };
+
+    private static readonly Option<bool> adsFail = new("--ads-fail") { Description = "Every advert fails to load, so the log shows the retries and their waits." };
+
+    private static readonly Option<bool> noAds = new("--no-ads") { Description = "Show no adverts at all; the game plays the same, and a video reward says none is available." };
 
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
@@ -89,7 +96,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, verbose, bareWindow, bareClear,
+            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
         };
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
@@ -113,6 +120,10 @@ public static class DesktopCommand
         if (result.GetResult(round) != null && (result.GetResult(scene) != null || result.GetValue(gallery)))
         {
             problems.Add("--round starts the game scene; it can't be given with --scene or --gallery.");
+        }
+        if (result.GetValue(classic) && (result.GetResult(round) != null || result.GetResult(scene) != null || result.GetValue(gallery)))
+        {
+            problems.Add("--classic starts a round of its own; it can't be given with --round, --scene or --gallery.");
         }
         if (result.GetValue(save) is { } path)
         {
@@ -181,7 +192,8 @@ public static class DesktopCommand
         SavePath = result.GetValue(save) ?? DefaultSavePath.Get(),
         Seed = result.GetValue(seed),
         Scene = result.GetValue(scene),
-        Round = result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
+        Round = result.GetValue(classic) ? RoundOptions.ClassicGame
+            : result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
         AutoPlay = result.GetValue(autoplay),
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
@@ -189,6 +201,7 @@ public static class DesktopCommand
         Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
+        Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
         Verbose = result.GetValue(verbose),
         BareWindow = result.GetValue(bareWindow),
         BareClearOnly = result.GetValue(bareClear),

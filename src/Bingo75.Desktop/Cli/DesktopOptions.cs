@@ -1,3 +1,5 @@
+using Bingo75.Game.Platform.Ads;
+
 namespace Bingo75.Desktop.Cli;
 
 /// <summary>What the command line asked for, checked.</summary>
@@ -29,6 +31,9 @@ public sealed record DesktopOptions
     public WindowSize? Size { get; init; }
 
     public bool Mute { get; init; }
+
+    /// <summary>Whether adverts load and show (--ads-fail, --no-ads).</summary>
+    public HouseAdOptions Adverts { get; init; } = new();
 
     /// <summary>Whether the log keeps its debug lines, among them what the native libraries say.</summary>
     public bool Verbose { get; init; }

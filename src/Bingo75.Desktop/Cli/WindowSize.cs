@@ -5,8 +5,13 @@ namespace Bingo75.Desktop.Cli;
 /// <summary>A window size in screen pixels, as given by --size WxH.</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
-    public const int MinWidth = 320;
-    public const int MinHeight = 180;
+    /// <summary>
+    /// The smallest window: three quarters of the logical frame, where the round's smallest text (14
+    /// logical pixels, the called balls' numbers and captions) is still 10.5 pixels on the screen.
+    /// </summary>
+    public const int MinWidth = 960;
+
+    public const int MinHeight = 540;
     public const int MaxSide = 16384;
 
     /// <summary>Reads "1280x720" (an upper-case X or '×' also do); null and a reason when it is not a size.</summary>

@@ -5,6 +5,7 @@ using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 
@@ -21,7 +22,7 @@ internal sealed class GameBoot : IDisposable
         var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
         try
         {
-            Store = SaveStore.Open(options.SavePath, log, () => DateTimeOffset.Now);
+            Store = SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now);
         }
         catch (SaveInUseException)
         {
@@ -32,10 +33,10 @@ internal sealed class GameBoot : IDisposable
         log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store);
-        Scene = options.Gallery ? SceneCatalog.Gallery
-            : options.Round != null ? SceneCatalog.Round
-            : options.Scene ?? SceneCatalog.FirstScene(World);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);
+        Scene = options.Gallery ? SceneNumbers.Gallery
+            : options.Round != null ? SceneNumbers.Game
+            : options.Scene ?? SceneCatalog.FirstScene;
         World.Scenes.LoadNow(Scene);
         ScenePictures.Of(World, out var pictures);
         Pictures = DecodedPictures.Decode(pictures);

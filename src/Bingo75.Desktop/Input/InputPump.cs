@@ -25,6 +25,7 @@ internal sealed class InputPump : IDisposable
         (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Tab, Key.Tab),
     ];
 
     /// <summary>Presses raylib sees while the display server has told of none, before its button state is trusted instead.</summary>

@@ -14,6 +14,8 @@ internal sealed class GameWindow : IDisposable
 {
     private static readonly Vector2 logical = World.LogicalSize;
 
+    private readonly LetterboxBars bars = new();
+
     private GameWindow(RenderTexture2D target, int refreshRate)
     {
         Target = target;
@@ -77,13 +79,19 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        var box = Letterbox;
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bars.Prepare(Target, box, window);
         Raylib.BeginDrawing();
-        FrameBlit.ToWindow(Target, Letterbox);
+        // The bars, when there are any, cover the whole window under the frame; without them the frame does.
+        bars.Draw(box, window);
+        FrameBlit.ToWindow(Target, box);
         Raylib.EndDrawing();
     }
 
     public void Dispose()
     {
+        bars.Dispose();
         Raylib.UnloadRenderTexture(Target);
         Raylib.CloseWindow();
     }

@@ -6,6 +6,7 @@ using Bingo75.Engine.Rendering;
 using Bingo75.Engine.Resources;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.Tweens;
+using Bingo75.Engine.UI;
 
 namespace Bingo75.Engine.Core;
 
@@ -43,6 +44,7 @@ public sealed partial class World : IDisposable
         Routines = new RoutineRunner(Time);
         Scenes = new SceneManager(this);
         Input = new InputState(this);
+        Overlays = new OverlayStack();
         Tweens = new TweenRunner();
         rethrowFaults = options.RethrowFaults;
         // Made once: a method group passed each frame would be a new delegate each frame.
@@ -68,6 +70,9 @@ public sealed partial class World : IDisposable
     public SceneManager Scenes { get; }
 
     public InputState Input { get; }
+
+    /// <summary>The open panels, for Esc and for the clicks a modal panel lets through.</summary>
+    public OverlayStack Overlays { get; }
 
     public TweenRunner Tweens { get; }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Rendering;
-using Bingo75.Engine.UI;
 
 namespace Bingo75.Engine.Headless;
 
@@ -64,6 +63,11 @@ public sealed class HeadlessHost : IDisposable
     public T Find<T>()
         where T : class =>
         World.FindBehaviour<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} in the scene");
+
+    /// <summary>The live single instance of a class in this world; fails the caller when there is none.</summary>
+    public T Single<T>()
+        where T : class =>
+        World.Services.TryGet<T>() ?? throw new InvalidOperationException($"no live {typeof(T).Name} in this world");
 
     /// <summary>Presses and releases the pointer on the object's centre and runs one frame.</summary>
     public void Click(GameObject target) => ClickAt(CentreOf(target));

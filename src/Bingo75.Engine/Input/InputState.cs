@@ -6,8 +6,9 @@ namespace Bingo75.Engine.Input;
 
 /// <summary>
 /// Pointer and keys. The host queues events between frames; the world routes them at the start of
-/// the next frame: a press goes to the topmost shown widget under the pointer, and a click fires on
-/// release only when press and release land on the same interactable target.
+/// the next frame: a press goes to the topmost shown widget under the pointer (within the topmost
+/// modal overlay, when one is open), and a click fires on release only when press and release land
+/// on the same interactable target. Esc goes to the open overlays before the scene.
 /// </summary>
 public sealed class InputState
 {
@@ -28,6 +29,14 @@ public sealed class InputState
     /// <summary>Touches on the screen: the pointer counts as one while held.</summary>
     public int TouchCount => IsPointerDown ? 1 : 0;
 
+    /// <summary>A touch by its index, from 0 to <see cref="TouchCount"/> − 1: the pointer is the first while it is held.</summary>
+    public Touch GetTouch(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, TouchCount);
+        return new Touch(PointerPosition);
+    }
+
     public void QueuePointerMove(Vector2 position) => queued.Enqueue((PointerEventKind.Move, position, default));
 
     public void QueuePointerDown(Vector2 position) => queued.Enqueue((PointerEventKind.Down, position, default));
@@ -39,7 +48,7 @@ public sealed class InputState
     /// <summary>Whether the key was pressed since the previous frame.</summary>
     public bool WasPressed(Key key) => keysThisFrame.Contains(key);
 
-    /// <summary>The topmost shown widget under the point that takes raycasts, or null.</summary>
+    /// <summary>The topmost shown widget under the point that takes raycasts and that a press may reach, or null.</summary>
     public Widget? WidgetAt(Vector2 point) => Raycast.TopmostAt(world, point);
 
     internal void ProcessFrame()
@@ -51,7 +60,11 @@ public sealed class InputState
             switch (kind)
             {
                 case PointerEventKind.Key:
-                    keysThisFrame.Add(key);
+                    // Esc goes to the open overlays first; the scene hears it only when none took it.
+                    if (key != Key.Escape || !world.Overlays.PressEscape())
+                    {
+                        keysThisFrame.Add(key);
+                    }
                     break;
                 case PointerEventKind.Move:
                     Move(position);

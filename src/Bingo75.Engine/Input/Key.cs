@@ -10,4 +10,5 @@ public enum Key
     Right,
     Up,
     Down,
+    Tab,
 }

@@ -4,15 +4,25 @@ using Bingo75.Engine.UI;
 
 namespace Bingo75.Engine.Input;
 
-/// <summary>Finds the front-most shown widget under a point: the last one drawn there.</summary>
+/// <summary>
+/// Finds the front-most shown widget under a point: the last one drawn there, and not clipped away by
+/// a mask. While a modal overlay is open, only the parts of the scene it admits are looked at. Off the
+/// screen there is nothing to press, however far a widget reaches past its edge.
+/// </summary>
 internal static class Raycast
 {
     public static Widget? TopmostAt(World world, Vector2 point)
     {
+        var screen = world.Screen;
+        if (point.X < 0f || point.Y < 0f || point.X > screen.X || point.Y > screen.Y)
+        {
+            return null;
+        }
+        var gated = world.Overlays.Admitted(out var admitted);
         var roots = world.Roots;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(roots[i], point);
+            var hit = Visit(roots[i], point, gated ? admitted : null);
             if (hit != null)
             {
                 return hit;
@@ -21,20 +31,42 @@ internal static class Raycast
         return null;
     }
 
-    private static Widget? Visit(GameObject node, Vector2 point)
+    // Admitted: the parts a press may reach, while the node is outside them all; null inside one.
+    private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
             return null;
         }
+        // What a mask clips away is not on screen there, so it takes no press there either.
+        if (node.GetComponent<Mask>() != null && !node.WorldRect.Contains(point))
+        {
+            return null;
+        }
+        if (admitted != null)
+        {
+            if (Contains(admitted, node))
+            {
+                admitted = null;
+            }
+            else if (!LeadsTo(node, admitted))
+            {
+                return null;
+            }
+        }
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(children[i], point);
+            var hit = Visit(children[i], point, admitted);
             if (hit != null)
             {
                 return hit;
             }
+        }
+        if (admitted != null)
+        {
+            // Only on the way to an admitted part: its own widgets are behind the modal overlay.
+            return null;
         }
         var components = node.Components;
         for (var i = components.Count - 1; i >= 0; i--)
@@ -45,5 +77,29 @@ internal static class Raycast
             }
         }
         return null;
+    }
+
+    private static bool Contains(IReadOnlyList<GameObject> parts, GameObject node)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] == node)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool LeadsTo(GameObject node, IReadOnlyList<GameObject> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].IsDescendantOf(node))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -7,11 +7,14 @@ namespace Bingo75.Engine.Rendering;
 /// <summary>Draws the shown scene tree depth-first: parents behind children, later siblings in front.</summary>
 internal sealed class SceneRenderer
 {
+    // The masks being drawn, outermost first, each with the clip that held outside it.
+    private readonly List<(Mask Mask, Rect? Outside)> masks = new(8);
     private Rect? clip;
 
     public void Render(World world, IRenderer renderer)
     {
         clip = null;
+        masks.Clear();
         renderer.SetClip(null);
         var roots = world.Roots;
         for (var i = 0; i < roots.Count; i++)
@@ -39,7 +42,7 @@ internal sealed class SceneRenderer
             var component = components[i];
             if (component is Widget { Enabled: true } widget)
             {
-                if (widget is Image { MaskMode: MaskMode.OutsideMask, OutsideOf: { IsAlive: true } mask } image)
+                if (widget is Image image && image.DrawnOutsideOf is { IsAlive: true } mask)
                 {
                     DrawOutside(image, placement, mask, renderer);
                 }
@@ -48,9 +51,10 @@ internal sealed class SceneRenderer
                     widget.Draw(renderer, placement);
                 }
             }
-            else if (component is Mask && !masked)
+            else if (component is Mask mask && !masked)
             {
                 masked = true;
+                masks.Add((mask, outerClip));
                 var bounds = placement.Bounds;
                 clip = clip is Rect current ? current.Intersect(bounds) : bounds;
             }
@@ -70,16 +74,20 @@ internal sealed class SceneRenderer
         }
         if (masked)
         {
+            masks.RemoveAt(masks.Count - 1);
             clip = outerClip;
             renderer.SetClip(clip);
         }
     }
 
-    /// <summary>Draws the image in the four bands around the mask's rectangle.</summary>
+    /// <summary>
+    /// Draws the image in the four bands around the mask's rectangle. Inside that mask it is drawn as
+    /// far as the clip that held outside the mask: a shadow cut out round its masking parent.
+    /// </summary>
     private void DrawOutside(Image image, in Placement placement, Mask mask, IRenderer renderer)
     {
         var hole = mask.gameObject.WorldRect;
-        var screen = clip ?? new Rect(-10000f, -10000f, 20000f, 20000f);
+        var screen = ClipOutside(mask) ?? new Rect(-10000f, -10000f, 20000f, 20000f);
         Span<Rect> bands =
         [
             new Rect(screen.X, screen.Y, screen.Width, hole.Y - screen.Y),
@@ -98,5 +106,17 @@ internal sealed class SceneRenderer
             image.Draw(renderer, placement);
         }
         renderer.SetClip(clip);
+    }
+
+    private Rect? ClipOutside(Mask mask)
+    {
+        for (var i = masks.Count - 1; i >= 0; i--)
+        {
+            if (masks[i].Mask == mask)
+            {
+                return masks[i].Outside;
+            }
+        }
+        return clip;
     }
 }

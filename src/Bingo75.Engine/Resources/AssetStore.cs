@@ -86,10 +86,25 @@ public sealed class AssetStore
     }
 
     /// <summary>How many sprites the folder holds.</summary>
-    public int CountSprites(string folder)
+    public int CountSprites(string folder) => CountSprites(folder, "");
+
+    /// <summary>How many sprites the folder holds whose names start with the prefix ("avatar (" for a folder that also holds other pictures).</summary>
+    public int CountSprites(string folder, string namePrefix)
     {
         var dir = Path.Combine(Root, folder);
-        return Directory.Exists(dir) ? Directory.GetFiles(dir, "*.png").Length : 0;
+        if (!Directory.Exists(dir))
+        {
+            return 0;
+        }
+        var count = 0;
+        foreach (var file in Directory.EnumerateFiles(dir, "*.png"))
+        {
+            if (Path.GetFileName(file).StartsWith(namePrefix, StringComparison.Ordinal))
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     public void RegisterTemplate(string path, ObjectTemplate template) => templates[path] = template;

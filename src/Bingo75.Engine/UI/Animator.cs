@@ -16,15 +16,25 @@ public sealed class Animator : Core.Behaviour
     public void AddFlag(string name, AnimatorMotion motion, bool initial = false) =>
         flags.Add(new Flag(name, motion) { Value = initial, Progress = initial ? 1f : 0f });
 
+    /// <summary>Raised with the flag's name when a flag changes its value.</summary>
+    public event Action<string>? FlagChanged;
+
     public void SetBool(string name, bool value)
     {
         var flag = FindFlag(name);
         if (flag == null)
         {
             flags.Add(new Flag(name, null) { Value = value });
+        }
+        else if (flag.Value != value)
+        {
+            flag.Value = value;
+        }
+        else
+        {
             return;
         }
-        flag.Value = value;
+        FlagChanged?.Invoke(name);
     }
 
     public bool GetBool(string name) => FindFlag(name)?.Value ?? false;

@@ -12,6 +12,7 @@ public sealed class Button : Core.Behaviour, IPointerTarget
 {
     private bool hovered;
     private bool held;
+    private Vector2 pressedAt;
 
     public ClickEvent OnClick { get; } = new();
 
@@ -32,6 +33,12 @@ public sealed class Button : Core.Behaviour, IPointerTarget
     /// <summary>Played on every click before the bound actions (the click sound).</summary>
     public Action? ClickSound { get; set; }
 
+    /// <summary>
+    /// How far the pointer may travel from press to release for the release to click; further, it was a
+    /// swipe (of a strip the button rides on, say). No limit unless set.
+    /// </summary>
+    public float ClickSlop { get; set; } = float.PositiveInfinity;
+
     public bool IsHovered => hovered;
 
     public bool IsHeld => held;
@@ -47,7 +54,11 @@ public sealed class Button : Core.Behaviour, IPointerTarget
         OnClick.Invoke();
     }
 
-    void IPointerTarget.PointerDown(Vector2 position) => held = true;
+    void IPointerTarget.PointerDown(Vector2 position)
+    {
+        held = true;
+        pressedAt = position;
+    }
 
     void IPointerTarget.PointerDrag(Vector2 position)
     {
@@ -56,7 +67,7 @@ public sealed class Button : Core.Behaviour, IPointerTarget
     void IPointerTarget.PointerUp(Vector2 position, bool click)
     {
         held = false;
-        if (click)
+        if (click && Vector2.Distance(position, pressedAt) <= ClickSlop)
         {
             Click();
         }

@@ -4,8 +4,11 @@ using Bingo75.Engine.Resources;
 
 namespace Bingo75.Engine.UI;
 
-/// <summary>A picture, or a plain (optionally rounded) rectangle of its colour when it has no sprite.</summary>
-public sealed class Image : Widget
+/// <summary>
+/// A picture, or a plain (optionally rounded) rectangle of its colour when it has no sprite. A kind of
+/// image may choose at every draw the mask it keeps out of (<see cref="DrawnOutsideOf"/>).
+/// </summary>
+public class Image : Widget
 {
     public Image() => RaycastTarget = true;
 
@@ -37,6 +40,9 @@ public sealed class Image : Widget
 
     /// <summary>The mask this image keeps out of when <see cref="MaskMode"/> is <see cref="MaskMode.OutsideMask"/>.</summary>
     public Mask? OutsideOf { get; set; }
+
+    /// <summary>The mask this image is drawn outside of at this draw, if any; asked by the renderer every time it draws the image.</summary>
+    public virtual Mask? DrawnOutsideOf => MaskMode == MaskMode.OutsideMask ? OutsideOf : null;
 
     /// <summary>A button's look multiplies the colour with this.</summary>
     internal Color StateTint { get; set; } = Color.White;

@@ -19,6 +19,12 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>Centres the lines of children in the rectangle instead of starting at the corner.</summary>
     public bool Centre { get; set; }
 
+    /// <summary>
+    /// Places every child as if at scale 1, so that a child drawn larger or smaller grows about its
+    /// pivot in its own place (a carousel); otherwise a scaled child fills its cell from the corner.
+    /// </summary>
+    public bool PlaceUnscaled { get; set; }
+
     protected override void LateUpdate()
     {
         var node = gameObject;
@@ -41,7 +47,7 @@ public abstract class LayoutGroup : Behaviour
             }
             var cell = Place(index, shown, node.EffectiveSize);
             index++;
-            var size = child.EffectiveSize * new Vector2(child.LocalScale.X, child.LocalScale.Y);
+            var size = PlaceUnscaled ? child.EffectiveSize : child.EffectiveSize * new Vector2(child.LocalScale.X, child.LocalScale.Y);
             var target = new Vector3(cell.X + (child.Pivot.X * size.X), cell.Y + (child.Pivot.Y * size.Y), child.LocalPosition.Z);
             if (child.Anchor != Vector2.Zero)
             {

@@ -5,12 +5,17 @@ using Bingo75.Engine.Rendering;
 namespace Bingo75.Engine.UI;
 
 /// <summary>
-/// Text with colour tags, as in "time left <color=#F2C94C>8:03:20</color>". The tags are read when
-/// the text is set; drawing reuses the pieces.
+/// Text with colour tags, as in "time left &lt;color=#F2C94C&gt;8:03:20&lt;/color&gt;". The tags are read when
+/// the text is set, into pieces that drawing and the next text reuse: a text without tags is kept
+/// whole, so changing it allocates nothing.
 /// </summary>
 public sealed class RichLabel : Widget
 {
     private readonly List<(TextBlock Block, Color? Colour)> runs = new();
+
+    // Kept from one text to the next, so that a label whose text changes makes no new pieces.
+    private readonly List<TextBlock> blocks = new();
+    private readonly Stack<Color> colours = new();
     private string text = "";
 
     public string Text
@@ -74,7 +79,7 @@ public sealed class RichLabel : Widget
     private void Parse(string source)
     {
         runs.Clear();
-        var colours = new Stack<Color>();
+        colours.Clear();
         var start = 0;
         var i = 0;
         while (i < source.Length)
@@ -126,7 +131,13 @@ public sealed class RichLabel : Widget
         {
             return;
         }
-        var block = new TextBlock { Text = source[start..end] };
+        if (blocks.Count == runs.Count)
+        {
+            blocks.Add(new TextBlock());
+        }
+        var block = blocks[runs.Count];
+        // The whole text is the same string, not a copy.
+        block.Text = source[start..end];
         runs.Add((block, colour));
     }
 }

@@ -1,15 +1,16 @@
 using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Game.Menu;
 
-/// <summary>The game scene's background picture, chosen by the game mode the entry stored under "bg".</summary>
+/// <summary>The game scene's background picture, chosen by the game mode the entry stored under <see cref="SaveKeys.Background"/>.</summary>
 public sealed class MapCurrent : GameBehaviour
 {
     public int mapId;
 
     protected override void Start()
     {
-        mapId = Store.ReadInt("bg");
+        mapId = Store.ReadInt(SaveKeys.Background);
         var path = "background/bg" + mapId;
         // Kept in the log for whoever reads it, but not printed: it would be a line on every round.
         Log.Debug(path);

@@ -1,3 +1,4 @@
+using Bingo75.Engine.Core;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -99,13 +100,14 @@ public sealed class BingoBallsManager : GameBehaviour
 
     protected override void Awake()
     {
-        if (instant != null && instant.IsAlive)
+        if (!SingleInstance.Claim(ref instant, this))
         {
             World.Destroy(this);
             return;
         }
-        instant = this;
         IsPlaying = true;
         CreatBalls();
     }
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instant, this);
 }

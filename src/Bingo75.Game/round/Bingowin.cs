@@ -42,25 +42,15 @@ public sealed class Bingowin : GameBehaviour
 
     protected override void Start()
     {
-        if (instant != null && instant != this && instant.IsAlive)
+        if (!SingleInstance.Claim(ref instant, this))
         {
             // The removal waits for the end of the frame; a spare banner is still hidden meanwhile.
             World.Destroy(this);
         }
-        else
-        {
-            instant = this;
-        }
         holder?.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instant == this)
-        {
-            instant = null;
-        }
-    }
+    protected override void OnDestroy() => SingleInstance.Release(ref instant, this);
 
     private void Hide() => holder?.SetActive(false);
 }

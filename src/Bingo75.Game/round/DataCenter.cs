@@ -7,12 +7,10 @@ namespace Bingo75.Game.Round;
 
 /// <summary>
 /// The challenge record: the pattern ids a round requires, carried from the menu into the round
-/// as compact JSON under "data", for example {"chal":[5,10,13]}.
+/// as compact JSON under <see cref="SaveKeys.Data"/>, for example {"chal":[5,10,13]}.
 /// </summary>
 public sealed class DataCenter
 {
-    public const string Key = "data";
-
     private static readonly JsonSerializerOptions json = new()
     {
         IncludeFields = true,
@@ -25,11 +23,11 @@ public sealed class DataCenter
     /// <summary>The stored record; 1, 2, 3 when none was stored, or when the text is not a record (logged).</summary>
     public static DataCenter LoadData(SaveStore store, Log log)
     {
-        if (!store.HasKey(Key))
+        if (!store.HasKey(SaveKeys.Data))
         {
             return Default();
         }
-        var text = store.ReadString(Key);
+        var text = store.ReadString(SaveKeys.Data);
         DataCenter? read = null;
         string? fault = null;
         try
@@ -46,14 +44,14 @@ public sealed class DataCenter
         }
         // Said once per text: a round reads the record three times.
         log.Once($"data-unreadable:{text}", LogLevel.Warning,
-            $"challenge record under \"{Key}\" is not readable ({fault ?? "no list"}); playing 1, 2, 3");
+            $"challenge record under \"{SaveKeys.Data}\" is not readable ({fault ?? "no list"}); playing 1, 2, 3");
         return Default();
     }
 
-    /// <summary>Stores the record under "data" and makes it durable at once.</summary>
+    /// <summary>Stores the record and makes it durable at once.</summary>
     public static void saveData(SaveStore store, DataCenter data)
     {
-        store.WriteString(Key, JsonSerializer.Serialize(data, json));
+        store.WriteString(SaveKeys.Data, JsonSerializer.Serialize(data, json));
         store.Flush();
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes.Kit;
+using Bingo75.Game.Save;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -14,7 +14,7 @@ public sealed partial class GameEvent
         bingoCount += 1;
         BingoAnnouncements(Math.Min(bingoCount, 5));
         score += 10;
-        Store.WriteInt("score", score);
+        Store.WriteInt(SaveKeys.Score, score);
         AddPatternIcon(x + 1);
         GoldAnimation();
         AudioManager.instance?.Bingo();
@@ -54,7 +54,7 @@ public sealed partial class GameEvent
         scoreSubmit();
         StopPlaying = true;
         winingPanel?.SetActive(true);
-        Store.WriteInt("gift", 1);
+        Store.WriteInt(SaveKeys.Gift, 1);
         AudioManager.instance?.Win();
     }
 
@@ -63,21 +63,21 @@ public sealed partial class GameEvent
     {
         if (gameFree == 3)
         {
-            var progress = Store.ReadFloat("level_progress") + 0.2f;
-            Store.WriteFloat("level_progress", progress > 1.0f ? 0f : progress);
+            var progress = Store.ReadFloat(SaveKeys.LevelProgress) + 0.2f;
+            Store.WriteFloat(SaveKeys.LevelProgress, progress > 1.0f ? 0f : progress);
             if (level <= 29)
             {
-                Store.WriteInt("level", level + 1);
-                Store.WriteInt("island", Math.Max(1, level / 5));
+                Store.WriteInt(SaveKeys.Level, level + 1);
+                Store.WriteInt(SaveKeys.Island, Math.Max(1, level / 5));
             }
             else
             {
-                Store.WriteInt("level", 1);
-                Store.WriteInt("island", 1);
+                Store.WriteInt(SaveKeys.Level, 1);
+                Store.WriteInt(SaveKeys.Island, 1);
             }
         }
-        Store.WriteInt("ticket", Store.ReadInt("ticket") + 4);
-        Store.WriteInt("coin", gold);
+        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + TicketsPerWin);
+        Store.WriteInt(SaveKeys.Coin, gold);
     }
 
     public void BingoAnnouncements(int x) => Bingowin.instant?.Win(x);

@@ -1,8 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes;
-using Bingo75.Game.Scenes.Kit;
+using Bingo75.Game.Save;
 using Bingo75.Game.Services;
 using Bingo75.Game.Sound;
 
@@ -19,6 +18,7 @@ public sealed partial class GameEvent : GameBehaviour
     public const int TimePenalty = 4;
     public const int CoinsPerBingo = 14;
     public const int CoinValue = 2;
+    public const int TicketsPerWin = 4;
 
     private const float CoinGap = 0.15f;
 
@@ -77,11 +77,15 @@ public sealed partial class GameEvent : GameBehaviour
         // A stored time below zero is out of range: the round is lost as a clock reaching zero loses it,
         // and the caller then calls nothing. A time of 0 (no stored time) keeps its own rule: the clock
         // never ticks, and a win, a penalty or the last ball ends the round.
-        if (time < 0 && !StopPlaying)
-        {
-            RunOut();
-        }
+        LoseOnAClockBelowZero();
         BingoBallsManager.instant?.Spawner();
+        Timer();
+    }
+
+    /// <summary>Starts the round clock alone: the classic card's round, whose card calls its own balls.</summary>
+    public void StartClock()
+    {
+        LoseOnAClockBelowZero();
         Timer();
     }
 
@@ -128,12 +132,12 @@ public sealed partial class GameEvent : GameBehaviour
     public void Pause(bool x) => pause_panel?.SetActive(x);
 
     /// <summary>Another round with the stored mode, cards and challenges, through the loading screen.</summary>
-    public void PlayAgain() => World.Scenes.Load(SceneCatalog.LoadingToGame);
+    public void PlayAgain() => World.Scenes.Load(SceneNumbers.LoadingToGame);
 
     public void Home()
     {
         adsmanager.instance?.ShowInterstitial();
-        World.Scenes.Load(SceneCatalog.Menu);
+        World.Scenes.Load(SceneNumbers.Menu);
     }
 
     public void openPatternsButton()
@@ -167,22 +171,21 @@ public sealed partial class GameEvent : GameBehaviour
 
     protected override void Awake()
     {
-        if (instent != null && instent.IsAlive)
+        if (!SingleInstance.Claim(ref instent, this))
         {
             World.Destroy(this);
             return;
         }
-        instent = this;
         winingPanel?.SetActive(false);
         timerAnimation?.SetActive(false);
         StopPlaying = false;
-        level = Store.ReadInt("level");
-        time = Store.ReadInt("time");
-        gold = Store.ReadInt("coin");
-        score = Store.ReadInt("score");
-        automatic_pref = Store.ReadInt("automatic");
-        gameFree = Store.ReadInt("gamemode");
-        ticketnumebr = Store.ReadInt("ticketnumebr");
+        level = Store.ReadInt(SaveKeys.Level);
+        time = Store.ReadInt(SaveKeys.Time);
+        gold = Store.ReadInt(SaveKeys.Coin);
+        score = Store.ReadInt(SaveKeys.Score);
+        automatic_pref = Store.ReadInt(SaveKeys.Automatic);
+        gameFree = Store.ReadInt(SaveKeys.GameMode);
+        ticketnumebr = Store.ReadInt(SaveKeys.TicketNumber);
         ReserveForTheRound();
         gold_score?.Text = NumberText.Of(gold);
         automatic = automatic_pref != 0;
@@ -191,6 +194,8 @@ public sealed partial class GameEvent : GameBehaviour
     }
 
     protected override void Start() => adsmanager.instance?.HideBanner();
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instent, this);
 
     /// <summary>The round clock: a second off every second while there is time left and the round goes on.</summary>
     private void Timer()
@@ -210,6 +215,14 @@ public sealed partial class GameEvent : GameBehaviour
             RunOut();
         }
         return time >= 1 && !StopPlaying;
+    }
+
+    private void LoseOnAClockBelowZero()
+    {
+        if (time < 0 && !StopPlaying)
+        {
+            RunOut();
+        }
     }
 
     /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>

@@ -3,7 +3,6 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Round;
 

@@ -47,6 +47,18 @@ public sealed partial class NewGametest
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
+            // Said on the grid's last row, just above the button that was pressed.
+            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject);
+        }
+    }
+
+    /// <summary>Tells the player why the time went, on the top edge of the given cell, so the number stays in sight.</summary>
+    private void TellPenalty(PenaltyReason why, Engine.Core.GameObject? over)
+    {
+        if (over != null)
+        {
+            var cell = over.WorldRect;
+            World.Services.TryGet<PenaltyNote>()?.Show(why, new System.Numerics.Vector3(cell.Center.X, cell.Y, 0f));
         }
     }
 

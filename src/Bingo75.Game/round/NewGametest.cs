@@ -3,7 +3,6 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Routines;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
@@ -55,6 +54,8 @@ public sealed partial class NewGametest : GameBehaviour
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
+            var called = number != 0 && caller != null && !caller.balls.Contains(number);
+            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject);
             return;
         }
         var cell = myButtonTwoD[c, r];

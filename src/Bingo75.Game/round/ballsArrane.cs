@@ -55,12 +55,11 @@ public sealed class ballsArrane : GameBehaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance.IsAlive)
+        if (!SingleInstance.Claim(ref instance, this))
         {
             World.Destroy(this);
             return;
         }
-        instance = this;
         ballRing = new GameObject?[Count];
         // Every ball the round can call is built now, while the scene loads, so a call allocates nothing.
         World.Reserve(ball, MostBalls);
@@ -68,6 +67,8 @@ public sealed class ballsArrane : GameBehaviour
         parent?.ReserveChildren(Count + 1);
         lastParent?.ReserveChildren(MostBalls);
     }
+
+    protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     private void Retire(GameObject? oldest)
     {

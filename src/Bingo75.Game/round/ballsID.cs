@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Round;
 

@@ -2,7 +2,7 @@ namespace Bingo75.Game.Save;
 
 /// <summary>
 /// What a store that was never set up is given when the menu first comes up, in the order it is written.
-/// "level" is among them, so its presence marks a store as set up.
+/// <see cref="SaveKeys.Level"/> is among them, so its presence marks a store as set up.
 /// </summary>
 public static class FirstRunValues
 {
@@ -22,7 +22,7 @@ public static class FirstRunValues
         (SaveKeys.Pryze, 1),
     ];
 
-    /// <summary>Writes the first-run values unless the store already has "level"; true when it wrote them.</summary>
+    /// <summary>Writes the first-run values unless the store already has <see cref="SaveKeys.Level"/>; true when it wrote them.</summary>
     public static bool WriteIfNew(SaveStore store)
     {
         if (store.HasKey(SaveKeys.Level))

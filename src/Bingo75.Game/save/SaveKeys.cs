@@ -34,6 +34,9 @@ public static class SaveKeys
     public const string EffectsVolume = "mute";
     public const string Review = "review";
 
+    /// <summary>A key of this game's own: 1 when the coming round plays the classic card, 0 for the bingo cards.</summary>
+    public const string Classic = "classic";
+
     private const string MapPrefix = "map";
 
     /// <summary>The key that marks menu background <paramref name="number"/> as owned: "map12" for 12, never "map012".</summary>

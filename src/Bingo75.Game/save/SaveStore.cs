@@ -1,5 +1,4 @@
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game.Platform;
 
 namespace Bingo75.Game.Save;
 
@@ -15,11 +14,12 @@ public sealed class SaveStore : IDisposable
     // Keys whose type fault was logged: repeating the read then builds no message.
     private readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
 
-    // Held for the store's life, so no second copy of the game plays on the same save; null when in memory only.
-    private readonly SaveFileLock? saveLock;
+    // Held for the store's life (the save file's lock, so no second copy of the game plays on the same
+    // save); null when in memory only.
+    private readonly IDisposable? saveLock;
     private ISaveStorage storage;
 
-    internal SaveStore(ISaveStorage storage, Log log, string? notice, SaveFileLock? saveLock = null)
+    internal SaveStore(ISaveStorage storage, Log log, string? notice, IDisposable? saveLock = null)
     {
         this.storage = storage;
         this.log = log;
@@ -29,15 +29,6 @@ public sealed class SaveStore : IDisposable
 
     /// <summary>One line for the player when the store had to start fresh or can't save; null when all is well.</summary>
     public string? Notice { get; private set; }
-
-    /// <summary>
-    /// Opens (or creates) the save file at <paramref name="path"/> and holds it for the store's life. A
-    /// damaged file is kept aside and a new one started; a save that can't be written is played on a copy
-    /// in memory; <see cref="Notice"/> tells.
-    /// </summary>
-    /// <param name="clock">The wall clock, for the time stamp in the name of a damaged file kept aside.</param>
-    /// <exception cref="SaveInUseException">Another running copy of the game holds the save.</exception>
-    public static SaveStore Open(string path, Log log, Func<DateTimeOffset> clock) => SaveFileOpener.Open(path, log, clock);
 
     public static SaveStore InMemory(Log log) => new(new MemorySaveStorage(), log, null);
 

@@ -1,25 +1,22 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Scenes.Gallery;
+using Bingo75.Game.Scenes.Loading;
+using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes;
 
-/// <summary>The game's scenes by build index, and the developer's widget gallery.</summary>
+/// <summary>Which builder makes each of the game's scenes.</summary>
 public static class SceneCatalog
 {
-    public const int StartUp = 0;
-    public const int Menu = 1;
-    public const int Round = 2;
-    public const int LoadingToGame = 3;
-
-    /// <summary>The widget gallery: every kind of widget on one screen, for checking the look.</summary>
-    public const int Gallery = 90;
-
     /// <summary>The scenes that are built, in index order; every world registers exactly these.</summary>
     public static readonly IReadOnlyList<CatalogScene> Built =
     [
-        new(Round, "game", GameSceneBuilder.Build),
-        new(Gallery, "widget gallery", WidgetGalleryBuilder.Build),
+        new(SceneNumbers.StartUp, "start-up", StartUpSceneBuilder.Build),
+        new(SceneNumbers.Menu, "menu", MenuSceneBuilder.Build),
+        new(SceneNumbers.Game, "game", GameSceneBuilder.Build),
+        new(SceneNumbers.LoadingToGame, "loading", LoadingToGameSceneBuilder.Build),
+        new(SceneNumbers.Gallery, "widget gallery", WidgetGalleryBuilder.Build),
     ];
 
     public static void RegisterAll(World world)
@@ -43,6 +40,6 @@ public static class SceneCatalog
         return false;
     }
 
-    /// <summary>The scene a run starts in when none is asked for.</summary>
-    public static int FirstScene(World world) => world.Scenes.Has(StartUp) ? StartUp : Gallery;
+    /// <summary>The scene a run starts in when none is asked for: the start-up screen.</summary>
+    public const int FirstScene = SceneNumbers.StartUp;
 }

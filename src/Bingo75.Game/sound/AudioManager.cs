@@ -2,6 +2,7 @@ using Bingo75.Engine.Audio;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Game.Sound;
 
@@ -37,14 +38,14 @@ public sealed class AudioManager : GameBehaviour
     /// <summary>Applies the saved volumes and starts the music; the menu calls it each time it comes up.</summary>
     public void musics()
     {
-        // Only "music" marks the first run: a store holding "music" alone keeps its effects volume at 0.
-        if (!Store.HasKey("music"))
+        // Only the music volume marks the first run: a store holding it alone keeps its effects volume at 0.
+        if (!Store.HasKey(SaveKeys.Music))
         {
-            Store.WriteFloat("music", 0.3f);
-            Store.WriteFloat("mute", 0.5f);
+            Store.WriteFloat(SaveKeys.Music, 0.3f);
+            Store.WriteFloat(SaveKeys.EffectsVolume, 0.5f);
         }
-        musicVolume = Store.ReadFloat("music");
-        audioVolume = Store.ReadFloat("mute");
+        musicVolume = Store.ReadFloat(SaveKeys.Music);
+        audioVolume = Store.ReadFloat(SaveKeys.EffectsVolume);
         ads?.Volume = audioVolume;
         musicPlayer?.Volume = musicVolume;
         GameStarts = true;
@@ -60,9 +61,9 @@ public sealed class AudioManager : GameBehaviour
             muteTogle = World.Find("audioEffects");
             musicTogle = World.Find("musicEffects");
         }
-        musicVolume = Store.ReadFloat("music");
+        musicVolume = Store.ReadFloat(SaveKeys.Music);
         SliderOf(musicTogle)?.Value = musicVolume;
-        audioVolume = Store.ReadFloat("mute");
+        audioVolume = Store.ReadFloat(SaveKeys.EffectsVolume);
         SliderOf(muteTogle)?.Value = audioVolume;
     }
 
@@ -70,7 +71,7 @@ public sealed class AudioManager : GameBehaviour
     public void muteEffects()
     {
         audioVolume = SliderOf(muteTogle)?.Value ?? audioVolume;
-        Store.WriteFloat("mute", audioVolume);
+        Store.WriteFloat(SaveKeys.EffectsVolume, audioVolume);
         ads?.Volume = audioVolume;
     }
 
@@ -78,7 +79,7 @@ public sealed class AudioManager : GameBehaviour
     public void muteMusic()
     {
         musicVolume = SliderOf(musicTogle)?.Value ?? musicVolume;
-        Store.WriteFloat("music", musicVolume);
+        Store.WriteFloat(SaveKeys.Music, musicVolume);
         musicPlayer?.Volume = musicVolume;
     }
 
@@ -130,12 +131,11 @@ public sealed class AudioManager : GameBehaviour
 
     protected override void Start()
     {
-        if (instance != null && instance.IsAlive)
+        if (!SingleInstance.Claim(ref instance, this))
         {
             World.DestroyImmediate(gameObject);
             return;
         }
-        instance = this;
         numbers = new AudioClip?[75];
         ads = gameObject.GetComponent<AudioSource>();
         // Loaded once here, so announcing a number during a round costs only the playback call.
@@ -145,6 +145,9 @@ public sealed class AudioManager : GameBehaviour
         }
         World.KeepAcrossLoads(gameObject);
     }
+
+    /// <summary>Its object is kept across scene loads, so the manager goes only with its world.</summary>
+    protected override void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     protected override void Update()
     {

@@ -18,6 +18,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--round", "abc"], "--round takes 1 to 4 cards, not 'abc'." },
         { ["--round", "5", "--scene", "2"], "--round takes 1 to 4 cards, not '5'." },
         { ["--level", "3"], "--level goes with --round." },
+        { ["--classic", "--round", "2"], "--classic starts a round of its own; it can't be given with --round, --scene or --gallery." },
+        { ["--gallery", "--classic"], "--classic starts a round of its own; it can't be given with --round, --scene or --gallery." },
         { ["--save", "a", "--save", "b"], "Option '--save' expects a single argument but 2 were provided." },
         { ["--scene", "99"], $"--scene takes a scene that is built ({Scenes}), not '99'." },
         { ["--scene", "-2"], $"--scene takes a scene that is built ({Scenes}), not '-2'." },
@@ -49,6 +51,18 @@ public sealed class CommandLineTests : IDisposable
         var sceneLine = outcome.Output.Split('\n').Single(line => line.TrimStart().StartsWith("--scene", StringComparison.Ordinal));
         Assert.EndsWith($"Start in scene N: {Scenes}.", sceneLine.TrimEnd(), StringComparison.Ordinal);
         Assert.Contains(outcome.Output.Split('\n'), line => line.TrimStart().StartsWith("--verbose ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("--ads-fail")]
+    [InlineData("--no-ads")]
+    public void TheUsageAndTheReadmeListTheAdvertSwitches(string option)
+    {
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--help"]);
+        var readme = File.ReadAllLines(Path.Combine(DesktopProgram.RepositoryRoot, "README.md"));
+
+        Assert.Contains(outcome.Output.Split('\n'), line => line.TrimStart().StartsWith(option + " ", StringComparison.Ordinal));
+        Assert.Contains(readme, line => line.StartsWith($"| `{option}` |", StringComparison.Ordinal));
     }
 
     [Fact]

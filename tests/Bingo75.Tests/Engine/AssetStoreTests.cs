@@ -47,6 +47,15 @@ public sealed class AssetStoreTests
     public void CountSpritesCountsThePicturesOfAFolder(string folder, int count) => Assert.Equal(count, assets.CountSprites(folder));
 
     [Theory]
+    // The avatar folder holds the portraits, the heads and the buy picture.
+    [InlineData("", 63)]
+    [InlineData("avatar (", 31)]
+    [InlineData("head (", 31)]
+    [InlineData("Avatar (", 0)]
+    public void CountSpritesCanCountOnlyThePicturesWhoseNamesStartAlike(string prefix, int count) =>
+        Assert.Equal(count, assets.CountSprites("avatar", prefix));
+
+    [Theory]
     // Lengths as sox's soxi reports them for the committed files.
     [InlineData("sounds/click", 0.05)]
     [InlineData("sounds/nice", 0.7)]

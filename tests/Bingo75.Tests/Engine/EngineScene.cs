@@ -24,7 +24,7 @@ internal sealed class EngineScene : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>The journal every probe made by <see cref="AddProbe"/> writes to.</summary>
+    /// <summary>The journal every probe made by <see cref="AddProbe(string, GameObject?, bool)"/> writes to.</summary>
     public List<string> Journal { get; } = new();
 
     public long Frame => World.Time.FrameCount;

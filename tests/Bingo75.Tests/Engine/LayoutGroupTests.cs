@@ -63,6 +63,42 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal([new(247.5f, 130f), new(302.5f, 130f)], corners);
     }
 
+    [Theory]
+    // Scaled from the corner, a child's middle moves with its scale; placed unscaled, it stays in its cell's middle.
+    [InlineData(false, 1.3f, 142.5f)]
+    [InlineData(false, 0.3f, 117.5f)]
+    [InlineData(true, 1.3f, 135f)]
+    [InlineData(true, 0.3f, 135f)]
+    public void AScaledChildKeepsTheMiddleOfItsCellOnlyWhenPlacedUnscaled(bool unscaled, float scale, float middleX)
+    {
+        var row = Container<RowLayout>(l =>
+        {
+            l.CellSize = new Vector2(50f, 40f);
+            l.PlaceUnscaled = unscaled;
+        });
+        var child = scene.World.CreateObject("scaled", row.gameObject);
+        child.Size = new Vector2(50f, 40f);
+        child.LocalScale = new Vector3(scale, scale, 1f);
+
+        scene.Host.Frame();
+
+        Assert.Equal(middleX, child.WorldRect.Center.X, 3);
+    }
+
+    [Fact]
+    public void ARowCentredAcrossStartsAtThePaddingAndSitsInTheMiddleFromTopToBottom()
+    {
+        var row = Container<RowLayout>(l =>
+        {
+            l.CellSize = new Vector2(50f, 40f);
+            l.CentreAcross = true;
+        });
+
+        var corners = Corners(row, 2, hide: -1);
+
+        Assert.Equal([new(110f, 130f), new(165f, 130f)], corners);
+    }
+
     [Fact]
     public void ASmoothedLayoutGlidesIntoPlace()
     {

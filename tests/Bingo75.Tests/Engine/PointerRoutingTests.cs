@@ -38,6 +38,21 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void AButtonMaskedAwayTakesNoClickWhereItIsNotDrawn()
+    {
+        scene.AddButton("back", 0f, 0f, 600f, 300f);
+        var window = scene.Box("window", 100f, 100f, 200f, 100f);
+        window.AddComponent<Mask>();
+        scene.AddButton("inside", 150f, 0f, 100f, 100f, window);
+        scene.Host.Frame();
+
+        scene.Host.ClickAt(new Vector2(280f, 150f));
+        scene.Host.ClickAt(new Vector2(320f, 150f));
+
+        Assert.Equal(["inside", "back"], scene.Clicks);
+    }
+
+    [Fact]
     public void AHiddenButtonIsNeverClickedAndLetsTheClickThrough()
     {
         scene.AddButton("back", 0f, 0f, 200f, 200f);

@@ -29,6 +29,25 @@ public sealed class RichLabelTests : IDisposable
         Assert.Equal(expected, string.Join("/", runs));
     }
 
+    [Fact]
+    public void ANewTextReusesThePiecesAndATextWithoutTagsIsKeptWhole()
+    {
+        var label = scene.Box("rich", 0f, 0f, 400f, 40f).AddComponent<RichLabel>();
+        label.Text = "a <color=#FF0000>b</color>";
+        var first = label.Runs.Select(run => run.Block).ToList();
+
+        label.Text = "08:03:19";
+        var clock = "08:03:18";
+        label.Text = clock;
+
+        var only = Assert.Single(label.Runs).Block;
+        Assert.Same(first[0], only);
+        Assert.Same(clock, only.Text);
+        label.Text = "c <color=#00FF00>d</color>";
+        Assert.Equal(first, label.Runs.Select(run => run.Block));
+        Assert.Equal("c |d", string.Join("|", label.Runs.Select(run => run.Block.Text)));
+    }
+
     public void Dispose() => scene.Dispose();
 
     private static string Hex(Color c) =>

@@ -1,5 +1,6 @@
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game.Scenes;
+using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Reliability;
@@ -7,8 +8,8 @@ namespace Bingo75.Tests.Reliability;
 public sealed class QuietStartTests
 {
     [Theory]
-    [InlineData(SceneCatalog.Round)]
-    [InlineData(SceneCatalog.Gallery)]
+    [InlineData(SceneNumbers.Game)]
+    [InlineData(SceneNumbers.Gallery)]
     public void AHealthySceneStartsWithoutPrintingALine(int scene)
     {
         using var printed = new StringWriter();

@@ -1,8 +1,9 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
+using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Reliability;
@@ -33,9 +34,49 @@ public sealed class RandomPlayerTests
 
     [Theory]
     [MemberData(nameof(ScenesAndSeeds))]
-    public void ARandomPlayerBreaksNothingAndBalancesStayConsistent(int scene, int seed)
+    public void ARandomPlayerBreaksNothingAndBalancesStayConsistent(int scene, int seed) =>
+        Play(scene, seed, store => PrepareFor(scene, seed, store));
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(75, true)]
+    [InlineData(2024, false)]
+    [InlineData(7, true)]
+    public void ARandomPlayerInTheClassicGameBreaksNothingAndBalancesStayConsistent(int seed, bool automatic)
     {
-        using var game = new GameHarness(scene, seed, prepare: store => PrepareFor(scene, seed, store));
+        GameManager? card = null;
+        var rounds = new HashSet<GameManager>();
+        Play(SceneNumbers.Game, seed, store =>
+        {
+            QuickRound.PrepareClassic(store);
+            store.WriteInt(SaveKeys.Automatic, automatic ? 1 : 0);
+            // A clock that wrong taps cannot run down: the rounds last until a line, the last draw or home.
+            store.WriteInt(SaveKeys.Time, 100_000);
+        }, game =>
+        {
+            // Home leads to the menu; from there this player always picks the classic game again.
+            if (game.World.Scenes.CurrentIndex == SceneNumbers.Menu)
+            {
+                QuickRound.PrepareClassic(game.Store);
+                game.World.Scenes.Load(SceneNumbers.Game);
+            }
+            if (card is not { IsAlive: true })
+            {
+                card = game.World.FindBehaviour<GameManager>();
+            }
+            if (card is { rand: > 0 })
+            {
+                rounds.Add(card);
+            }
+        });
+        // The rounds it played, played again or came back to from the menu, all with the classic card.
+        var calls = rounds.Sum(round => round.rand);
+        Assert.True(calls >= 100, $"the classic card made {calls} draws in {rounds.Count} rounds");
+    }
+
+    private static void Play(int scene, int seed, Action<SaveStore> prepare, Action<GameHarness>? eachStep = null)
+    {
+        using var game = new GameHarness(scene, seed, prepare: prepare);
         var player = new RandomPlayer(game.Host, seed);
         var balances = new BalanceWatch(game.Store);
         var visited = new SortedSet<int>();
@@ -44,6 +85,7 @@ public sealed class RandomPlayerTests
         while (game.World.Time.Time < MinutesPerRun * 60)
         {
             player.Step();
+            eachStep?.Invoke(game);
             balances.Check(game.World.Time.Time);
             visited.Add(game.World.Scenes.CurrentIndex);
         }
@@ -70,7 +112,7 @@ public sealed class RandomPlayerTests
     /// <summary>Scenes that follow the menu start with the store as the menu leaves it; the others start from nothing.</summary>
     private static void PrepareFor(int scene, int seed, SaveStore store)
     {
-        if (scene is SceneCatalog.Round or SceneCatalog.LoadingToGame)
+        if (scene is SceneNumbers.Game or SceneNumbers.LoadingToGame)
         {
             QuickRound.Prepare(store, cards: 1 + (seed % 4), level: seed % 30);
         }

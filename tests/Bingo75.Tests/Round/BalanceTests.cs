@@ -1,4 +1,3 @@
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
@@ -15,7 +14,7 @@ public class BalanceTests
         {
             using var h = RoundKit.Island(cards, level, seed);
             Assert.Equal(GameSceneBuilder.SpawnRate, h.Caller().spawnRate);
-            wins += new CarefulPlayer(h).PlayRound() ? 1 : 0;
+            wins += h.PlayCarefully() ? 1 : 0;
         }
         return wins;
     }

@@ -1,6 +1,4 @@
-using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -9,12 +7,8 @@ namespace Bingo75.Tests.Round;
 /// <summary>The bingo banner of the real round scene: its picture per bingo and when it hides.</summary>
 public sealed class BannerTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneCatalog.Round, prepare: store =>
-    {
-        QuickRound.Prepare(store, 1, 0);
-        // A list no single card line satisfies keeps the round going through many bingos.
-        DataCenter.saveData(store, new DataCenter { chal = [13, 99] });
-    });
+    // A list no single card line satisfies keeps the round going through many bingos.
+    private readonly GameHarness game = RoundKit.WithChallenges(3, [13, 99]);
 
     public BannerTests() => game.Host.Frame();
 
@@ -27,19 +21,19 @@ public sealed class BannerTests : IDisposable
     private string Picture => Banner.bingodbl!.Sprite!.Path;
 
     [Fact]
-    public void The_banner_waits_hidden_until_the_first_bingo()
+    public void TheBannerWaitsHiddenUntilTheFirstBingo()
     {
         Assert.Same(game.Host.Find<Bingowin>(), Banner);
         Assert.False(Up);
     }
 
     [Fact]
-    public void Each_bingo_shows_the_picture_of_its_count_and_the_fifth_serves_for_every_later_one()
+    public void EachBingoShowsThePictureOfItsCountAndTheFifthServesForEveryLaterOne()
     {
         string[] expected = ["effects/bingo1", "effects/bingo2", "effects/bingo3", "effects/bingo4", "effects/bingo5", "effects/bingo5", "effects/bingo5"];
         foreach (var picture in expected)
         {
-            GameEvent.instent!.Bingo(0);
+            game.Round().Bingo(0);
             Assert.True(Up);
             Assert.Equal(picture, Picture);
             Assert.False(Banner.bingodbl!.Sprite!.IsPlaceholder);
@@ -49,7 +43,7 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_hides_three_and_a_half_seconds_after_it_came_up()
+    public void ABannerHidesThreeAndAHalfSecondsAfterItCameUp()
     {
         Banner.Win(1);
 
@@ -63,7 +57,7 @@ public sealed class BannerTests : IDisposable
     [InlineData(1.0)]
     [InlineData(2.0)]
     [InlineData(3.0)]
-    public void A_second_bingo_while_up_shows_its_picture_until_the_first_ones_time_is_up(double gap)
+    public void ASecondBingoWhileUpShowsItsPictureUntilTheFirstOnesTimeIsUp(double gap)
     {
         Banner.Win(1);
         game.Host.Advance(gap);
@@ -77,7 +71,7 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void Every_bingo_keeps_its_own_hiding_time_even_after_an_earlier_one_hid_the_banner()
+    public void EveryBingoKeepsItsOwnHidingTimeEvenAfterAnEarlierOneHidTheBanner()
     {
         Banner.Win(1);
         game.Host.Advance(3.0);
@@ -93,7 +87,7 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_banner_in_the_scene_stays_hidden_and_removes_itself()
+    public void ASecondBannerInTheSceneStaysHiddenAndRemovesItself()
     {
         var first = Banner;
         var spare = BannerBuilder.Build(game.World, game.Host.Find("GameScene"));

@@ -1,6 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
@@ -12,13 +12,13 @@ public class BingoScoringTests
     [Fact]
     public void ABingoScoresTenAtOnceShowsItsIconAndPaysFourteenCoinsOfTwoAsTheyLeave()
     {
-        using var h = RoundKit.WithChallenges(1, [5], then: store => store.WriteInt("score", 40));
+        using var h = RoundKit.WithChallenges(1, [5], then: store => store.WriteInt(SaveKeys.Score, 40));
         h.Dealt();
         var round = h.Round();
         var coins = round.gold;
         h.MarkAsCalled(h.Card(), topRow);
         h.Claim();
-        Assert.Equal(50, h.Store.ReadInt("score"));
+        Assert.Equal(50, h.Store.ReadInt(SaveKeys.Score));
         var icon = Assert.Single(round.parent!.Children);
         Assert.Equal("paterns/br1", icon.GetComponentInChildren<Image>()!.Sprite!.Path);
         Assert.Equal(1, h.Plays("sounds/bingo"));
@@ -51,10 +51,10 @@ public class BingoScoringTests
         Assert.Equal([6, 7, 8, 1, 2, 12], h.Bingos());
         Assert.Equal(6, h.Round().bingoCount);
         Assert.Equal(before.time + 36, h.Round().time);
-        Assert.Equal(before.score + 60, h.Store.ReadInt("score"));
+        Assert.Equal(before.score + 60, h.Store.ReadInt(SaveKeys.Score));
         Assert.Equal("effects/bingo5", h.Host.Find<Bingowin>().bingodbl!.Sprite!.Path);
         h.Host.Advance(4.5);
-        Assert.Equal(h.Round().gold - (6 * 28), h.Store.ReadInt("coin"));
+        Assert.Equal(h.Round().gold - (6 * 28), h.Store.ReadInt(SaveKeys.Coin));
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 using Bingo75.Engine.UI;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
 
 public class CallerTests
 {
-    private static Support.GameHarness LongRound(int seed = 75) => RoundKit.Island(1, seed: seed, then: store => store.WriteInt("time", 100000));
+    private static Support.GameHarness LongRound(int seed = 75) => RoundKit.Island(1, seed: seed, then: store => store.WriteInt(SaveKeys.Time, 100000));
 
     [Fact]
     public void TheFirstCallComesAtTheStartAndTheNextOneIntervalLater()
@@ -167,7 +167,7 @@ public class CallerTests
     [Fact]
     public void AfterAWinBallsGoOnBeingCalledAndTheRoundStaysWon()
     {
-        using var h = RoundKit.WithChallenges(0, [1], then: store => store.WriteInt("time", 100000));
+        using var h = RoundKit.WithChallenges(0, [1], then: store => store.WriteInt(SaveKeys.Time, 100000));
         h.Dealt();
         h.MarkAsCalled(h.Card(), (0, 0), (0, 1), (0, 2), (0, 3), (0, 4));
         h.Claim();

@@ -1,6 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
@@ -88,7 +88,7 @@ public class CardDealingTests
     [InlineData(-2, 0)]
     public void TheControllerShowsAsManyCardsAsWerePaidFor(int stored, int shown)
     {
-        using var h = RoundKit.Island(1, then: store => store.WriteInt("ticketnumebr", stored));
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.TicketNumber, stored));
         h.Host.Frame();
         for (var slot = 0; slot < CardBuilder.Slots; slot++)
         {

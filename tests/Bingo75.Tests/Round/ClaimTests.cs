@@ -1,3 +1,5 @@
+using Bingo75.Game.Save;
+
 namespace Bingo75.Tests.Round;
 
 public class ClaimTests
@@ -7,7 +9,7 @@ public class ClaimTests
     [Fact]
     public void AFullCardClaimedOnceReportsAllThirteenPatternsInTheCardsOrder()
     {
-        using var h = RoundKit.WithChallenges(1, [13], then: store => store.WriteInt("time", 500));
+        using var h = RoundKit.WithChallenges(1, [13], then: store => store.WriteInt(SaveKeys.Time, 500));
         h.Dealt();
         var card = h.Card();
         h.MarkAsCalled(card, everyCell);

@@ -1,4 +1,4 @@
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
@@ -36,8 +36,8 @@ public class ClockTests
     [Fact]
     public void WhenTheClockRunsOutTheRoundIsLostTheCallerStopsAndNothingIsWritten()
     {
-        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", 5));
-        var coins = h.Store.ReadInt("coin");
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5));
+        var coins = h.Store.ReadInt(SaveKeys.Coin);
         h.Started();
         h.Host.Advance(5.05);
         Assert.True(h.Round().StopPlaying);
@@ -48,14 +48,14 @@ public class ClockTests
         var pool = h.Caller().balls.Count;
         h.Host.Advance(10);
         Assert.Equal(pool, h.Caller().balls.Count);
-        Assert.Equal(coins, h.Store.ReadInt("coin"));
-        Assert.Equal(0, h.Store.ReadInt("gift"));
+        Assert.Equal(coins, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(0, h.Store.ReadInt(SaveKeys.Gift));
     }
 
     [Fact]
     public void APenaltyPastZeroDuringTheCountdownLosesTheRoundBeforeItStarts()
     {
-        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", 3));
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 3));
         h.Dealt();
         h.Tap(h.Card(), 1, 1);
         Assert.Equal(-1, h.Round().time);
@@ -73,7 +73,7 @@ public class ClockTests
     [Fact]
     public void WithoutAStoredTimeTheClockNeverTicksAndOnlyAPenaltyEndsTheRound()
     {
-        using var h = RoundKit.Island(1, then: store => store.DeleteKey("time"));
+        using var h = RoundKit.Island(1, then: store => store.DeleteKey(SaveKeys.Time));
         h.Started();
         h.Host.Advance(20);
         Assert.False(h.Round().StopPlaying);

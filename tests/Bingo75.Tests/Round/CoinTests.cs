@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -10,24 +9,20 @@ namespace Bingo75.Tests.Round;
 /// <summary>The flying coins of a bingo in the real round scene.</summary>
 public sealed class CoinTests : IDisposable
 {
-    private readonly GameHarness game = new(SceneCatalog.Round, prepare: store =>
-    {
-        QuickRound.Prepare(store, 1, 0);
-        DataCenter.saveData(store, new DataCenter { chal = [13, 99] });
-    });
+    private readonly GameHarness game = RoundKit.WithChallenges(3, [13, 99]);
 
     public CoinTests() => game.Host.Frame();
 
     public void Dispose() => game.Dispose();
 
-    private GameObject Label => GameEvent.instent!.gold_score!.gameObject;
+    private GameObject Label => game.Round().gold_score!.gameObject;
 
     [Fact]
-    public void Every_coin_of_a_bingo_lands_within_two_of_the_label_within_a_second_and_goes()
+    public void EveryCoinOfABingoLandsWithinTwoOfTheLabelWithinASecondAndGoes()
     {
         var flights = new List<(Gold Coin, double Started)>();
         var lastDistance = new Dictionary<Gold, float>();
-        GameEvent.instent!.Bingo(0);
+        game.Round().Bingo(0);
 
         for (var frame = 0; frame < 5 * 60; frame++)
         {
@@ -56,7 +51,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_flies_an_arc_about_the_world_origin_not_a_straight_line()
+    public void ACoinFliesAnArcAboutTheWorldOriginNotAStraightLine()
     {
         var coin = Launch(new Vector3(640f, 360f, 0f));
         var start = coin.gameObject.Position;
@@ -74,7 +69,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_made_within_two_of_the_label_goes_in_its_first_frame_of_flight()
+    public void ACoinMadeWithinTwoOfTheLabelGoesInItsFirstFrameOfFlight()
     {
         var coin = Launch(Label.Position + new Vector3(1f, 1f, 0f));
         Assert.False(coin.gameObject.IsDestroyed);
@@ -86,13 +81,13 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void Coins_in_flight_land_even_when_the_controller_stops_its_routines()
+    public void CoinsInFlightLandEvenWhenTheControllerStopsItsRoutines()
     {
-        GameEvent.instent!.Bingo(0);
+        game.Round().Bingo(0);
         Assert.True(game.Host.RunUntil(() => Coins().Count >= 3, 2.0));
         var flying = Coins();
 
-        GameEvent.instent.StopAllCoroutines();
+        game.Round().StopAllCoroutines();
         game.Host.Advance(1.1);
 
         Assert.All(flying, coin => Assert.True(coin.gameObject.IsDestroyed));
@@ -101,7 +96,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_whose_label_has_gone_goes_too()
+    public void ACoinWhoseLabelHasGoneGoesToo()
     {
         var coin = game.World.Instantiate(CoinTemplate.Create(), new Vector3(640f, 360f, 0f), game.Host.Find("gold_spawn")).GetComponent<Gold>()!;
 

@@ -20,17 +20,17 @@ public sealed class DataCenterTests : IDisposable
     [InlineData(new[] { 1 }, "{\"chal\":[1]}")]
     [InlineData(new[] { 7, 7 }, "{\"chal\":[7,7]}")]
     [InlineData(new int[0], "{\"chal\":[]}")]
-    public void The_record_is_stored_as_compact_json_and_reads_back_in_order(int[] ids, string json)
+    public void TheRecordIsStoredAsCompactJsonAndReadsBackInOrder(int[] ids, string json)
     {
         DataCenter.saveData(store, new DataCenter { chal = [.. ids] });
 
-        Assert.Equal(json, store.ReadString("data"));
+        Assert.Equal(json, store.ReadString(SaveKeys.Data));
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);
     }
 
     [Fact]
-    public void Saving_flushes_the_store_right_after_writing_the_record()
+    public void SavingFlushesTheStoreRightAfterWritingTheRecord()
     {
         var storage = new JournalStorage();
         using var journaled = new SaveStore(storage, log, null);
@@ -41,7 +41,7 @@ public sealed class DataCenterTests : IDisposable
     }
 
     [Fact]
-    public void The_record_survives_reopening_the_save_file()
+    public void TheRecordSurvivesReopeningTheSaveFile()
     {
         using var folder = new TempFolder();
         using (var file = TestStores.Open(TestStores.File, folder, log))
@@ -54,14 +54,14 @@ public sealed class DataCenterTests : IDisposable
     }
 
     [Fact]
-    public void No_record_reads_as_1_2_3_without_storing_it_or_logging()
+    public void NoRecordReadsAsOneTwoThreeWithoutStoringItOrLogging()
     {
         var first = DataCenter.LoadData(store, log);
         first.chal.Add(8);
 
         Assert.Equal([1, 2, 3, 8], first.chal);
         Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
-        Assert.False(store.HasKey("data"));
+        Assert.False(store.HasKey(SaveKeys.Data));
         Assert.Empty(log.Entries);
     }
 
@@ -80,9 +80,9 @@ public sealed class DataCenterTests : IDisposable
     [InlineData("{\"chal\":[1,2")]
     [InlineData("{\"chal\":[1,2,]}")]
     [InlineData("{\"chal\":[1],\"extra\":2}")]
-    public void Text_that_is_not_a_record_reads_as_1_2_3_with_one_log_line(string text)
+    public void TextThatIsNotARecordReadsAsOneTwoThreeWithOneLogLine(string text)
     {
-        store.WriteString("data", text);
+        store.WriteString(SaveKeys.Data, text);
 
         var first = DataCenter.LoadData(store, log);
         var again = DataCenter.LoadData(store, log);
@@ -92,13 +92,13 @@ public sealed class DataCenterTests : IDisposable
         var line = Assert.Single(log.Entries);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains("\"data\"", line.Message);
-        Assert.Equal(text, store.ReadString("data"));
+        Assert.Equal(text, store.ReadString(SaveKeys.Data));
     }
 
     [Fact]
-    public void A_record_stored_as_a_number_reads_as_1_2_3()
+    public void ARecordStoredAsANumberReadsAsOneTwoThree()
     {
-        store.WriteInt("data", 5);
+        store.WriteInt(SaveKeys.Data, 5);
 
         Assert.Equal([1, 2, 3], DataCenter.LoadData(store, log).chal);
         Assert.Contains(log.Entries, e => e.Message.Contains("challenge record", StringComparison.Ordinal));
@@ -107,9 +107,9 @@ public sealed class DataCenterTests : IDisposable
     [Theory]
     [InlineData(" { \"chal\" : [ 2 , 6 ] } ", new[] { 2, 6 })]
     [InlineData("{\"chal\":[99,0,-3]}", new[] { 99, 0, -3 })]
-    public void Spaced_json_and_ids_without_a_picture_are_still_a_record(string text, int[] ids)
+    public void SpacedJsonAndIdsWithoutAPictureAreStillARecord(string text, int[] ids)
     {
-        store.WriteString("data", text);
+        store.WriteString(SaveKeys.Data, text);
 
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);

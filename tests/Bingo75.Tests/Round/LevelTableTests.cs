@@ -1,6 +1,7 @@
 using System.Reflection;
-using Bingo75.Engine.Core;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -24,7 +25,7 @@ public sealed class LevelTableTests
 
     [Theory]
     [MemberData(nameof(Table))]
-    public void Each_level_gets_its_list_from_its_own_field_in_order(int level, int[] ids)
+    public void EachLevelGetsItsListFromItsOwnFieldInOrder(int level, int[] ids)
     {
         var table = new GameREquirements();
         var field = (List<int>)typeof(GameREquirements).GetField("l" + (level + 1))!.GetValue(table)!;
@@ -37,7 +38,7 @@ public sealed class LevelTableTests
     }
 
     [Fact]
-    public void The_table_holds_30_lists_of_88_ids_all_of_them_pattern_ids()
+    public void TheTableHoldsThirtyListsOfEightyEightIdsAllOfThemPatternIds()
     {
         var table = new GameREquirements();
         var fields = typeof(GameREquirements).GetFields(BindingFlags.Public | BindingFlags.Instance)
@@ -53,7 +54,7 @@ public sealed class LevelTableTests
     [InlineData(30, 29)]
     [InlineData(31, 29)]
     [InlineData(-1, 0)]
-    public void A_level_past_either_end_of_the_table_plays_the_nearest_end(int level, int nearest)
+    public void ALevelPastEitherEndOfTheTablePlaysTheNearestEnd(int level, int nearest)
     {
         var table = new GameREquirements();
 
@@ -61,7 +62,7 @@ public sealed class LevelTableTests
     }
 
     [Fact]
-    public void A_menu_without_an_ad_manager_gets_one_from_the_template()
+    public void AMenuWithoutAnAdManagerGetsOneFromTheTemplate()
     {
         using var game = TableSceneGame(withManager: false);
         game.Host.Frame();
@@ -75,7 +76,7 @@ public sealed class LevelTableTests
     }
 
     [Fact]
-    public void A_menu_that_holds_an_ad_manager_keeps_that_one()
+    public void AMenuThatHoldsAnAdManagerKeepsThatOne()
     {
         using var game = TableSceneGame(withManager: true);
         game.Host.Frame();
@@ -88,7 +89,7 @@ public sealed class LevelTableTests
     }
 
     [Fact]
-    public void A_second_ad_manager_removes_its_behaviour_and_leaves_its_object()
+    public void ASecondAdManagerRemovesItsBehaviourAndLeavesItsObject()
     {
         using var game = TableSceneGame(withManager: true);
         var template = game.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!;
@@ -103,51 +104,36 @@ public sealed class LevelTableTests
         Assert.Null(second.GetComponent<adsmanager>());
     }
 
-    [Fact]
-    public void The_desktop_ad_manager_only_says_what_was_asked_of_it()
-    {
-        using var game = TableSceneGame(withManager: true);
-        game.Host.Frame();
-        var before = game.Log.Entries.Count;
-
-        adsmanager.instance!.HideBanner();
-        adsmanager.instance.ShowInterstitial();
-
-        Assert.Equal(before + 2, game.Log.Entries.Count);
-        Assert.Contains("banner", game.Log.Entries[before].Message);
-        Assert.Contains("interstitial", game.Log.Entries[before + 1].Message);
-    }
-
     [Theory]
     [InlineData(0, "{\"chal\":[1]}")]
     [InlineData(22, "{\"chal\":[1,9,4,12]}")]
     [InlineData(30, "{\"chal\":[3,6,7,13]}")]
-    public void A_quick_round_stores_the_island_entry_of_the_level_as_the_menu_would(int level, string record)
+    public void AQuickRoundStoresTheIslandEntryOfTheLevelAsTheMenuWould(int level, string record)
     {
         using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
 
         QuickRound.Prepare(store, 3, level);
 
-        Assert.Equal(record, store.ReadString("data"));
-        Assert.Equal(level, store.ReadInt("level"));
-        Assert.Equal((3, 3, 3), (store.ReadInt("gamemode"), store.ReadInt("ticketnumebr"), store.ReadInt("bg")));
-        Assert.Equal((120, 200, 10, 5), (store.ReadInt("time"), store.ReadInt("coin"), store.ReadInt("ticket"), store.ReadInt("trophy")));
-        Assert.Equal("User name", store.ReadString("userName"));
+        Assert.Equal(record, store.ReadString(SaveKeys.Data));
+        Assert.Equal(level, store.ReadInt(SaveKeys.Level));
+        Assert.Equal((3, 3, 3), (store.ReadInt(SaveKeys.GameMode), store.ReadInt(SaveKeys.TicketNumber), store.ReadInt(SaveKeys.Background)));
+        Assert.Equal((120, 200, 10, 5), (store.ReadInt(SaveKeys.Time), store.ReadInt(SaveKeys.Coin), store.ReadInt(SaveKeys.Ticket), store.ReadInt(SaveKeys.Trophy)));
+        Assert.Equal("User name", store.ReadString(SaveKeys.UserName));
     }
 
     [Fact]
-    public void A_quick_round_on_a_played_save_keeps_the_players_balances()
+    public void AQuickRoundOnAPlayedSaveKeepsThePlayersBalances()
     {
         using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
-        store.WriteInt("level", 7);
-        store.WriteInt("coin", 15);
-        store.WriteInt("ticket", 2);
+        store.WriteInt(SaveKeys.Level, 7);
+        store.WriteInt(SaveKeys.Coin, 15);
+        store.WriteInt(SaveKeys.Ticket, 2);
 
         QuickRound.Prepare(store, 1, 9);
 
-        Assert.Equal((9, 15, 2), (store.ReadInt("level"), store.ReadInt("coin"), store.ReadInt("ticket")));
-        Assert.False(store.HasKey("time"));
-        Assert.Equal("{\"chal\":[5,10,13]}", store.ReadString("data"));
+        Assert.Equal((9, 15, 2), (store.ReadInt(SaveKeys.Level), store.ReadInt(SaveKeys.Coin), store.ReadInt(SaveKeys.Ticket)));
+        Assert.False(store.HasKey(SaveKeys.Time));
+        Assert.Equal("{\"chal\":[5,10,13]}", store.ReadString(SaveKeys.Data));
     }
 
     private static GameHarness TableSceneGame(bool withManager) =>

@@ -1,6 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
@@ -81,7 +81,7 @@ public class MarkingTests
     [Fact]
     public void TheSeventhLatestCallCanBeMarkedButNotOneCallLater()
     {
-        using var h = RoundKit.Island(4, then: store => store.WriteInt("time", 1000));
+        using var h = RoundKit.Island(4, then: store => store.WriteInt(SaveKeys.Time, 1000));
         h.Started();
         var cards = Enumerable.Range(0, 4).Select(h.Card).ToList();
         var (keep, keepCell) = NextCallOnACard(h, cards);

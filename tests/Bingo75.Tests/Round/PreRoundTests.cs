@@ -1,7 +1,7 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
-using Bingo75.Tests.Support;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
 
@@ -13,14 +13,14 @@ public sealed class PreRoundTests
     [InlineData(new[] { 7, 7 })]
     [InlineData(new[] { 5, 10, 13 })]
     [InlineData(new[] { 1, 2, 7, 8, 9 })]
-    public void Patterns_appear_one_a_second_and_the_round_starts_four_seconds_after_the_last(int[] list)
+    public void PatternsAppearOneASecondAndTheRoundStartsFourSecondsAfterTheLast(int[] list)
     {
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
         var countdown = panel.Tims!;
         var row = panel.parent!;
-        var caller = BingoBallsManager.instant!;
+        var caller = game.Caller();
         var n = list.Length;
         Assert.Equal(n + 4, panel.second);
 
@@ -45,10 +45,10 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void Each_icon_shows_its_pattern_in_list_order_and_keeps_its_place_as_the_others_come()
+    public void EachIconShowsItsPatternInListOrderAndKeepsItsPlaceAsTheOthersCome()
     {
         int[] list = [1, 9, 4, 12];
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
         var row = panel.parent!;
@@ -60,7 +60,8 @@ public sealed class PreRoundTests
         }
         game.Host.Advance(0.5);
 
-        Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponent<Image>()!.Sprite!.Path));
+        Assert.Equal(list.Select(id => "paterns/br" + id), row.Children.Select(c => c.GetComponentInChildren<Image>()!.Sprite!.Path));
+        Assert.Equal(["Row 1", "Column G", "Row 4", "Diagonal /"], row.Children.Select(c => c.FindChild(PatternCardTemplate.NameLabel)!.GetComponent<Label>()!.Text));
         Assert.All(row.Children, c => Assert.Equal(System.Numerics.Vector3.One, c.LocalScale));
         Assert.Equal(placed, row.Children.Select(c => c.Position));
         var icons = row.Children.Select(c => c.WorldRect).ToList();
@@ -69,9 +70,9 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void A_free_round_shows_the_stored_list_and_counts_it_down_all_the_same()
+    public void AFreeRoundShowsTheStoredListAndCountsItDownAllTheSame()
     {
-        using var game = Round([3, 6, 7, 13], gamemode: 0);
+        using var game = RoundKit.WithChallenges(0, [3, 6, 7, 13]);
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
 
@@ -82,9 +83,9 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void An_unreadable_record_counts_down_the_default_three_patterns()
+    public void AnUnreadableRecordCountsDownTheDefaultThreePatterns()
     {
-        using var game = Round([], prepare: store => store.WriteString("data", "{\"chal\":[1,"));
+        using var game = RoundKit.WithChallenges(3, [], then: store => store.WriteString(SaveKeys.Data, "{\"chal\":[1,"));
         game.Host.Frame();
         var panel = game.Host.Find<GameStartPanel>();
 
@@ -94,11 +95,11 @@ public sealed class PreRoundTests
     }
 
     [Fact]
-    public void A_tap_on_a_card_goes_through_the_panel_while_it_counts_down()
+    public void ATapOnACardGoesThroughThePanelWhileItCountsDown()
     {
-        using var game = Round([1]);
+        using var game = RoundKit.WithChallenges(3, [1]);
         game.Host.Frame();
-        var round = GameEvent.instent!;
+        var round = game.Round();
         var cell = game.Host.Find<ButtonClick>().gameObject;
         var before = round.time;
 
@@ -108,13 +109,4 @@ public sealed class PreRoundTests
         Assert.False(game.Host.Find<GameStartPanel>().gameObject.IsDestroyed);
         Assert.Equal(before - GameEvent.TimePenalty, round.time);
     }
-
-    private static GameHarness Round(int[] list, int gamemode = 3, Action<Game.Save.SaveStore>? prepare = null) =>
-        new(SceneCatalog.Round, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            DataCenter.saveData(store, new DataCenter { chal = [.. list] });
-            store.WriteInt("gamemode", gamemode);
-            prepare?.Invoke(store);
-        });
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -121,7 +121,7 @@ public class RailTests
     [Fact]
     public void TheGameRailHoldsSixAndTheCalledBallsReadInCallingOrder()
     {
-        using var h = RoundKit.Island(1, then: store => store.WriteInt("time", 1000));
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 1000));
         h.Started();
         var calls = new List<int> { h.Caller().ballNumber };
         for (var i = 0; i < 9; i++)

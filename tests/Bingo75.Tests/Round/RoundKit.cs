@@ -1,7 +1,8 @@
 using Bingo75.Engine.Core;
+using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -11,27 +12,28 @@ namespace Bingo75.Tests.Round;
 internal static class RoundKit
 {
     /// <summary>A round in island play as the menu would leave it, at the given level.</summary>
-    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null) =>
-        new(SceneCatalog.Round, seed, prepare: store =>
+    /// <param name="addScenes">Scenes of the test's own, such as stand-ins for the menu and the loading screen.</param>
+    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null, Action<World>? addScenes = null) =>
+        new(SceneNumbers.Game, seed, prepare: store =>
         {
             QuickRound.Prepare(store, cards, level);
             then?.Invoke(store);
-        });
+        }, addScenes: addScenes);
 
     /// <summary>A round with the given game mode and challenge list.</summary>
     public static GameHarness WithChallenges(int mode, int[] challenges, int cards = 1, int seed = 75, Action<SaveStore>? then = null) =>
         Island(cards, 0, seed, store =>
         {
-            store.WriteInt("gamemode", mode);
+            store.WriteInt(SaveKeys.GameMode, mode);
             DataCenter.saveData(store, new DataCenter { chal = [.. challenges] });
             then?.Invoke(store);
         });
 
-    public static GameEvent Round(this GameHarness h) => GameEvent.instent ?? throw new InvalidOperationException("no round controller");
+    public static GameEvent Round(this GameHarness h) => h.Host.Single<GameEvent>();
 
-    public static BingoBallsManager Caller(this GameHarness h) => BingoBallsManager.instant ?? throw new InvalidOperationException("no ball caller");
+    public static BingoBallsManager Caller(this GameHarness h) => h.Host.Single<BingoBallsManager>();
 
-    public static ballsArrane Rail(this GameHarness h) => ballsArrane.instance ?? throw new InvalidOperationException("no rail");
+    public static ballsArrane Rail(this GameHarness h) => h.Host.Single<ballsArrane>();
 
     public static NewGametest Card(this GameHarness h, int slot = 0) =>
         h.World.Find(CardBuilder.CardName(slot))?.GetComponent<NewGametest>() ?? throw new InvalidOperationException($"card {slot} is not shown");
@@ -96,6 +98,24 @@ internal static class RoundKit
             Assert.True(card.myButtonTaken[c, r], $"cell [{c}, {r}] was not marked");
         }
         h.Caller().b1 = 0;
+    }
+
+    /// <summary>
+    /// Plays until the round is over, as a player who never slips: each call tapped on every card at
+    /// once through the pointer, each completed line claimed at once. True when the round was won.
+    /// </summary>
+    public static bool PlayCarefully(this GameHarness h, double maxSeconds = 600)
+    {
+        h.Started();
+        var player = new CarefulPlayer(h.World, button => h.Host.Click(button.gameObject));
+        var round = h.Round();
+        var frames = (int)(maxSeconds * 60);
+        for (var i = 0; i < frames && !round.StopPlaying; i++)
+        {
+            player.Play();
+            h.Host.Frame();
+        }
+        return round.StopPlaying && round.winingPanel!.ActiveSelf;
     }
 
     public static int Plays(this GameHarness h, string clip) => h.Audio.Played.Count(p => p.ClipPath == clip);

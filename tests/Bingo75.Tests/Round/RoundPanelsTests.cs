@@ -1,7 +1,11 @@
 using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
@@ -11,16 +15,12 @@ public class RoundPanelsTests
 {
     /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
     private static GameHarness ShortRound(bool withOtherScenes) =>
-        new(SceneCatalog.Round, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            store.WriteInt("time", 5);
-        }, addScenes: world =>
+        RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5), addScenes: world =>
         {
             if (withOtherScenes)
             {
-                world.Scenes.Register(SceneCatalog.Menu, w => w.CreateObject("MenuStandIn"));
-                world.Scenes.Register(SceneCatalog.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
+                world.Scenes.Register(SceneNumbers.Menu, w => w.CreateObject("MenuStandIn"));
+                world.Scenes.Register(SceneNumbers.LoadingToGame, w => w.CreateObject("LoadingStandIn"));
             }
         });
 
@@ -43,44 +43,36 @@ public class RoundPanelsTests
     }
 
     [Theory]
-    [InlineData("LoseHome", SceneCatalog.Menu)]
-    [InlineData("LosePlayAgain", SceneCatalog.LoadingToGame)]
+    [InlineData("LoseHome", SceneNumbers.Menu)]
+    [InlineData("LosePlayAgain", SceneNumbers.LoadingToGame)]
     public void TheLosePanelLeadsHomeOrIntoAnotherRoundWithoutTakingTickets(string button, int scene)
     {
         using var h = ShortRound(withOtherScenes: true);
-        var tickets = h.Store.ReadInt("ticket");
+        var tickets = h.Store.ReadInt(SaveKeys.Ticket);
         Lose(h);
         h.Host.Click(button);
         h.Host.Frame();
         Assert.Equal(scene, h.World.Scenes.CurrentIndex);
-        Assert.Equal(tickets, h.Store.ReadInt("ticket"));
+        Assert.Equal(tickets, h.Store.ReadInt(SaveKeys.Ticket));
     }
 
     [Fact]
     public void HomeAsksForAnInterstitialWhenThereIsAnAdManager()
     {
         using var h = ShortRound(withOtherScenes: true);
-        h.World.KeepAcrossLoads(h.World.Instantiate(h.World.Assets.LoadTemplate(AdsManagerTemplate.Path)!, default));
+        AdsManagerTemplate.Create(h.World);
+        var ads = (HouseAdService)h.World.Services.Get<IAdService>();
         Lose(h);
-        var asked = h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal));
+        // The loss showed the interstitial loaded meanwhile; once it is closed the next one loads.
+        Assert.NotNull(ads.Showing);
+        h.Host.Advance(InterstitialView.CountdownSeconds);
+        h.Host.Click(HouseAdScreenBuilder.InterstitialCloseName);
+        h.Host.Advance(HouseAdService.LoadSeconds + 0.1);
+        Assert.Null(ads.Showing);
         h.Host.Click("LoseHome");
-        Assert.Equal(asked + 1, h.Log.Entries.Count(e => e.Message.Contains("interstitial", StringComparison.Ordinal)));
+        Assert.IsType<InterstitialView>(ads.Showing);
         h.Host.Frame();
-        Assert.Equal(SceneCatalog.Menu, h.World.Scenes.CurrentIndex);
-    }
-
-    [Fact]
-    public void LeavingForAMissingSceneSaysSoAndTheRoundStays()
-    {
-        using var h = ShortRound(withOtherScenes: false);
-        Lose(h);
-        h.Host.Click("LoseHome");
-        h.Host.Click("LosePlayAgain");
-        h.Host.Frames(3);
-        Assert.Equal(SceneCatalog.Round, h.World.Scenes.CurrentIndex);
-        Assert.True(h.Log.Contains("there is no scene 1"));
-        Assert.True(h.Log.Contains("there is no scene 3"));
-        Assert.NotNull(h.World.Find(RoundPanelsBuilder.LoseName));
+        Assert.Equal(SceneNumbers.Menu, h.World.Scenes.CurrentIndex);
     }
 
     [Fact]
@@ -89,21 +81,22 @@ public class RoundPanelsTests
         using var h = RoundKit.WithChallenges(1, [1, 7]);
         h.Dealt();
         h.Host.Click(HudBuilder.PatternsName);
-        var panel = h.Host.Find(GameScenePatternsPanel.Name);
+        var panel = h.Host.Find(PatternsPanelBuilder.Name);
         var slide = panel.GetComponent<Animator>()!;
         Assert.True(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.WorldRect.Right <= 1280f);
         var progress = panel.GetComponent<ChallengeProgress>()!;
-        var icons = h.Host.Find(GameScenePatternsPanel.ListName).Children;
-        Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponent<Image>()!.Sprite!.Path));
+        var icons = h.Host.Find(PatternsPanelBuilder.ListName).Children;
+        Assert.Equal(["paterns/br1", "paterns/br7"], icons.Select(i => i.GetComponentInChildren<Image>()!.Sprite!.Path));
         Assert.Equal(0, progress.LitCount);
         h.MarkAsCalled(h.Card(), (1, 0), (1, 1), (1, 2), (1, 3), (1, 4));
         h.Claim();
         h.Host.Frame();
         Assert.Equal(1, progress.LitCount);
-        Assert.Equal(ChallengeProgress.DimmedOpacity, icons[0].Opacity);
-        h.Host.Click(GameScenePatternsPanel.CloseName);
+        Assert.Equal(["to claim", "CLAIMED"], icons.Select(i => i.FindChild(ChallengeProgress.StatusName)!.GetComponent<Label>()!.Text));
+        Assert.Equal(["Row 1", "Column I"], icons.Select(i => i.FindChild(PatternCardTemplate.NameLabel)!.GetComponent<Label>()!.Text));
+        h.Host.Click(PatternsPanelBuilder.CloseName);
         Assert.False(slide.GetBool("show"));
         h.Host.Advance(0.5);
         Assert.True(panel.ActiveSelf);
@@ -124,15 +117,15 @@ public class RoundPanelsTests
         Assert.Equal(pool - 1, h.Caller().balls.Count);
         h.Host.Click(HudBuilder.PatternsName);
         h.Host.Press(Key.Escape);
-        Assert.False(h.Host.Find(GameScenePatternsPanel.Name).GetComponent<Animator>()!.GetBool("show"));
+        Assert.False(h.Host.Find(PatternsPanelBuilder.Name).GetComponent<Animator>()!.GetBool("show"));
         Assert.Null(h.World.Find(RoundPanelsBuilder.PauseName));
     }
 
+    /// <summary>The keyboard cursor follows the pointer onto a card's cell, so Enter claims the card the pointer is on.</summary>
     [Theory]
-    [InlineData(Key.Space, 1)]
-    [InlineData(Key.Enter, 1)]
-    [InlineData(Key.Space, -1)]
-    public void SpaceOrEnterClaimsTheCardUnderThePointerOrElseTheFirstCard(Key key, int pointedSlot)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EnterClaimsTheCardUnderThePointer(int pointedSlot)
     {
         using var h = RoundKit.WithChallenges(1, [13], cards: 2);
         h.Dealt();
@@ -140,21 +133,21 @@ public class RoundPanelsTests
         {
             h.MarkAsCalled(h.Card(slot), (slot, 0), (slot, 1), (slot, 2), (slot, 3), (slot, 4));
         }
-        var point = pointedSlot < 0 ? new System.Numerics.Vector2(640f, 4f) : HeadlessHostCentre(h.Card(pointedSlot).Cell(2, 2));
-        h.World.Input.QueuePointerMove(point);
-        h.Host.Press(key);
-        Assert.Equal(pointedSlot < 0 ? [6] : [7], h.Bingos());
+        h.World.Input.QueuePointerMove(HeadlessHostCentre(h.Card(pointedSlot).Cell(2, 2)));
+        h.Host.Frame();
+        h.Host.Press(Key.Enter);
+        Assert.Equal(pointedSlot == 0 ? [6] : [7], h.Bingos());
     }
 
     [Fact]
     public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
     {
-        using var h = new GameHarness(SceneCatalog.Round);
+        using var h = new GameHarness(SceneNumbers.Game);
         h.Host.Frame();
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));
         Assert.Equal([1, 2, 3], round.challenges);
-        Assert.False(h.Store.HasKey(DataCenter.Key));
+        Assert.False(h.Store.HasKey(SaveKeys.Data));
         Assert.False(round.automatic);
         round.GameSetup();
         Assert.False(round.automatic);

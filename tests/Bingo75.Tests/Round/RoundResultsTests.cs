@@ -30,9 +30,9 @@ public class RoundResultsTests
     [InlineData(44, 1, 1)]
     public void AnIslandWinAdvancesTheLevelAndTheIsland(int level, int nextLevel, int island)
     {
-        using var h = WonRound(3, store => store.WriteInt("level", level));
-        Assert.Equal(nextLevel, h.Store.ReadInt("level"));
-        Assert.Equal(island, h.Store.ReadInt("island"));
+        using var h = WonRound(3, store => store.WriteInt(SaveKeys.Level, level));
+        Assert.Equal(nextLevel, h.Store.ReadInt(SaveKeys.Level));
+        Assert.Equal(island, h.Store.ReadInt(SaveKeys.Island));
     }
 
     [Theory]
@@ -44,8 +44,8 @@ public class RoundResultsTests
     [InlineData(1.0f, 0f)]
     public void IslandProgressGrowsByAFifthAndStartsAgainPastTheWhole(float before, float after)
     {
-        using var h = WonRound(3, store => store.WriteFloat("level_progress", before));
-        Assert.Equal(after, h.Store.ReadFloat("level_progress"));
+        using var h = WonRound(3, store => store.WriteFloat(SaveKeys.LevelProgress, before));
+        Assert.Equal(after, h.Store.ReadFloat(SaveKeys.LevelProgress));
     }
 
     [Fact]
@@ -55,15 +55,15 @@ public class RoundResultsTests
         var seen = new List<float>();
         for (var i = 0; i < 6; i++)
         {
-            var h = new Support.GameHarness(Game.Scenes.SceneCatalog.Round, seed: i, store: store, prepare: s =>
+            var h = new Support.GameHarness(Game.SceneNumbers.Game, seed: i, store: store, prepare: s =>
             {
-                Game.Scenes.QuickRound.Prepare(s, 1, i);
+                Game.DevTools.QuickRound.Prepare(s, 1, i);
                 Game.Round.DataCenter.saveData(s, new Game.Round.DataCenter { chal = [1] });
             });
             h.Dealt();
             h.MarkAsCalled(h.Card(), topRow);
             h.Claim();
-            seen.Add(store.ReadFloat("level_progress"));
+            seen.Add(store.ReadFloat(SaveKeys.LevelProgress));
             h.Host.Dispose();
         }
         Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1.0f, 0f], seen);
@@ -75,17 +75,17 @@ public class RoundResultsTests
     [InlineData(3)]
     public void EveryWinAddsFourTicketsKeepsTheCoinsAndLeavesAWheelSpin(int mode)
     {
-        using var h = WonRound(mode, store => store.WriteInt("ticket", 7));
-        Assert.Equal(11, h.Store.ReadInt("ticket"));
-        Assert.Equal(1, h.Store.ReadInt("gift"));
-        Assert.Equal(h.Round().gold, h.Store.ReadInt("coin"));
-        Assert.Equal(mode == 3, h.Store.HasKey("level_progress"));
+        using var h = WonRound(mode, store => store.WriteInt(SaveKeys.Ticket, 7));
+        Assert.Equal(11, h.Store.ReadInt(SaveKeys.Ticket));
+        Assert.Equal(1, h.Store.ReadInt(SaveKeys.Gift));
+        Assert.Equal(h.Round().gold, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(mode == 3, h.Store.HasKey(SaveKeys.LevelProgress));
     }
 
     [Fact]
     public void CoinsOfEarlierBingosAreKeptButTheWinningBingosCoinsOnlyShow()
     {
-        using var h = RoundKit.WithChallenges(1, [1, 6], then: store => store.WriteInt("coin", 100));
+        using var h = RoundKit.WithChallenges(1, [1, 6], then: store => store.WriteInt(SaveKeys.Coin, 100));
         h.Dealt();
         var card = h.Card();
         h.MarkAsCalled(card, (0, 0), (0, 1), (0, 2), (0, 3), (0, 4));
@@ -95,11 +95,11 @@ public class RoundResultsTests
         h.MarkAsCalled(card, (1, 0), (2, 0), (3, 0), (4, 0));
         h.Claim();
         Assert.Equal([6, 1], h.Bingos());
-        Assert.Equal(128, h.Store.ReadInt("coin"));
+        Assert.Equal(128, h.Store.ReadInt(SaveKeys.Coin));
         h.Host.Advance(3.5);
         Assert.Equal(156, h.Round().gold);
         Assert.Equal("156", h.Round().gold_score!.Text);
-        Assert.Equal(128, h.Store.ReadInt("coin"));
+        Assert.Equal(128, h.Store.ReadInt(SaveKeys.Coin));
     }
 
     [Fact]
@@ -107,17 +107,17 @@ public class RoundResultsTests
     {
         using var h = RoundKit.WithChallenges(1, [13], then: store =>
         {
-            store.WriteInt("time", 6);
-            store.WriteInt("coin", 100);
+            store.WriteInt(SaveKeys.Time, 6);
+            store.WriteInt(SaveKeys.Coin, 100);
         });
         h.Dealt();
         h.MarkAsCalled(h.Card(), topRow);
         h.Claim();
         h.Started();
         h.Host.RunUntil(() => h.Round().StopPlaying, 30);
-        Assert.Equal(100, h.Store.ReadInt("coin"));
-        Assert.Equal(10, h.Store.ReadInt("score"));
-        Assert.Equal(10, h.Store.ReadInt("ticket"));
-        Assert.False(h.Store.HasKey("gift"));
+        Assert.Equal(100, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(10, h.Store.ReadInt(SaveKeys.Score));
+        Assert.Equal(10, h.Store.ReadInt(SaveKeys.Ticket));
+        Assert.False(h.Store.HasKey(SaveKeys.Gift));
     }
 }

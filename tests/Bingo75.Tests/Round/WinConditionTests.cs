@@ -1,6 +1,5 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
@@ -14,9 +13,9 @@ public sealed class WinConditionTests
     [InlineData(new[] { 5, 10, 13 })]
     [InlineData(new[] { 7, 7 })]
     [InlineData(new[] { 1 })]
-    public void The_won_panel_lists_the_patterns_and_its_picture_steps_through_them_every_two_seconds(int[] list)
+    public void TheWonPanelListsThePatternsAndItsPictureStepsThroughThemEveryTwoSeconds(int[] list)
     {
-        using var game = Round(list);
+        using var game = RoundKit.WithChallenges(3, list);
         var display = game.Host.Find<winCondition>();
         Assert.False(display.HasStarted);
 
@@ -37,15 +36,15 @@ public sealed class WinConditionTests
     }
 
     [Fact]
-    public void An_empty_list_wins_at_the_first_bingo_and_the_panel_keeps_its_own_picture()
+    public void AnEmptyListWinsAtTheFirstBingoAndThePanelKeepsItsOwnPicture()
     {
-        using var game = Round([]);
+        using var game = RoundKit.WithChallenges(3, []);
         var display = game.Host.Find<winCondition>();
 
-        GameEvent.instent!.Bingo(4);
+        game.Round().Bingo(4);
         game.Host.Advance(10.0);
 
-        Assert.True(GameEvent.instent!.winingPanel!.ActiveInHierarchy);
+        Assert.True(game.Round().winingPanel!.ActiveInHierarchy);
         Assert.True(display.HasStarted);
         Assert.Empty(display.challenges);
         Assert.Empty(display.parent!.Children);
@@ -53,9 +52,9 @@ public sealed class WinConditionTests
     }
 
     [Fact]
-    public void A_pattern_without_a_picture_gives_an_icon_with_the_placeholder_and_the_rest_goes_on()
+    public void APatternWithoutAPictureGivesAnIconWithThePlaceholderAndTheRestGoesOn()
     {
-        using var game = Round([2, 99]);
+        using var game = RoundKit.WithChallenges(3, [2, 99]);
         var display = game.Host.Find<winCondition>();
 
         WinByClaiming(game, [2, 99]);
@@ -70,7 +69,7 @@ public sealed class WinConditionTests
 
     private static void WinByClaiming(GameHarness game, int[] list)
     {
-        var round = GameEvent.instent!;
+        var round = game.Round();
         foreach (var id in list)
         {
             round.Bingo(id - 1);
@@ -80,13 +79,6 @@ public sealed class WinConditionTests
             // A pattern id past the card's thirteen lines cannot be claimed; the round is won outright.
             round.win();
         }
-        Assert.True(GameEvent.instent!.winingPanel!.ActiveInHierarchy);
+        Assert.True(game.Round().winingPanel!.ActiveInHierarchy);
     }
-
-    private static GameHarness Round(int[] list) =>
-        new(SceneCatalog.Round, prepare: store =>
-        {
-            QuickRound.Prepare(store, 1, 0);
-            DataCenter.saveData(store, new DataCenter { chal = [.. list] });
-        });
 }

@@ -1,4 +1,5 @@
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Save;
@@ -16,7 +17,7 @@ internal static class TestStores
     public static SaveStore Open(string storage, TempFolder folder, Log log) =>
         storage == Memory ? SaveStore.InMemory(log) : OpenFile(folder.PathOf("save.db"), log);
 
-    public static SaveStore OpenFile(string path, Log log) => SaveStore.Open(path, log, () => Now);
+    public static SaveStore OpenFile(string path, Log log) => SaveFileOpener.Open(path, log, () => Now);
 
     public static int Warnings(Log log) => log.Entries.Count(entry => entry.Level == LogLevel.Warning);
 }

@@ -26,7 +26,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     [InlineData("fx/half", 0.5)]
     [InlineData("fx/odd", 2721 / 22050.0)]
     [InlineData("fx/long", 3.0)]
-    public void A_clip_sounds_for_its_length_in_the_file_and_then_stops(string path, double length)
+    public void AClipSoundsForItsLengthInTheFileAndThenStops(string path, double length)
     {
         var source = Source("Speaker");
         var clip = Clip(path);
@@ -43,7 +43,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     [InlineData("sounds/bingo", 1.350023)]
     [InlineData("numbers/75", 1.717506)]
     [InlineData("numbers/2", 0.997596)]
-    public void The_length_of_the_games_own_clips_matches_what_sox_measures(string path, double soxSeconds)
+    public void TheLengthOfTheGamesOwnClipsMatchesWhatSoxMeasures(string path, double soxSeconds)
     {
         using var world = new World(new WorldOptions());
 
@@ -51,7 +51,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void One_shots_mix_and_the_source_plays_until_the_longest_ends()
+    public void OneShotsMixAndTheSourcePlaysUntilTheLongestEnds()
     {
         var source = Source("Speaker");
         source.PlayOneShot(Clip("fx/long"));
@@ -69,7 +69,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void Stop_cuts_everything_on_that_source_and_nothing_on_another()
+    public void StopCutsEverythingOnThatSourceAndNothingOnAnother()
     {
         var effects = Source("Effects");
         var music = Source("Music");
@@ -90,7 +90,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void Playing_the_set_clip_again_restarts_it_but_leaves_one_shots_ringing()
+    public void PlayingTheSetClipAgainRestartsItButLeavesOneShotsRinging()
     {
         var source = Source("Speaker");
         source.Clip = Clip("fx/long");
@@ -107,7 +107,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void Each_play_keeps_the_volume_it_started_at()
+    public void EachPlayKeepsTheVolumeItStartedAt()
     {
         var source = Source("Speaker");
         source.Volume = 0.4f;
@@ -124,7 +124,7 @@ public sealed class HeadlessAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void A_source_that_never_played_has_no_voice_and_is_silent()
+    public void ASourceThatNeverPlayedHasNoVoiceAndIsSilent()
     {
         var source = Source("Speaker");
 

@@ -1,4 +1,3 @@
-using Bingo75.Engine.Headless;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Tests.Sound;
@@ -20,7 +19,7 @@ public sealed class SoundEffectTests
     };
 
     [Fact]
-    public void The_number_voice_is_loaded_at_start_up_one_clip_per_number()
+    public void TheNumberVoiceIsLoadedAtStartUpOneClipPerNumber()
     {
         using var game = SoundScenes.Start();
         var numbers = SoundScenes.Live.numbers;
@@ -34,7 +33,7 @@ public sealed class SoundEffectTests
     }
 
     [Fact]
-    public void Effects_play_on_the_source_of_the_managers_own_object_whatever_it_was_given()
+    public void EffectsPlayOnTheSourceOfTheManagersOwnObjectWhateverItWasGiven()
     {
         using var game = SoundScenes.Start(SoundScenes.StrayEffects);
         var manager = SoundScenes.Live;
@@ -48,7 +47,7 @@ public sealed class SoundEffectTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void Each_sound_plays_its_clip_once_on_the_effects_source_at_the_effects_volume(string operation, string clip)
+    public void EachSoundPlaysItsClipOnceOnTheEffectsSourceAtTheEffectsVolume(string operation, string clip)
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -64,7 +63,7 @@ public sealed class SoundEffectTests
     }
 
     [Fact]
-    public void One_shots_mix_a_bingo_and_its_win_ring_together()
+    public void OneShotsMixABingoAndItsWinRingTogether()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -78,7 +77,7 @@ public sealed class SoundEffectTests
     }
 
     [Fact]
-    public void A_lost_round_cuts_what_rings_on_the_effects_source_and_plays_over()
+    public void ALostRoundCutsWhatRingsOnTheEffectsSourceAndPlaysOver()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -103,7 +102,7 @@ public sealed class SoundEffectTests
     [InlineData(nameof(AudioManager.Win))]
     [InlineData("ballsCall(12)")]
     [InlineData(nameof(AudioManager.coinSound))]
-    public void Coins_arriving_while_an_effect_plays_are_not_heard(string ringing)
+    public void CoinsArrivingWhileAnEffectPlaysAreNotHeard(string ringing)
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -126,7 +125,7 @@ public sealed class SoundEffectTests
     }
 
     [Fact]
-    public void The_music_does_not_hold_back_the_coin_sound()
+    public void TheMusicDoesNotHoldBackTheCoinSound()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;

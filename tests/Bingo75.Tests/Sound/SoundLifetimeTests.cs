@@ -1,3 +1,4 @@
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 
 namespace Bingo75.Tests.Sound;
@@ -5,7 +6,7 @@ namespace Bingo75.Tests.Sound;
 public sealed class SoundLifetimeTests
 {
     [Fact]
-    public void The_manager_and_its_music_survive_a_scene_load()
+    public void TheManagerAndItsMusicSurviveASceneLoad()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -18,7 +19,7 @@ public sealed class SoundLifetimeTests
 
         Assert.Same(manager, AudioManager.instance);
         Assert.True(manager.IsAlive);
-        Assert.Same(manager.gameObject, game.Host.Find(AudioManagerObject.Name));
+        Assert.Same(manager.gameObject, game.Host.Find(AudioManagerBuilder.Name));
         Assert.NotNull(game.World.Find("Backdrop"));
         var track = Assert.Single(game.Audio.PlayedOn(manager.musicPlayer!));
         Assert.False(track.WasCut);
@@ -27,7 +28,7 @@ public sealed class SoundLifetimeTests
     }
 
     [Fact]
-    public void A_second_manager_removes_its_own_object_and_leaves_the_first_one_playing()
+    public void ASecondManagerRemovesItsOwnObjectAndLeavesTheFirstOnePlaying()
     {
         using var game = SoundScenes.Start();
         var first = SoundScenes.Live;
@@ -36,7 +37,7 @@ public sealed class SoundLifetimeTests
 
         game.World.Scenes.Load(SoundScenes.Settings);
         game.Host.Frame();
-        var second = game.World.Roots.Single(r => r.Name == AudioManagerObject.Name && r != first.gameObject);
+        var second = game.World.Roots.Single(r => r.Name == AudioManagerBuilder.Name && r != first.gameObject);
         game.Host.Frame();
 
         Assert.True(second.IsDestroyed);

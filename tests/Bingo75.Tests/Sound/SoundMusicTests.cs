@@ -1,12 +1,13 @@
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Resources;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Sound;
 
 public sealed class SoundMusicTests
 {
     [Fact]
-    public void Each_track_that_ends_is_followed_on_the_next_frame_by_a_random_track_from_the_whole_playlist()
+    public void EachTrackThatEndsIsFollowedOnTheNextFrameByARandomTrackFromTheWholePlaylist()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
@@ -31,7 +32,7 @@ public sealed class SoundMusicTests
     }
 
     [Fact]
-    public void Music_turned_to_zero_lets_the_track_finish_and_starts_none_until_it_is_turned_up()
+    public void MusicTurnedToZeroLetsTheTrackFinishAndStartsNoneUntilItIsTurnedUp()
     {
         using var game = SoundScenes.Start(SoundScenes.Settings);
         var manager = SoundScenes.Live;
@@ -48,7 +49,7 @@ public sealed class SoundMusicTests
 
         Assert.False(track.WasCut);
         Assert.Single(game.Audio.PlayedOn(manager.musicPlayer));
-        Assert.Equal(0f, game.Store.ReadFloat("music"));
+        Assert.Equal(0f, game.Store.ReadFloat(SaveKeys.Music));
 
         game.Host.ClickAt(SoundScenes.PointOn(music, 0.5f));
         game.Host.Frame();
@@ -59,9 +60,9 @@ public sealed class SoundMusicTests
     }
 
     [Fact]
-    public void No_music_plays_before_the_menu_starts_it_even_with_the_settings_open()
+    public void NoMusicPlaysBeforeTheMenuStartsItEvenWithTheSettingsOpen()
     {
-        using var game = SoundScenes.Start(SoundScenes.Settings, store => store.WriteFloat("music", 0.4f));
+        using var game = SoundScenes.Start(SoundScenes.Settings, store => store.WriteFloat(SaveKeys.Music, 0.4f));
 
         SoundScenes.Live.toggleState();
         game.Host.Advance(5);
@@ -71,7 +72,7 @@ public sealed class SoundMusicTests
     }
 
     [Fact]
-    public void An_empty_playlist_plays_nothing_and_the_rest_of_the_sound_goes_on()
+    public void AnEmptyPlaylistPlaysNothingAndTheRestOfTheSoundGoesOn()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Sound;
 using Bingo75.Tests.Support;
 
@@ -18,7 +19,7 @@ public static class SoundScenes
 
     public static void Register(World world)
     {
-        world.Scenes.Register(Manager, static w => AudioManagerObject.Create(w));
+        world.Scenes.Register(Manager, static w => AudioManagerBuilder.Build(w));
         world.Scenes.Register(Settings, BuildSettings);
         world.Scenes.Register(Bare, static w => w.CreateObject("Backdrop"));
         world.Scenes.Register(StrayEffects, BuildStrayEffects);
@@ -45,7 +46,7 @@ public static class SoundScenes
     // As on the menu's settings panel: each slider hands its changes to the manager.
     private static void BuildSettings(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         AddSlider(world, "audioEffects", -60f).AddChangeListener(_ => AudioManager.instance?.muteEffects());
         AddSlider(world, "musicEffects", 60f).AddChangeListener(_ => AudioManager.instance?.muteMusic());
     }
@@ -53,7 +54,7 @@ public static class SoundScenes
     // The editor handed the manager a source on another object; it plays on its own object's source anyway.
     private static void BuildStrayEffects(World world)
     {
-        var manager = AudioManagerObject.Create(world).GetComponent<AudioManager>()!;
+        var manager = AudioManagerBuilder.Build(world).GetComponent<AudioManager>()!;
         manager.ads = world.CreateObject("Stray").AddComponent<Engine.Audio.AudioSource>();
     }
 

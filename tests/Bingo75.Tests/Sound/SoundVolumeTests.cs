@@ -1,4 +1,3 @@
-using Bingo75.Engine.Headless;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Sound;
@@ -13,7 +12,7 @@ public sealed class SoundVolumeTests
     [InlineData(0.8f, Unset, 0.8f, 0f, false)]
     [InlineData(Unset, 0.9f, 0.3f, 0.5f, true)]
     [InlineData(0.7f, 0.2f, 0.7f, 0.2f, true)]
-    public void The_first_music_call_fills_in_only_what_an_absent_music_key_calls_for(
+    public void TheFirstMusicCallFillsInOnlyWhatAnAbsentMusicKeyCallsFor(
         float storedMusic, float storedMute, float music, float effects, bool muteStored)
     {
         using var game = SoundScenes.Start(prepare: store => Prepare(store, storedMusic, storedMute));
@@ -22,9 +21,9 @@ public sealed class SoundVolumeTests
         manager.musics();
         manager.ballsCall(7);
 
-        Assert.Equal(music, game.Store.ReadFloat("music"));
-        Assert.Equal(effects, game.Store.ReadFloat("mute"));
-        Assert.Equal(muteStored, game.Store.HasKey("mute"));
+        Assert.Equal(music, game.Store.ReadFloat(SaveKeys.Music));
+        Assert.Equal(effects, game.Store.ReadFloat(SaveKeys.EffectsVolume));
+        Assert.Equal(muteStored, game.Store.HasKey(SaveKeys.EffectsVolume));
         Assert.Equal((music, effects), (manager.musicVolume, manager.audioVolume));
         Assert.Equal((music, effects), (manager.musicPlayer!.Volume, manager.ads!.Volume));
         var track = Assert.Single(game.Audio.PlayedOn(manager.musicPlayer));
@@ -34,14 +33,14 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void Returning_to_the_menu_reapplies_the_saved_volumes_and_leaves_the_track_alone()
+    public void ReturningToTheMenuReappliesTheSavedVolumesAndLeavesTheTrackAlone()
     {
         using var game = SoundScenes.Start();
         var manager = SoundScenes.Live;
         manager.musics();
         game.Host.Advance(5);
-        game.Store.WriteFloat("music", 0.6f);
-        game.Store.WriteFloat("mute", 0.1f);
+        game.Store.WriteFloat(SaveKeys.Music, 0.6f);
+        game.Store.WriteFloat(SaveKeys.EffectsVolume, 0.1f);
 
         manager.musics();
 
@@ -52,7 +51,7 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void Opening_the_settings_finds_the_sliders_by_name_and_sets_them_to_the_saved_volumes()
+    public void OpeningTheSettingsFindsTheSlidersByNameAndSetsThemToTheSavedVolumes()
     {
         using var game = SoundScenes.Start(SoundScenes.Settings, store => Prepare(store, 0.25f, 0.75f));
         var manager = SoundScenes.Live;
@@ -71,7 +70,7 @@ public sealed class SoundVolumeTests
     [InlineData("audioEffects", 0f)]
     [InlineData("musicEffects", 0.6f)]
     [InlineData("musicEffects", 1f)]
-    public void Dragging_a_slider_sets_that_volume_and_stores_it(string sliderName, float value)
+    public void DraggingASliderSetsThatVolumeAndStoresIt(string sliderName, float value)
     {
         using var game = SoundScenes.Start(SoundScenes.Settings, store => Prepare(store, 0.3f, 0.5f));
         var manager = SoundScenes.Live;
@@ -82,15 +81,15 @@ public sealed class SoundVolumeTests
         game.Host.ClickAt(SoundScenes.PointOn(game.Host.Find(sliderName), value));
         manager.ballsCall(30);
 
-        Assert.Equal(isEffects ? 0.3f : value, game.Store.ReadFloat("music"), 4);
-        Assert.Equal(isEffects ? value : 0.5f, game.Store.ReadFloat("mute"), 4);
+        Assert.Equal(isEffects ? 0.3f : value, game.Store.ReadFloat(SaveKeys.Music), 4);
+        Assert.Equal(isEffects ? value : 0.5f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 4);
         Assert.Equal(isEffects ? 0.3f : value, game.Audio.VoiceOf(manager.musicPlayer!)!.Volume, 4);
         Assert.Equal(isEffects ? value : 0.5f, game.Audio.PlayedOn(manager.ads!)[^1].Volume, 4);
         Assert.False(game.Audio.PlayedOn(manager.musicPlayer!)[0].WasCut);
     }
 
     [Fact]
-    public void A_later_menu_visit_finds_its_own_new_sliders()
+    public void ALaterMenuVisitFindsItsOwnNewSliders()
     {
         using var game = SoundScenes.Start(SoundScenes.Settings);
         var manager = SoundScenes.Live;
@@ -106,7 +105,7 @@ public sealed class SoundVolumeTests
         Assert.True(oldEffects.IsDestroyed);
         Assert.Same(game.Host.Find("audioEffects"), manager.muteTogle);
         Assert.Same(game.Host.Find("musicEffects"), manager.musicTogle);
-        Assert.Equal(0.9f, game.Store.ReadFloat("mute"), 4);
+        Assert.Equal(0.9f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 4);
         Assert.Equal(0.9f, manager.ads!.Volume, 4);
     }
 
@@ -114,11 +113,11 @@ public sealed class SoundVolumeTests
     {
         if (music != Unset)
         {
-            store.WriteFloat("music", music);
+            store.WriteFloat(SaveKeys.Music, music);
         }
         if (mute != Unset)
         {
-            store.WriteFloat("mute", mute);
+            store.WriteFloat(SaveKeys.EffectsVolume, mute);
         }
     }
 

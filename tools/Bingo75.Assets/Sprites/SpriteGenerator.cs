@@ -25,6 +25,7 @@ public static class SpriteGenerator
         MarkArt.Run(sink);
         CoinArt.Run(sink);
         GlowArt.Run(sink);
+        DecorArt.Run(sink);
         BackgroundArt.Run(sink);
         PanelArt.Run(sink);
         ButtonArt.Run(sink);

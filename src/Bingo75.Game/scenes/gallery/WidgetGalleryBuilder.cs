@@ -4,7 +4,6 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes.Gallery;
 
@@ -19,7 +18,7 @@ public static class WidgetGalleryBuilder
 
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("WidgetGallery");
         root.Stretch = true;
         var back = UiKit.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();
@@ -27,14 +26,14 @@ public static class WidgetGalleryBuilder
         back.RaycastTarget = false;
         UiKit.Text(world, "Heading", root, "Widget gallery", 34f, Color.White, new Vector2(600f, 44f), new Vector2(640f, 30f)).ShadowColor = Palette.TextShadow;
         UiKit.Text(world, "Note", root, "Every kind of widget on one screen, drawn by the engine as the game draws its scenes.", 14f,
-            WidgetGalleryParts.Soft, new Vector2(900f, 20f), new Vector2(640f, 58f), FontKind.Ui);
+            Palette.Caption, new Vector2(900f, 20f), new Vector2(640f, 58f), FontKind.Ui);
 
         var demo = root.AddComponent<WidgetGalleryDemo>();
-        WidgetGalleryTop.Buttons(world, root, new Vector2(20f, 76f));
-        WidgetGalleryTop.Texts(world, root, new Vector2(330f, 76f));
-        WidgetGalleryTop.Images(world, root, new Vector2(840f, 76f), demo);
-        WidgetGalleryBottom.SliderAndFlag(world, root, new Vector2(20f, 406f), demo);
-        WidgetGalleryBottom.Masks(world, root, new Vector2(430f, 406f));
-        WidgetGalleryBottom.Layouts(world, root, new Vector2(840f, 406f), demo);
+        WidgetGalleryTopBuilder.Buttons(world, root, new Vector2(20f, 76f));
+        WidgetGalleryTopBuilder.Texts(world, root, new Vector2(330f, 76f));
+        WidgetGalleryTopBuilder.Images(world, root, new Vector2(840f, 76f), demo);
+        WidgetGalleryBottomBuilder.SliderAndFlag(world, root, new Vector2(20f, 406f), demo);
+        WidgetGalleryBottomBuilder.Masks(world, root, new Vector2(430f, 406f));
+        WidgetGalleryBottomBuilder.Layouts(world, root, new Vector2(840f, 406f), demo);
     }
 }

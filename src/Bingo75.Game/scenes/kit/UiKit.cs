@@ -88,13 +88,39 @@ internal static class UiKit
         image.Sprite = world.Assets.LoadSprite(sprite);
         var button = node.AddComponent<Button>();
         button.ClickSound = ClickSound;
-        if (caption.Length > 0)
-        {
-            var label = Text(world, "Caption", node, caption, captionSize > 0f ? captionSize : size.Y * 0.42f, Color.White, size - new Vector2(24f, 8f), size / 2f);
-            label.ShadowColor = Palette.TextShadow;
-        }
+        Caption(world, node, caption, size, captionSize, 24f);
+        return button;
+    }
+
+    /// <summary>A button on a plain rounded box of one colour, with a caption and the click sound.</summary>
+    public static Button FlatButton(World world, string name, GameObject parent, Color colour, float radius, string caption, Vector2 size, Vector2 centre,
+        float captionSize = 0f)
+    {
+        var image = Box(world, name, parent, colour, radius, size, centre);
+        image.RaycastTarget = true;
+        var button = image.gameObject.AddComponent<Button>();
+        button.ClickSound = ClickSound;
+        Caption(world, image.gameObject, caption, size, captionSize, 16f);
+        return button;
+    }
+
+    /// <summary>A round button of one colour with a white icon in its middle.</summary>
+    public static Button IconButton(World world, string name, GameObject parent, Color colour, string icon, float diameter, Vector2 centre)
+    {
+        var size = new Vector2(diameter, diameter);
+        var button = FlatButton(world, name, parent, colour, diameter / 2f, "", size, centre);
+        Picture(world, "Icon", button.gameObject, icon, size * 0.56f, size / 2f);
         return button;
     }
 
     public static void ClickSound() => AudioManager.instance?.Click();
+
+    private static void Caption(World world, GameObject button, string caption, Vector2 size, float captionSize, float sideRoom)
+    {
+        if (caption.Length > 0)
+        {
+            var label = Text(world, "Caption", button, caption, captionSize > 0f ? captionSize : size.Y * 0.42f, Color.White, size - new Vector2(sideRoom, 8f), size / 2f);
+            label.ShadowColor = Palette.TextShadow;
+        }
+    }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -13,7 +13,6 @@ public static class BannerBuilder
     public const string HolderName = "BingoBanner";
 
     private static readonly Vector2 bannerSize = new(640f, 220f);
-    private static readonly Color glowColour = Color.FromHex("#F2C94C").WithAlpha(0.7f);
 
     public static GameObject Build(World world, GameObject parent)
     {
@@ -30,7 +29,7 @@ public static class BannerBuilder
         glow.Size = new Vector2(760f, 420f);
         var glowImage = glow.AddComponent<Image>();
         glowImage.Sprite = world.Assets.LoadSprite("ui/glow");
-        glowImage.Color = glowColour;
+        glowImage.Color = Palette.Gold.WithAlpha(0.7f);
         glowImage.RaycastTarget = false;
 
         var picture = world.CreateObject("Picture", holder);

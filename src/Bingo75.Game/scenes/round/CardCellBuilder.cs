@@ -1,4 +1,3 @@
-using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
@@ -10,31 +9,31 @@ namespace Bingo75.Game.Scenes.Round;
 /// <summary>One cell of a card: the tagged button whose first child is the mark and which shows the number.</summary>
 public static class CardCellBuilder
 {
-    private static readonly Color cellTint = Color.FromHex("#F1EEFA");
+    /// <summary>What the face's colour is multiplied by once the cell is marked (and so takes no more taps): the marked face.</summary>
+    public static readonly Color MarkedTint = new(
+        Palette.MarkedFace.R / Palette.CellFace.R, Palette.MarkedFace.G / Palette.CellFace.G, Palette.MarkedFace.B / Palette.CellFace.B);
 
-    public static GameObject Build(World world, GameObject card, string name, string tag, int k)
+    public static GameObject Build(World world, GameObject card, string name, string tag, int k, CardGeometry g)
     {
         var (c, r) = (k % 5, k / 5);
-        var centre = new Vector2(
-            CardBuilder.Pad + (c * (CardBuilder.CellSize + CardBuilder.Gap)) + (CardBuilder.CellSize / 2f),
-            CardBuilder.GridTop + (r * (CardBuilder.CellSize + CardBuilder.Gap)) + (CardBuilder.CellSize / 2f));
-        var size = new Vector2(CardBuilder.CellSize, CardBuilder.CellSize);
-        var cell = UiKit.Node(world, name, card, size, centre);
+        var size = g.CellSize;
+        var cell = UiKit.Node(world, name, card, size, g.CellCentre(c, r));
         cell.Tag = tag;
         var face = cell.AddComponent<Image>();
-        face.Color = cellTint;
-        face.CornerRadius = 16f;
+        face.Color = Palette.CellFace;
+        face.CornerRadius = MathF.Min(size.X, size.Y) * 0.2f;
         var button = cell.AddComponent<Button>();
-        // A marked cell takes no more taps, but it should not look greyed out.
-        button.DisabledTint = Color.White;
-        // The face is nearly white already: hovering shades it instead of lightening it.
-        button.HoverTint = new Color(0.9f, 0.88f, 0.98f);
+        button.DisabledTint = MarkedTint;
+        // Hovering draws a ring round the cell (CellRings); a shaded face would read as a mark.
+        button.HoverTint = Color.White;
+        button.PressedTint = new Color(0.93f, 0.92f, 0.97f);
 
-        UiKit.Picture(world, "Mark", cell, "bingobg/bg", size * 0.9f, size / 2f);
-        var number = UiKit.Text(world, "Number", cell, "", 42f, Palette.Ink, size, size / 2f);
+        var stamp = UiKit.Picture(world, "Mark", cell, "bingobg/bg", size * 0.92f, size / 2f);
+        stamp.Color = Palette.StampTint;
+        var number = UiKit.Text(world, "Number", cell, "", g.NumberSize, Palette.Ink, size * 0.94f, size / 2f);
         number.ShrinkToFit = true;
-        // Lifts the white number of a marked cell off its pink mark; under dark ink it hardly shows.
-        number.ShadowColor = new Color(0.45f, 0.05f, 0.25f, 0.4f);
+        // Lifts the white number of a marked cell off its stamp; under dark ink it hardly shows.
+        number.ShadowColor = new Color(0.3f, 0.02f, 0.15f, 0.45f);
         // The cell knows its place from the start, so a tap before its number is dealt is a wrong tap on
         // this cell, not a tap on the card's first cell.
         cell.AddComponent<ButtonClick>().cord = (c, r);

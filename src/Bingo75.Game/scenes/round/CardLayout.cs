@@ -4,29 +4,24 @@ using Bingo75.Engine.Core;
 namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
-/// Arranges the shown cards in its area for their number: one large in the middle, two side by
-/// side, three in a row, four two by two; each as large as the area allows.
+/// Places the shown cards in its area for their number: one in the middle, two side by side, three
+/// as two over one, four two by two. Cards are built at their size for the number in play; should
+/// more be shown than they were built for, they shrink to fit.
 /// </summary>
 public sealed class CardLayout : Behaviour
 {
-    public const float Spacing = 18f;
-
-    /// <summary>A single card grows a little beyond its built size, never more.</summary>
-    public const float MaxScale = 1.1f;
+    public Vector2 cardSize;
 
     private int arranged = -1;
 
-    /// <summary>The scale cards take when this many are shown in an area of this size.</summary>
-    public static float ScaleFor(int count, Vector2 area)
+    /// <summary>The scale cards of this size take when this many are shown in an area of this size: 1 unless they would not fit.</summary>
+    public static float ScaleFor(int count, Vector2 card, Vector2 area)
     {
-        var (columns, rows) = Grid(count);
-        var card = CardBuilder.CardSize;
-        var byWidth = (area.X - ((columns - 1) * Spacing)) / columns / card.X;
-        var byHeight = (area.Y - ((rows - 1) * Spacing)) / rows / card.Y;
-        return MathF.Min(MaxScale, MathF.Min(byWidth, byHeight));
+        var (columns, rows) = CardGeometry.Grid(count);
+        var byWidth = (area.X - ((columns - 1) * CardGeometry.Spacing)) / columns / card.X;
+        var byHeight = (area.Y - ((rows - 1) * CardGeometry.Spacing)) / rows / card.Y;
+        return MathF.Min(1f, MathF.Min(byWidth, byHeight));
     }
-
-    public static (int Columns, int Rows) Grid(int count) => count <= 3 ? (Math.Max(1, count), 1) : (2, (count + 1) / 2);
 
     protected override void Start() => LateUpdate();
 
@@ -51,10 +46,10 @@ public sealed class CardLayout : Behaviour
     {
         arranged = shown;
         var area = gameObject.Size;
-        var scale = ScaleFor(shown, area);
-        var (columns, rows) = Grid(shown);
-        var step = (CardBuilder.CardSize * scale) + new Vector2(Spacing, Spacing);
-        var origin = (area / 2f) - (new Vector2(columns - 1, rows - 1) * step / 2f);
+        var scale = ScaleFor(shown, cardSize, area);
+        var (columns, rows) = CardGeometry.Grid(shown);
+        var step = (cardSize * scale) + new Vector2(CardGeometry.Spacing, CardGeometry.Spacing);
+        var top = (area.Y / 2f) - ((rows - 1) * step.Y / 2f);
         var index = 0;
         var children = gameObject.Children;
         for (var i = 0; i < children.Count; i++)
@@ -64,7 +59,10 @@ public sealed class CardLayout : Behaviour
             {
                 continue;
             }
-            var centre = origin + new Vector2(index % columns, index / columns) * step;
+            var (column, row) = (index % columns, index / columns);
+            // A short last row (the third of three cards) stands centred under the full one.
+            var inRow = Math.Min(columns, shown - (row * columns));
+            var centre = new Vector2((area.X / 2f) + ((column - ((inRow - 1) / 2f)) * step.X), top + (row * step.Y));
             card.LocalPosition = new Vector3(centre, 0f);
             card.LocalScale = new Vector3(scale, scale, 1f);
             index++;

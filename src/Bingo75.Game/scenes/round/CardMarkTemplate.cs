@@ -1,7 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -10,17 +10,16 @@ public static class CardMarkTemplate
 {
     public const string Name = "ttbb";
 
-    private static readonly Color burst = Color.FromHex("#FF4F9A").WithAlpha(0.85f);
+    public static ObjectTemplate Create(CardGeometry geometry) => new(Name, world => Build(world, geometry));
 
-    public static ObjectTemplate Create() => new(Name, Build);
-
-    private static GameObject Build(World world)
+    private static GameObject Build(World world, CardGeometry geometry)
     {
         var node = world.CreateObject(Name);
-        node.Size = new Vector2(CardBuilder.CellSize * 1.6f, CardBuilder.CellSize * 1.6f);
+        var side = MathF.Max(geometry.CellWidth, geometry.CellHeight) * 1.6f;
+        node.Size = new Vector2(side, side);
         var image = node.AddComponent<Image>();
         image.Sprite = world.Assets.LoadSprite("ui/glow");
-        image.Color = burst;
+        image.Color = Palette.Pink.WithAlpha(0.85f);
         image.RaycastTarget = false;
         var pop = node.AddComponent<AppearAnimation>();
         pop.Duration = 0.25f;

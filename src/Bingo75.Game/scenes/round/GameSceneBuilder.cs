@@ -1,48 +1,65 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Scenes.Round;
 
 /// <summary>
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
-/// coins, rail and called balls; up to four cards; the pre-round countdown; the patterns panel, the
-/// banner, the flying coins and the clock's pop-up; the pause, win and lose panels.
+/// coins, rail and called balls; up to four cards; the rival board; the pre-round countdown; the
+/// patterns panel, the banner, the flying coins, the penalty note and the clock's pop-up; the pause,
+/// win and lose panels. A round of the classic game holds the classic card instead of the cards, the
+/// countdown and the ball caller.
 /// </summary>
-public static class GameSceneBuilder
+public static partial class GameSceneBuilder
 {
     public const string ControllerName = "GameEvent";
 
     /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
     public const float SpawnRate = 2.5f;
 
+    /// <summary>The strip kept free at the right of the cards for the rival players board.</summary>
+    public const float RivalStripWidth = 200f;
+
+    public const string RivalStripName = "RivalStrip";
+
+    /// <summary>Where the cards go: right of the side panel, left of the rival strip, the whole height.</summary>
+    public static readonly Rect CardArea = new(HudBuilder.Width + 6f, 8f, 1280f - RivalStripWidth - 12f - (HudBuilder.Width + 6f), 704f);
+
     public static void Build(World world)
     {
-        AudioManagerObject.Create(world);
+        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
-        GameSceneBackground.Build(world, root);
+        BackgroundBuilder.Build(world, root);
 
+        var store = world.Services.Get<SaveStore>();
+        var classic = store.ReadInt(SaveKeys.Classic) != 0;
         var side = HudBuilder.BuildSide(world, root);
-        var hud = HudBuilder.Build(world, side, world.Services.Get<SaveStore>().ReadInt("time"));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(12f, 184f));
-        const float areaLeft = HudBuilder.Width + 10f;
-        const float areaRight = 1280f - 18f;
-        var cards = CardBuilder.BuildAll(world, root, new Vector2(areaRight - areaLeft, 704f), new Vector2((areaLeft + areaRight) / 2f, 360f));
-
-        var preRound = PreRoundPanelBuilder.Build(world, root);
-        var (patterns, closePatterns) = GameScenePatternsPanel.Build(world, root);
-        BannerBuilder.Build(world, root);
-        var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, new Vector2(640f, 360f));
-        var popupText = HudBuilder.BuildTimePopup(world, root);
-        var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
+        var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), classic ? ClassicRoundBuilder.RailCount : RailBuilder.Places);
+        UiKit.Node(world, RivalStripName, root, new Vector2(RivalStripWidth, 704f), new Vector2(1280f - 6f - (RivalStripWidth / 2f), 360f));
 
         var controller = world.CreateObject(ControllerName, root);
-        var caller = controller.AddComponent<BingoBallsManager>();
-        caller.spawnRate = SpawnRate;
+        var cards = classic ? ClassicRoundBuilder.Build(world, root) : BuildCards(world, root, controller, store);
+        RivalBoardBuilder.Build(world, root);
+
+        var preRound = classic ? null : PreRoundPanelBuilder.Build(world, root);
+        var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
+        BannerBuilder.Build(world, root);
+        // Coins rise from the round's bingos in the side panel to the coin total, clear of every button.
+        var coinSpawn = UiKit.Node(world, "gold_spawn", root, Vector2.Zero, HudBuilder.SideOrigin + HudBuilder.WonCentre);
+        PenaltyNoteBuilder.Build(world, root);
+        var popupText = HudBuilder.BuildTimePopup(world, root);
+        var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
+        WinPartyBuilder.Build(world, panels.Win);
+
+        var caller = classic ? null : controller.AddComponent<BingoBallsManager>();
+        caller?.spawnRate = SpawnRate;
         var round = controller.AddComponent<GameEvent>();
         round.patern = PatternIconTemplate.Create();
         round.timer = hud.Timer;
@@ -60,19 +77,32 @@ public static class GameSceneBuilder
         round.golds = CoinTemplate.Create();
         round.gold_spawn = coinSpawn;
 
-        GameSceneBindings.Bind(round, caller, hud, panels);
+        Bind(round, caller, hud, panels);
         var keys = controller.AddComponent<RoundShortcuts>();
         // Off until the countdown ends, when the shortcuts turn it on: a click in the scene's first frame
         // is handled before their first step, and a caller paused before the start loses the round.
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
-        keys.resumeButton = panels.Resume;
-        keys.closePatternsButton = panels.ClosePatterns;
-        keys.pausePanel = panels.Pause;
-        keys.patternsPanel = patterns;
-        keys.winPanel = panels.Win;
-        keys.losePanel = panels.Lose;
         keys.preRound = preRound;
-        keys.cards = cards;
+        if (classic)
+        {
+            ClassicRoundBuilder.Finish(controller, cards[0], panels);
+        }
+    }
+
+    /// <summary>The bingo cards at their size for the number in play, with the keyboard cursor that plays them by keys.</summary>
+    private static GameObject[] BuildCards(World world, GameObject root, GameObject controller, SaveStore store)
+    {
+        var cursor = controller.AddComponent<KeyboardCursor>();
+        var areaSize = new Vector2(CardArea.Width, CardArea.Height);
+        var geometry = CardGeometry.For(store.ReadInt(SaveKeys.TicketNumber), areaSize);
+        var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, CardArea.Center, cursor);
+        cursor.cards = cards;
+        cursor.bingoButtons = new Button?[cards.Length];
+        for (var slot = 0; slot < cards.Length; slot++)
+        {
+            cursor.bingoButtons[slot] = cards[slot].FindChild(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
+        }
+        return cards;
     }
 }

@@ -20,13 +20,20 @@ public static class HudBuilder
     public const string WonName = "WonPatterns";
     public const float Width = 320f;
 
-    /// <summary>Pattern icons of the round's bingos, shown at three quarters of their size.</summary>
-    public const float WonScale = 0.75f;
+    /// <summary>Pattern icons of the round's bingos, shown at 40 pixels, seven to a row, two rows.</summary>
+    public const float WonScale = 40f / 48f;
     public const int WonColumns = 7;
+    public const float WonTop = 566f;
+    private const float wonGap = 4f;
+
+    /// <summary>The side panel's top-left corner in the frame.</summary>
+    public static readonly Vector2 SideOrigin = new(6f, 6f);
+
+    /// <summary>The middle of the round's bingos, in the side panel.</summary>
+    public static readonly Vector2 WonCentre = new(154f, WonTop + ((PatternIconTemplate.IconSize.Y + wonGap) * WonScale));
 
     private static readonly Color panel = new(0.07f, 0.04f, 0.2f, 0.5f);
     private static readonly Color pill = new(0.05f, 0.02f, 0.15f, 0.6f);
-    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
 
     public static GameObject BuildSide(World world, GameObject parent)
     {
@@ -51,16 +58,16 @@ public static class HudBuilder
         var coins = UiKit.Text(world, CoinsName, side, "0", 28f, Palette.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
         coins.ShadowColor = Palette.TextShadow;
 
-        UiKit.Text(world, "BingosCaption", side, "BINGOS", 18f, captionColour, new Vector2(300f, 22f), new Vector2(154f, 552f));
-        var iconStep = (PatternIconTemplate.IconSize.X + 6f) * WonScale;
-        var localSize = new Vector2(WonColumns * (PatternIconTemplate.IconSize.X + 6f), 2 * (PatternIconTemplate.IconSize.Y + 6f));
-        var clip = UiKit.Node(world, "WonClip", side, localSize * WonScale, new Vector2(10f + (WonColumns * iconStep / 2f), 568f + (localSize.Y * WonScale / 2f)));
+        UiKit.Text(world, "BingosCaption", side, "BINGOS", 17f, Palette.Caption, new Vector2(300f, 22f), new Vector2(154f, WonTop - 13f));
+        var step = PatternIconTemplate.IconSize + new Vector2(wonGap, wonGap);
+        var localSize = new Vector2((WonColumns * step.X) - wonGap, 2 * step.Y);
+        var clip = UiKit.Node(world, "WonClip", side, localSize * WonScale, WonCentre);
         clip.AddComponent<Mask>();
         var won = UiKit.Node(world, WonName, clip, localSize, localSize * WonScale / 2f);
         won.LocalScale = new Vector3(WonScale, WonScale, 1f);
         var grid = won.AddComponent<GridLayout>();
         grid.CellSize = PatternIconTemplate.IconSize;
-        grid.Spacing = new Vector2(6f, 6f);
+        grid.Spacing = new Vector2(wonGap, wonGap);
         grid.Columns = WonColumns;
 
         var patterns = UiKit.Button(world, PatternsName, side, "ui/button_blue", "PATTERNS", new Vector2(288f, 48f), new Vector2(154f, 680f));

@@ -5,6 +5,7 @@ using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -19,20 +20,15 @@ public static class PreRoundPanelBuilder
     public const string CountdownName = "Tims";
 
     private const float iconGap = 10f;
-    private const float iconScale = 1.5f;
-    private const float rowRoom = 500f;
+    private const float rowRoom = 520f;
 
-    private static readonly Vector2 panelSize = new(560f, 420f);
+    private static readonly Vector2 panelSize = new(600f, 430f);
     private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
-    private static readonly Color ink = Color.FromHex("#3B2A7A");
-    private static readonly Color soft = Color.FromHex("#7A6FA8");
-    private static readonly Color countdownColour = Color.FromHex("#FF4F9A");
     private static readonly Color textShadow = new(0.12f, 0.05f, 0.3f, 0.35f);
 
     public static GameObject Build(World world, GameObject parent)
     {
-        var root = world.CreateObject(Name, parent);
-        root.Stretch = true;
+        var root = UiKit.Fill(world, Name, parent);
         var dim = root.AddComponent<Image>();
         dim.Color = shade;
         dim.RaycastTarget = false;
@@ -46,48 +42,34 @@ public static class PreRoundPanelBuilder
         pop.Duration = 0.4f;
         pop.FromScale = 0.6f;
 
-        AddText(world, panel, "Title", "GET READY!", 40f, 40f, FontKind.Display, Color.White, textShadow);
+        Line(world, panel, "Title", "GET READY!", 40f, 40f, FontKind.Display, Color.White).ShadowColor = textShadow;
         var store = world.Services.Get<SaveStore>();
-        var freePlay = store.ReadInt("gamemode") == 0;
-        AddText(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, ink, null);
+        var freePlay = store.ReadInt(SaveKeys.GameMode) == 0;
+        Line(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, Palette.PanelInk);
 
-        // Sized for the round's list, so the icons fill it from the left without the row ever shifting.
+        // Sized for the round's list, so the patterns fill it from the left without the row ever shifting.
         var count = DataCenter.LoadData(store, world.Log).chal.Count;
-        var width = Math.Max(1, (count * PatternIconTemplate.IconSize.X) + (Math.Max(0, count - 1) * iconGap));
-        var scale = MathF.Min(iconScale, rowRoom / width);
-        var row = world.CreateObject(IconRowName, panel);
-        row.Anchor = new Vector2(0.5f, 0f);
-        row.LocalPosition = new Vector3(0f, 185f, 0f);
-        row.Size = new Vector2(width, PatternIconTemplate.IconSize.Y);
-        // The icons are built at their small size; the row shows them larger here.
+        var cell = PatternCardTemplate.TallSize;
+        var width = Math.Max(1, (count * cell.X) + (Math.Max(0, count - 1) * iconGap));
+        var scale = MathF.Min(1f, rowRoom / width);
+        var row = UiKit.Node(world, IconRowName, panel, new Vector2(width, cell.Y), new Vector2(panelSize.X / 2f, 196f));
         row.LocalScale = new Vector3(scale, scale, 1f);
         var layout = row.AddComponent<RowLayout>();
-        layout.CellSize = PatternIconTemplate.IconSize;
+        layout.CellSize = cell;
         layout.Spacing = new Vector2(iconGap, 0f);
 
-        AddText(world, panel, "StartsIn", "Round starts in", 262f, 20f, FontKind.Ui, soft, null);
-        var countdown = AddText(world, panel, CountdownName, "Ready", 335f, 96f, FontKind.Display, countdownColour, textShadow);
+        Line(world, panel, "StartsIn", "Round starts in", 280f, 20f, FontKind.Ui, Palette.PanelSoft);
+        var countdown = Line(world, panel, CountdownName, "Ready", 345f, 96f, FontKind.Display, Palette.Pink);
+        countdown.ShadowColor = textShadow;
 
         var starter = root.AddComponent<GameStartPanel>();
         starter.Tims = countdown;
-        starter.patern = PatternIconTemplate.Create();
+        starter.patern = PatternCardTemplate.Tall();
         starter.parent = row;
         return root;
     }
 
-    private static Label AddText(World world, GameObject panel, string name, string text, float y, float size, FontKind font,
-        Color colour, Color? shadow)
-    {
-        var node = world.CreateObject(name, panel);
-        node.Anchor = new Vector2(0.5f, 0f);
-        node.LocalPosition = new Vector3(0f, y, 0f);
-        node.Size = new Vector2(panelSize.X - 60f, size * 1.25f);
-        var label = node.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Font = font;
-        label.Color = colour;
-        label.ShadowColor = shadow;
-        return label;
-    }
+    /// <summary>A line of text across the panel, centred on the given height.</summary>
+    private static Label Line(World world, GameObject panel, string name, string text, float y, float size, FontKind font, Color colour) =>
+        UiKit.Text(world, name, panel, text, size, colour, new Vector2(panelSize.X - 60f, size * 1.25f), new Vector2(panelSize.X / 2f, y), font);
 }

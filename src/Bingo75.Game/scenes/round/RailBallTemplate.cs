@@ -11,6 +11,9 @@ public static class RailBallTemplate
 {
     public const string Name = "ball";
 
+    /// <summary>Large for the face: a retired ball, kept at 36 of its 64 pixels, still shows its number at about 15.</summary>
+    public const float NumberSize = 28f;
+
     public static ObjectTemplate Create() => new(Name, Build);
 
     private static GameObject Build(World world)
@@ -22,8 +25,8 @@ public static class RailBallTemplate
         image.Sprite = world.Assets.LoadSprite("balls/b1");
         image.RaycastTarget = false;
         // The number sits on the white face, a little below the centre, under the letter.
-        var number = UiKit.Text(world, "Number", node, "", 24f, Palette.Ink,
-            new Vector2(size.X * 0.5f, size.Y * 0.36f), new Vector2(size.X / 2f, size.Y * 0.57f));
+        var number = UiKit.Text(world, "Number", node, "", NumberSize, Palette.Ink,
+            new Vector2(size.X * 0.56f, size.Y * 0.4f), new Vector2(size.X / 2f, size.Y * 0.57f));
         var id = node.AddComponent<ballsID>();
         id.text = number;
         return node;

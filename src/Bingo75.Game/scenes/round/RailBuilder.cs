@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
@@ -19,28 +18,30 @@ public static class RailBuilder
     public const float BallSize = 64f;
     public static readonly Vector2 RailSize = new(300f, 92f);
 
-    /// <summary>The retired balls are kept at half size in eight columns.</summary>
-    public const float HistoryScale = 0.5f;
+    /// <summary>
+    /// The retired balls are kept at 36 pixels in eight columns, so that all 68 a round can retire fit
+    /// and their numbers stay at 15 pixels and more.
+    /// </summary>
+    public const float HistoryScale = 36f / BallSize;
     public const int HistoryColumns = 8;
-    public const float HistoryGap = 8f;
+    public const float HistoryGap = 1.8f;
 
-    private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);
-
-    public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft)
+    /// <param name="count">How many balls the rail holds: the classic card's round shows just the calls it takes.</param>
+    public static ballsArrane Build(World world, GameObject parent, Vector2 railCentre, Vector2 historyTopLeft, int count = Places)
     {
         var rail = UiKit.Node(world, RailName, parent, RailSize, railCentre);
         var back = rail.AddComponent<Image>();
         back.Sprite = world.Assets.LoadSprite("ui/rail");
         back.RaycastTarget = false;
-        var places = new GameObject[Places];
-        for (var i = 0; i < Places; i++)
+        var places = new GameObject[count];
+        for (var i = 0; i < count; i++)
         {
             places[i] = UiKit.Node(world, "place" + i, rail, Vector2.Zero, new Vector2(PlaceX(i), RailSize.Y / 2f));
         }
 
         var cell = (BallSize + HistoryGap) * HistoryScale;
         var historyWidth = (HistoryColumns * cell) - (HistoryGap * HistoryScale);
-        UiKit.Text(world, "CalledCaption", parent, "CALLED", 18f, captionColour, new Vector2(RailSize.X, 22f),
+        UiKit.Text(world, "CalledCaption", parent, "CALLED", 17f, Palette.Caption, new Vector2(RailSize.X, 22f),
             historyTopLeft + new Vector2(historyWidth / 2f, 11f));
         var localSize = new Vector2((HistoryColumns * (BallSize + HistoryGap)) - HistoryGap, 9 * (BallSize + HistoryGap));
         var history = UiKit.Node(world, HistoryName, parent, localSize,
@@ -57,7 +58,7 @@ public static class RailBuilder
         arrane.place = places;
         arrane.ball = RailBallTemplate.Create();
         arrane.parent = rail;
-        arrane.Count = Places;
+        arrane.Count = count;
         arrane.lastParent = history;
         return arrane;
     }

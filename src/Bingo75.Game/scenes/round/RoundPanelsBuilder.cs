@@ -3,46 +3,92 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
-/// <summary>The pause, win and lose panels: a shade over the round and a panel that pops up in its middle.</summary>
+/// <summary>The pause, win and lose panels: a shade over the round and a panel that pops up in its middle; each holds the round while it is up.</summary>
 public static class RoundPanelsBuilder
 {
     public const string PauseName = "PausePanel";
     public const string WinName = "WinPanel";
     public const string LoseName = "LosePanel";
 
-    private static readonly Color body = Color.FromHex("#5B4B8A");
     private static readonly Vector2 buttonSize = new(200f, 60f);
 
-    public static RoundPanels Build(World world, GameObject parent, GameObject patterns, Button closePatterns)
+    /// <summary>The round's keys, as the pause panel lists them.</summary>
+    private static readonly (string Key, string Use)[] keys =
+    [
+        ("Arrows", "move the cursor, card to card"),
+        ("Tab", "the cursor to the next card"),
+        ("Space", "mark the cell under the cursor"),
+        ("Enter", "BINGO! on the cursor's card"),
+        ("Esc", "pause and resume"),
+    ];
+
+    public const string PrizeSuffix = "Won";
+
+    public static RoundPanelParts Build(World world, GameObject parent, GameObject patterns, Button closePatterns)
     {
-        var (pause, pauseBox) = ModalPanel.Build(world, parent, PauseName, "PAUSED", new Vector2(520f, 340f));
-        UiKit.Text(world, "Note", pauseBox, "The balls wait for you. The clock does not!", 22f, body,
-            new Vector2(440f, 30f), new Vector2(260f, 150f), FontKind.Ui);
-        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(150f, 250f));
-        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(370f, 250f));
+        var (pause, pauseBox) = ModalPanelBuilder.Build(world, parent, PauseName, "PAUSED", new Vector2(560f, 470f));
+        UiKit.Text(world, "Note", pauseBox, "The balls wait for you. The clock does not!", 20f, Palette.PanelNote,
+            new Vector2(480f, 28f), new Vector2(280f, 110f), FontKind.Ui);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var y = 150f + (i * 40f);
+            UiKit.Box(world, "Key" + i, pauseBox, Palette.PanelTile, 10f, new Vector2(120f, 32f), new Vector2(150f, y));
+            UiKit.Text(world, "KeyName" + i, pauseBox, keys[i].Key, 17f, Palette.PanelInk, new Vector2(112f, 28f), new Vector2(150f, y));
+            UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(280f, 28f), new Vector2(360f, y),
+                FontKind.Ui, TextAlign.Left);
+        }
+        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 410f));
+        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(395f, 410f));
+        Overlay.Add(pause, modal: true, OverlayEscape.Call, resume.Click);
         pause.SetActive(false);
 
-        var (win, winBox) = ModalPanel.Build(world, parent, WinName, "BINGO! YOU WIN", new Vector2(600f, 420f));
-        UiKit.Text(world, "Note", winBox, "Coins and 4 tickets are yours.", 22f, body,
-            new Vector2(520f, 30f), new Vector2(300f, 118f), FontKind.Ui);
+        var (win, winBox) = ModalPanelBuilder.Build(world, parent, WinName, "BINGO! YOU WIN", new Vector2(600f, 440f));
+        var summary = win.AddComponent<WinSummary>();
+        summary.coins = Prize(world, winBox, "Coins", "trophy/coin", Palette.Gold, 130f);
+        summary.tickets = Prize(world, winBox, "Tickets", "ui/icon_ticket", Palette.Pink, 300f);
+        summary.level = Prize(world, winBox, "Level", "ui/icon_islands", Palette.Blue, 470f);
+        summary.levelCaption = winBox.FindChild("LevelTile")?.FindChild("LevelCaption")?.GetComponent<Label>();
         var display = WinConditionBuilder.Build(world, winBox);
         display.Anchor = Vector2.Zero;
-        display.LocalPosition = new Vector3(300f, 220f, 0f);
-        var winHome = UiKit.Button(world, "WinHome", winBox, "ui/button_blue", "HOME", buttonSize, new Vector2(180f, 345f));
-        var winAgain = UiKit.Button(world, "WinPlayAgain", winBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(420f, 345f));
+        display.LocalPosition = new Vector3(300f, 245f, 0f);
+        var winHome = UiKit.Button(world, "WinHome", winBox, "ui/button_blue", "HOME", buttonSize, new Vector2(180f, 370f));
+        var winAgain = UiKit.Button(world, "WinPlayAgain", winBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(420f, 370f));
+        // A round that is over waits for its buttons: Esc does nothing there.
+        Overlay.Add(win, modal: true, OverlayEscape.Nothing);
 
-        var (lose, loseBox) = ModalPanel.Build(world, parent, LoseName, "ROUND OVER", new Vector2(520f, 370f));
-        UiKit.Picture(world, "Clock", loseBox, "ui/icon_clock", new Vector2(72f, 72f), new Vector2(260f, 132f)).Color = body;
-        UiKit.Text(world, "Note", loseBox, "No luck this time. Try again!", 24f, body,
-            new Vector2(440f, 30f), new Vector2(260f, 200f), FontKind.Ui);
-        var loseHome = UiKit.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(150f, 285f));
-        var loseAgain = UiKit.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(370f, 285f));
+        var (lose, loseBox) = ModalPanelBuilder.Build(world, parent, LoseName, "ROUND OVER", new Vector2(520f, 370f));
+        var picture = UiKit.Picture(world, "Why", loseBox, "ui/icon_clock", new Vector2(72f, 72f), new Vector2(260f, 128f));
+        var reason = UiKit.Text(world, "Reason", loseBox, "", 30f, Palette.PanelInk, new Vector2(460f, 40f), new Vector2(260f, 192f));
+        UiKit.Text(world, "Note", loseBox, "The coins of this round are not kept.", 18f, Palette.PanelNote,
+            new Vector2(440f, 26f), new Vector2(260f, 230f), FontKind.Ui);
+        var why = lose.AddComponent<LoseReason>();
+        why.reason = reason;
+        why.picture = picture;
+        why.clockPicture = world.Assets.LoadSprite("ui/icon_clock");
+        why.ballsPicture = world.Assets.LoadSprite("balls/b3");
+        why.clockTint = Palette.PanelNote;
+        var loseHome = UiKit.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(150f, 300f));
+        var loseAgain = UiKit.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(370f, 300f));
+        Overlay.Add(lose, modal: true, OverlayEscape.Nothing);
         lose.SetActive(false);
 
-        return new RoundPanels(patterns, closePatterns, pause, resume, pauseHome, win, winHome, winAgain, lose, loseHome, loseAgain);
+        return new RoundPanelParts(patterns, closePatterns, pause, resume, pauseHome, win, winHome, winAgain, lose, loseHome, loseAgain);
+    }
+
+    /// <summary>One prize of the win: a tile with its picture, the amount won and what it is.</summary>
+    private static Label Prize(World world, GameObject box, string name, string sprite, Color accent, float x)
+    {
+        var tile = UiKit.Box(world, name + "Tile", box, Palette.PanelTile, 18f, new Vector2(150f, 100f), new Vector2(x, 130f)).gameObject;
+        // The coin keeps its own gold; the white glyphs take the prize's colour.
+        var icon = UiKit.Picture(world, name + "Icon", tile, sprite, new Vector2(40f, 40f), new Vector2(75f, 28f));
+        icon.Color = sprite == CoinTemplate.Picture ? Color.White : accent;
+        var amount = UiKit.Text(world, name + PrizeSuffix, tile, "", 26f, Palette.PanelInk, new Vector2(140f, 34f), new Vector2(75f, 64f));
+        UiKit.Text(world, name + "Caption", tile, name.ToUpperInvariant(), 14f, accent, new Vector2(140f, 18f), new Vector2(75f, 90f), FontKind.Ui);
+        return amount;
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
 
@@ -19,44 +19,20 @@ public static class WinConditionBuilder
 
     public static readonly Vector2 DisplaySize = new(460f, 130f);
 
-    private static readonly Color tile = Color.FromHex("#EFEAFB");
-    private static readonly Color ink = Color.FromHex("#3B2A7A");
-
     public static GameObject Build(World world, GameObject winPanelContent)
     {
         var root = world.CreateObject(Name, winPanelContent);
         root.Size = DisplaySize;
         var back = root.AddComponent<Image>();
-        back.Color = tile;
+        back.Color = Palette.PanelTile;
         back.CornerRadius = 18f;
         back.RaycastTarget = false;
 
-        var butn = world.CreateObject(PictureName, root);
-        butn.Anchor = new Vector2(0f, 0.5f);
-        butn.LocalPosition = new Vector3(65f, 0f, 0f);
-        butn.Size = new Vector2(104f, 104f);
-        var picture = butn.AddComponent<Image>();
-        picture.Sprite = world.Assets.LoadSprite("ui/icon_patterns");
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
+        var butn = UiKit.Picture(world, PictureName, root, "ui/icon_patterns", new Vector2(104f, 104f), new Vector2(65f, DisplaySize.Y / 2f)).gameObject;
+        UiKit.Text(world, "Caption", root, "Patterns of this round", 20f, Palette.PanelInk, new Vector2(310f, 28f), new Vector2(287f, 28f),
+            FontKind.Ui, TextAlign.Left);
 
-        var caption = world.CreateObject("Caption", root);
-        caption.Anchor = new Vector2(0f, 0f);
-        caption.Pivot = new Vector2(0f, 0.5f);
-        caption.LocalPosition = new Vector3(132f, 28f, 0f);
-        caption.Size = new Vector2(310f, 28f);
-        var text = caption.AddComponent<Label>();
-        text.Text = "Patterns of this round";
-        text.FontSize = 20f;
-        text.Font = FontKind.Ui;
-        text.Color = ink;
-        text.Alignment = TextAlign.Left;
-
-        var row = world.CreateObject(IconRowName, root);
-        row.Anchor = new Vector2(0f, 0f);
-        row.Pivot = new Vector2(0f, 0f);
-        row.LocalPosition = new Vector3(132f, 52f, 0f);
-        row.Size = new Vector2(310f, 56f);
+        var row = UiKit.Node(world, IconRowName, root, new Vector2(310f, 56f), new Vector2(287f, 80f));
         var layout = row.AddComponent<RowLayout>();
         layout.CellSize = PatternIconTemplate.IconSize;
         layout.Spacing = new Vector2(8f, 0f);

@@ -5,6 +5,7 @@ internal static class Waveform
 {
     private const double PulseWidth = 0.25;
 
+    /// <param name="shape">Which wave.</param>
     /// <param name="phase">Position in the cycle, 0 to 1.</param>
     /// <param name="step">Phase advance per sample (frequency / sample rate).</param>
     public static double Sample(WaveShape shape, double phase, double step) => shape switch

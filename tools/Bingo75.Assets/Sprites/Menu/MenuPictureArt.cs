@@ -16,6 +16,7 @@ public sealed class MenuPictureArt(DisplayText text)
         Save(sink, "menu/freeplay", play.FreePlay);
         Save(sink, "menu/challenges", PlayPictures.Challenges);
         Save(sink, "menu/islands", PlayPictures.Islands);
+        Save(sink, "menu/classic", ClassicPicture.Draw);
         Save(sink, "menu/tickets", CurrencyPictures.Tickets);
         Save(sink, "menu/coins", CurrencyPictures.Coins);
         Save(sink, "menu/lock", LockPictures.Lock);

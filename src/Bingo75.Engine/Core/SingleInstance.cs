@@ -1,0 +1,36 @@
+namespace Bingo75.Engine.Core;
+
+/// <summary>
+/// The one live object of a behaviour class that other classes reach through a static field of that
+/// class. The first to claim the field keeps it until it is destroyed; a later one of the same world
+/// is refused while the first lives, and removes itself as its class says. The holder is also its
+/// world's service of its type, so hosts and tests find it per world. A holder left alive in another
+/// world does not count: each world's first object wins.
+/// </summary>
+public static class SingleInstance
+{
+    /// <summary>Puts the candidate in the field and the world's services unless a live one of its world is there; true when it did.</summary>
+    public static bool Claim<T>(ref T? field, T candidate)
+        where T : Behaviour
+    {
+        var held = field;
+        if (held != null && held != candidate && held.IsAlive && held.World == candidate.World)
+        {
+            return false;
+        }
+        field = candidate;
+        candidate.World.Services.Set(candidate);
+        return true;
+    }
+
+    /// <summary>Clears the field and the world's service where they hold this object; called as it is destroyed.</summary>
+    public static void Release<T>(ref T? field, T leaving)
+        where T : Behaviour
+    {
+        if (field == leaving)
+        {
+            field = null;
+        }
+        leaving.World.Services.Remove(leaving);
+    }
+}

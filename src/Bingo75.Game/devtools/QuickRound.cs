@@ -1,0 +1,39 @@
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Game.DevTools;
+
+/// <summary>
+/// A developer's way straight into a round: writes what the menu's first run and the island panel's
+/// (or the classic panel's) play button would have left in the store, without taking tickets.
+/// </summary>
+public static class QuickRound
+{
+    /// <summary>Island play with the given number of cards at the given island level (0 upwards).</summary>
+    public static void Prepare(SaveStore store, int cards, int level)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(cards, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(level);
+        // As the menu does: only a store that was never set up gets the first-run values, so a real
+        // save keeps its balances, and the menu later finds the store complete.
+        FirstRunValues.WriteIfNew(store);
+        store.WriteInt(SaveKeys.Level, level);
+        // The table is plain data once built; no scene is needed to read it.
+        var list = new GameREquirements().ThisList(level);
+        DataCenter.saveData(store, new DataCenter { chal = list });
+        store.WriteInt(SaveKeys.Background, 3);
+        store.WriteInt(SaveKeys.TicketNumber, cards);
+        store.WriteInt(SaveKeys.GameMode, 3);
+        store.WriteInt(SaveKeys.Classic, 0);
+    }
+
+    /// <summary>The classic game: one classic card in free play, on the free-play background.</summary>
+    public static void PrepareClassic(SaveStore store)
+    {
+        FirstRunValues.WriteIfNew(store);
+        store.WriteInt(SaveKeys.Background, 1);
+        store.WriteInt(SaveKeys.TicketNumber, 1);
+        store.WriteInt(SaveKeys.GameMode, 0);
+        store.WriteInt(SaveKeys.Classic, 1);
+    }
+}

@@ -1,0 +1,219 @@
+using System.Collections;
+using System.Globalization;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.Resources;
+using Bingo75.Engine.Routines;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
+using Bingo75.Game.Services;
+using Bingo75.Game.Sound;
+
+namespace Bingo75.Game.Menu;
+
+/// <summary>
+/// The main menu: sets up a new player's store, shows level, tickets and coins, opens one panel at a
+/// time over the shade, shows short announcements, answers a lack of tickets or coins, hands the
+/// settings sliders to the sound manager, and a second after it comes up shows the banner and the music.
+/// </summary>
+public sealed partial class MenuManager : GameBehaviour, IMenuRewards
+{
+    public const float AnnouncementSeconds = 1.5f;
+    public const float BannerAndMusicDelay = 1f;
+    public const string NotEnoughTickets = "not enough tickets";
+    public const string NotEnoughCoins = "not enough coins";
+    public const string NoVideo = "sorry ! no video available for the moment ,please try  again later";
+
+    private static readonly WaitForSeconds announcementTime = new(AnnouncementSeconds);
+    private static readonly WaitForSeconds bannerDelay = new(BannerAndMusicDelay);
+
+    public static MenuManager? menuManager;
+
+    public GameObject? shop_panel;
+    public GameObject? setting_panel;
+    public GameObject? smock;
+    public GameObject? treasure_panel;
+    public GameObject? wheel_panel;
+    public GameObject? Gift_panel;
+    public GameObject? unlocked_panel;
+    public GameObject? unlocked_ticket;
+    public GameObject? freelevel_panel;
+    public GameObject? Challenges_panel;
+    public GameObject? island_panl;
+    public GameObject? classic_panel;
+    public GameObject? announcement_panel;
+    public Image? unlocked_avatar;
+    public Label? level_text;
+    public Label? ticket_text;
+    public Label? coin_text;
+    public Label? unlocked_text;
+    public Label? unlocked_ticket_text;
+    public Label? announcment_text;
+    public Color red;
+    public bool mutedely;
+    public bool musicdelay;
+    public bool firstAudioShow;
+    public Image? level_lever;
+    public GameObject? rewarDpanel;
+    public Sprite? xt;
+
+    /// <summary>The avatars and trophies, opened from the chosen avatar's head in the top bar.</summary>
+    public GameObject? avatar_panel;
+
+    /// <summary>Hides every panel and the shade (the avatar panel last); the announcement and the ticket notice are left alone.</summary>
+    public void closeAll()
+    {
+        unlocked_panel?.SetActive(false);
+        setting_panel?.SetActive(false);
+        smock?.SetActive(false);
+        treasure_panel?.SetActive(false);
+        shop_panel?.SetActive(false);
+        wheel_panel?.SetActive(false);
+        Gift_panel?.SetActive(false);
+        Challenges_panel?.SetActive(false);
+        freelevel_panel?.SetActive(false);
+        island_panl?.SetActive(false);
+        classic_panel?.SetActive(false);
+        rewarDpanel?.SetActive(false);
+        avatar_panel?.SetActive(false);
+    }
+
+    /// <summary>Opens the settings; the first opening in a visit sets the sliders from the saved volumes.</summary>
+    public void Setting_Panel()
+    {
+        closeAll();
+        setting_panel?.SetActive(true);
+        mutedely = false;
+        musicdelay = false;
+        if (!firstAudioShow)
+        {
+            AudioManager.instance?.toggleState();
+            firstAudioShow = true;
+        }
+        smock?.SetActive(true);
+    }
+
+    public void TresurePanel() => Open(treasure_panel);
+
+    public void GiftPanel() => Open(Gift_panel);
+
+    /// <summary>Opens the shop; every pending routine of the menu stops, the wheel and the music included.</summary>
+    public void Shop_Panel()
+    {
+        Open(shop_panel);
+        StopAllCoroutines();
+        AudioManager.instance?.Swipe();
+    }
+
+    public void FreeLevel() => Open(freelevel_panel);
+
+    public void Challenges() => Open(Challenges_panel);
+
+    public void Islands() => Open(island_panl);
+
+    public void Classic() => Open(classic_panel);
+
+    public void Avatars() => Open(avatar_panel);
+
+    /// <summary>The effects slider moved; the first move after the settings open is not passed on.</summary>
+    public void muteEffects()
+    {
+        if (mutedely)
+        {
+            AudioManager.instance?.muteEffects();
+        }
+        mutedely = true;
+    }
+
+    /// <summary>The music slider moved; the first move after the settings open is not passed on.</summary>
+    public void muteMusic()
+    {
+        if (musicdelay)
+        {
+            AudioManager.instance?.muteMusic();
+        }
+        musicdelay = true;
+    }
+
+    public void UpdateValues()
+    {
+        level_text?.Text = Store.ReadInt(SaveKeys.Level).ToString(CultureInfo.InvariantCulture);
+        ticket_text?.Text = Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture);
+        coin_text?.Text = Store.ReadInt(SaveKeys.Coin).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows the message for a second and a half. Each call hides the announcement when its own time is up.</summary>
+    public void Announnce(string x)
+    {
+        announcement_panel?.SetActive(true);
+        announcment_text?.Text = x;
+        StartCoroutine(HideAnnouncement());
+    }
+
+    /// <summary>Too few tickets for an entry: the ticket label turns red and the shop opens over the panel.</summary>
+    public void noCoin()
+    {
+        ticket_text?.Color = red;
+        AudioManager.instance?.Wrong();
+        Announnce(NotEnoughTickets);
+        shop_panel?.SetActive(true);
+    }
+
+    /// <summary>Too few coins for a ticket pack: the coin label turns red and the offer of coins opens.</summary>
+    public void nomoney()
+    {
+        coin_text?.Color = red;
+        AudioManager.instance?.Wrong();
+        Announnce(NotEnoughCoins);
+        rewarDpanel?.SetActive(true);
+    }
+
+    public void REwardNotREAdy() => Announnce(NoVideo);
+
+    protected override void Awake()
+    {
+        if (!SingleInstance.Claim(ref menuManager, this))
+        {
+            // Removed at the end of the frame; until then it sets up the scene like the first one.
+            World.Destroy(this);
+        }
+        else
+        {
+            // The ad manager pays a watched video's reward through the menu it finds here.
+            World.Services.Set<IMenuRewards>(this);
+        }
+        FirstRunValues.WriteIfNew(Store);
+        level_lever?.FillAmount = Store.ReadFloat(SaveKeys.LevelProgress);
+        smock?.SetActive(false);
+        closeAll();
+        UpdateValues();
+        wheelUnlocked();
+        StartCoroutine(BannerAndMusic());
+    }
+
+    protected override void OnDestroy()
+    {
+        SingleInstance.Release(ref menuManager, this);
+        World.Services.Remove<IMenuRewards>(this);
+    }
+
+    private void Open(GameObject? panel)
+    {
+        closeAll();
+        smock?.SetActive(true);
+        panel?.SetActive(true);
+    }
+
+    private IEnumerator HideAnnouncement()
+    {
+        yield return announcementTime;
+        announcement_panel?.SetActive(false);
+    }
+
+    private IEnumerator BannerAndMusic()
+    {
+        yield return bannerDelay;
+        adsmanager.instance?.showBanner();
+        AudioManager.instance?.musics();
+    }
+}

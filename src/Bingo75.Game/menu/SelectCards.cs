@@ -1,0 +1,191 @@
+using System.Globalization;
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Game.Menu;
+
+/// <summary>
+/// One entry panel's card selector: the number of cards to play, the round's patterns for challenge
+/// and island play, and the play button that pays 3 tickets a card and leaves for the game.
+/// </summary>
+public sealed class SelectCards : GameBehaviour
+{
+    public const int TicketsPerCard = 3;
+    public const string CounterPrefix = "Cards : ";
+    public const string Refusal = "not enough tickets";
+    public const int MostChallenges = 5;
+    public const int HighestChallengeId = 12;
+
+    public GameObject[] Cards = [];
+    public Label? counterText;
+    public Color red;
+    public Color nomral;
+    public int cardOwned;
+    public bool isChallenge;
+    public bool isisland;
+    public bool isClassic;
+    public List<int> challenges = new();
+    public ObjectTemplate? patern;
+    public GameObject? parent;
+    public DataCenter? data;
+    public int count;
+    public int currentActive;
+
+    /// <summary>The number of cards, one more or one fewer (x is +1 or −1), kept within 1 to the number of pictures.</summary>
+    public void AddCard(int x)
+    {
+        currentActive += x;
+        if (currentActive >= count)
+        {
+            currentActive = count - 1;
+        }
+        else if (currentActive < 0)
+        {
+            currentActive = 0;
+        }
+        ShowCards();
+        counterText?.Color = nomral;
+        counterText?.Text = CounterText();
+        Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Free play: any bingo wins. The classic game enters the same way, with its one classic card.</summary>
+    public void FreeMode() => Enter(background: 1, mode: 0);
+
+    /// <summary>Challenge play: the panel's random list is saved at every press, then the entry is paid.</summary>
+    public void EnterGame()
+    {
+        cardOwned = Store.ReadInt(SaveKeys.Ticket);
+        SaveRecord();
+        Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
+        if (!CanPay())
+        {
+            Refuse();
+            return;
+        }
+        var cards = currentActive + 1;
+        Store.WriteInt(SaveKeys.Background, 2);
+        Store.WriteInt(SaveKeys.TicketNumber, cards);
+        Store.WriteInt(SaveKeys.Classic, 0);
+        // The scene changes at the end of the frame, after the payment below is stored.
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
+        Pay(cards);
+        Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
+        Store.WriteInt(SaveKeys.GameMode, 1);
+    }
+
+    /// <summary>Island play: the level's list was saved when the panel first opened.</summary>
+    public void IslandEnter() => Enter(background: 3, mode: 3);
+
+    protected override void Start()
+    {
+        count = Cards.Length;
+        currentActive = 0;
+        cardOwned = Store.ReadInt(SaveKeys.Ticket);
+        challenges = new List<int>();
+        counterText?.Text = CounterText();
+        data = new DataCenter();
+        ShowCards();
+        if (isChallenge)
+        {
+            ChallengeSpawn();
+        }
+        if (isisland)
+        {
+            islandLevel();
+        }
+    }
+
+    /// <summary>Free and island play: pays and stores the round's settings, then leaves for the game.</summary>
+    private void Enter(int background, int mode)
+    {
+        cardOwned = Store.ReadInt(SaveKeys.Ticket);
+        if (!CanPay())
+        {
+            Refuse();
+            return;
+        }
+        var cards = currentActive + 1;
+        Store.WriteInt(SaveKeys.Background, background);
+        Store.WriteInt(SaveKeys.TicketNumber, cards);
+        Store.WriteInt(SaveKeys.Classic, isClassic ? 1 : 0);
+        Pay(cards);
+        Store.WriteInt(SaveKeys.GameMode, mode);
+        World.Scenes.Load(SceneNumbers.LoadingToGame);
+    }
+
+    private void ChallengeSpawn()
+    {
+        var n = Random.Range(1, MostChallenges);
+        for (var i = 0; i < n; i++)
+        {
+            var id = Random.Range(1, HighestChallengeId);
+            challenges.Add(id);
+            AddIcon(id);
+        }
+        data!.chal = challenges;
+    }
+
+    private void islandLevel()
+    {
+        var level = Store.ReadInt(SaveKeys.Level);
+        // A level past the table (a win at the last level stores 30) gets the last list.
+        challenges = gameObject.GetComponent<GameREquirements>()?.ThisList(level) ?? new List<int>();
+        data!.chal = challenges;
+        SaveRecord();
+        IslandChalenges();
+    }
+
+    private void IslandChalenges()
+    {
+        foreach (var id in challenges)
+        {
+            AddIcon(id);
+        }
+    }
+
+    private void AddIcon(int id)
+    {
+        if (patern == null || parent == null)
+        {
+            return;
+        }
+        var icon = World.Instantiate(patern, Vector3.Zero, parent);
+        icon.LocalScale = Vector3.One;
+        icon.GetComponent<Image>()?.Sprite = PatternPicture.Load(World, id);
+    }
+
+    private void SaveRecord()
+    {
+        if (data != null)
+        {
+            DataCenter.saveData(Store, data);
+        }
+    }
+
+    // The whole price must be there: an entry never leaves the balance below zero.
+    private bool CanPay() => cardOwned >= TicketsPerCard * (currentActive + 1);
+
+    private void Pay(int cards) => Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) - (TicketsPerCard * cards));
+
+    private void Refuse()
+    {
+        MenuManager.menuManager?.noCoin();
+        counterText?.Color = red;
+        counterText?.Text = Refusal;
+    }
+
+    private void ShowCards()
+    {
+        for (var i = 0; i < Cards.Length; i++)
+        {
+            Cards[i].SetActive(i <= currentActive);
+        }
+    }
+
+    private string CounterText() => CounterPrefix + (currentActive + 1).ToString(CultureInfo.InvariantCulture);
+}

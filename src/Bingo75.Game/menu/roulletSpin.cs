@@ -1,0 +1,57 @@
+using System.Collections;
+using System.Numerics;
+using Bingo75.Engine.Core;
+
+// The game's own name for its prize wheel starts in lower case.
+#pragma warning disable CS8981
+
+namespace Bingo75.Game.Menu;
+
+/// <summary>
+/// The prize wheel: a spin turns the wheel by its speed every displayed frame while friction slows it
+/// by the second, and every spin ends in the menu's wheel prize, wherever the wheel stops.
+/// </summary>
+public sealed class roulletSpin : GameBehaviour
+{
+    public GameObject? wheel;
+    public float speed;
+    public float friction;
+    public float rotationspeed;
+    public float initialspeed;
+    public bool rotating;
+
+    /// <summary>Starts a spin unless one is under way.</summary>
+    public void Spin()
+    {
+        if (rotating)
+        {
+            return;
+        }
+        rotating = true;
+        speed = initialspeed;
+        StartCoroutine(Spinning());
+    }
+
+    protected override void Start()
+    {
+        initialspeed = speed;
+        rotating = false;
+    }
+
+    private IEnumerator Spinning()
+    {
+        while (speed > 0f)
+        {
+            rotationspeed += speed;
+            speed -= friction * Time.DeltaTime;
+            wheel?.LocalEulerAngles = new Vector3(0f, 0f, rotationspeed);
+            if (speed <= 0f)
+            {
+                var menu = MenuManager.menuManager;
+                menu?.StartCoroutine(menu.newgift());
+                rotating = false;
+            }
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,230 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+
+namespace Bingo75.Game.Platform.Ads;
+
+/// <summary>
+/// The game's own advert service: it runs offline and tracks nobody, so its adverts are house adverts
+/// about the game's own features, drawn on the platform layer. A load completes a moment later in game
+/// time. Events wait in a queue until the screen's next frame step hands them out.
+/// </summary>
+public sealed partial class HouseAdService : IAdService
+{
+    /// <summary>Game time a load takes.</summary>
+    public const float LoadSeconds = 1f;
+
+    private readonly World world;
+    private readonly Func<World, GameObject, HouseAdScreen> makeScreen;
+    private readonly Dictionary<string, AdSlot> interstitials = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AdSlot> videos = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, BannerSlot> banners = new(StringComparer.Ordinal);
+    private readonly Queue<(AdEvent Kind, string UnitId)> queued = new();
+    private HouseAdScreen? screen;
+    private string sdkKey = "";
+    private string userId = "";
+
+    /// <param name="makeScreen">Builds the adverts' screen on the platform layer the first time one is needed.</param>
+    public HouseAdService(World world, HouseAdOptions options, Func<World, GameObject, HouseAdScreen> makeScreen)
+    {
+        this.world = world;
+        this.makeScreen = makeScreen;
+        NoAds = options.NoAds;
+        FailingLoads = options.FailLoads ? AdFormats.All : AdFormats.None;
+    }
+
+    /// <summary>The formats whose loads fail, as when the network is down.</summary>
+    public AdFormats FailingLoads { get; set; }
+
+    /// <summary>The player wants no adverts: none is ever ready and the banner stays hidden.</summary>
+    public bool NoAds { get; }
+
+    /// <summary>The full-window advert on screen, or null.</summary>
+    public HouseAdView? Showing => screen is { IsAlive: true } ? screen.Showing : null;
+
+    /// <summary>The banner's strip is on screen.</summary>
+    public bool BannerShown => screen is { IsAlive: true } && screen.Banner.gameObject.ActiveSelf;
+
+    public void SetSdkKey(string key) => sdkKey = key;
+
+    public void SetUserId(string id) => userId = id;
+
+    public void Initialise()
+    {
+        world.Log.Debug($"ads: house adverts started (key '{sdkKey}', user '{userId}'){(NoAds ? ", none will be shown" : "")}");
+        // The screen's frame step is what hands out events, the one just queued among them.
+        Screen();
+        queued.Enqueue((AdEvent.Initialised, ""));
+    }
+
+    public void LoadInterstitial(string unitId) => Load(SlotOf(interstitials, unitId, AdFormats.Interstitial));
+
+    public bool IsInterstitialReady(string unitId) => IsReady(interstitials, unitId);
+
+    public void ShowInterstitial(string unitId) =>
+        Show(interstitials, unitId, AdEvent.InterstitialDisplayed, AdEvent.InterstitialDisplayFailed);
+
+    public void LoadRewardedAd(string unitId) => Load(SlotOf(videos, unitId, AdFormats.Rewarded));
+
+    public bool IsRewardedAdReady(string unitId) => IsReady(videos, unitId);
+
+    public void ShowRewardedAd(string unitId) =>
+        Show(videos, unitId, AdEvent.RewardedAdDisplayed, AdEvent.RewardedAdDisplayFailed);
+
+    public void CreateBanner(string unitId, BannerPosition position)
+    {
+        if (!banners.ContainsKey(unitId))
+        {
+            var banner = new BannerSlot(unitId);
+            banners.Add(unitId, banner);
+            Load(banner);
+        }
+    }
+
+    public void SetBannerBackgroundColour(string unitId, Color colour)
+    {
+        if (banners.TryGetValue(unitId, out var banner))
+        {
+            banner.Colour = colour;
+        }
+    }
+
+    public void ShowBanner(string unitId)
+    {
+        world.Log.Debug($"ads: show banner '{unitId}'");
+        if (NoAds)
+        {
+            return;
+        }
+        if (!banners.TryGetValue(unitId, out var banner))
+        {
+            world.Log.Debug($"ads: banner '{unitId}' is not made yet; nothing to show");
+            return;
+        }
+        Screen()?.Banner.Open(banner);
+    }
+
+    public void HideBanner(string unitId)
+    {
+        var shown = screen is { IsAlive: true } ? screen.Banner : null;
+        if (shown != null && shown.UnitId == unitId)
+        {
+            shown.Close();
+        }
+    }
+
+    /// <summary>Completes the loads that are due and hands out the queued events; the screen calls it every frame.</summary>
+    internal void Step()
+    {
+        var now = world.Time.Time;
+        CompleteDue(interstitials, now);
+        CompleteDue(videos, now);
+        CompleteDue(banners, now);
+        // Handlers may queue more (a reload after a close); those wait for the next frame.
+        for (var count = queued.Count; count > 0; count--)
+        {
+            var (kind, unitId) = queued.Dequeue();
+            Raise(kind, unitId);
+        }
+    }
+
+    /// <summary>The player closed a full-window advert.</summary>
+    internal void Closed(AdFormats format, string unitId) =>
+        queued.Enqueue((format == AdFormats.Rewarded ? AdEvent.RewardedAdHidden : AdEvent.InterstitialHidden, unitId));
+
+    /// <summary>A rewarded video ran to its end.</summary>
+    internal void Rewarded(string unitId) => queued.Enqueue((AdEvent.RewardedAdReceivedReward, unitId));
+
+    internal void Clicked(AdFormats format, string unitId) => queued.Enqueue((format switch
+    {
+        AdFormats.Rewarded => AdEvent.RewardedAdClicked,
+        AdFormats.Banner => AdEvent.BannerClicked,
+        _ => AdEvent.InterstitialClicked,
+    }, unitId));
+
+    private static AdSlot SlotOf(Dictionary<string, AdSlot> slots, string unitId, AdFormats format)
+    {
+        if (!slots.TryGetValue(unitId, out var slot))
+        {
+            slot = new AdSlot(unitId, format);
+            slots.Add(unitId, slot);
+        }
+        return slot;
+    }
+
+    private void Load(AdSlot slot)
+    {
+        // A load already on its way answers this request too.
+        if (slot.IsLoading)
+        {
+            return;
+        }
+        Screen();
+        slot.LoadDueAt = world.Time.Time + LoadSeconds;
+        world.Log.Debug($"ads: loading {NameOf(slot.Format)} '{slot.UnitId}'");
+    }
+
+    private bool IsReady(Dictionary<string, AdSlot> slots, string unitId) =>
+        !NoAds && Showing == null && slots.TryGetValue(unitId, out var slot) && slot.Ready;
+
+    private void Show(Dictionary<string, AdSlot> slots, string unitId, AdEvent displayed, AdEvent failed)
+    {
+        var shown = Screen();
+        if (shown == null || !IsReady(slots, unitId))
+        {
+            queued.Enqueue((failed, unitId));
+            return;
+        }
+        var slot = slots[unitId];
+        slot.Ready = false;
+        shown.Open(slot);
+        queued.Enqueue((displayed, unitId));
+    }
+
+    private void CompleteDue<TSlot>(Dictionary<string, TSlot> slots, double now)
+        where TSlot : AdSlot
+    {
+        foreach (var slot in slots.Values)
+        {
+            if (!slot.IsLoading || now + 1e-7 < slot.LoadDueAt)
+            {
+                continue;
+            }
+            slot.LoadDueAt = double.NaN;
+            var fails = (FailingLoads & slot.Format) != 0;
+            if (fails)
+            {
+                world.Log.Info($"ads: {NameOf(slot.Format)} '{slot.UnitId}' failed to load");
+            }
+            else
+            {
+                slot.Ready = true;
+            }
+            queued.Enqueue((EventOf(slot.Format, fails), slot.UnitId));
+        }
+    }
+
+    private static AdEvent EventOf(AdFormats format, bool failed) => format switch
+    {
+        AdFormats.Interstitial => failed ? AdEvent.InterstitialLoadFailed : AdEvent.InterstitialLoaded,
+        AdFormats.Rewarded => failed ? AdEvent.RewardedAdLoadFailed : AdEvent.RewardedAdLoaded,
+        _ => failed ? AdEvent.BannerLoadFailed : AdEvent.BannerLoaded,
+    };
+
+    private static string NameOf(AdFormats format) => format switch
+    {
+        AdFormats.Interstitial => "interstitial",
+        AdFormats.Rewarded => "rewarded video",
+        _ => "banner",
+    };
+
+    /// <summary>The adverts' screen, made on first need; null once the world is being torn down.</summary>
+    private HouseAdScreen? Screen()
+    {
+        if (screen == null)
+        {
+            screen = makeScreen(world, PlatformLayer.Of(world));
+            screen.Connect(this);
+        }
+        return screen.IsAlive ? screen : null;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+
+namespace Bingo75.Game.Round;
+
+/// <summary>
+/// Says why time was lost, where the player was looking: over the tapped cell, or over the grid just
+/// above the bingo button that claimed nothing, with the same "- 4" as the clock's pop-up. It lives
+/// as its world's service; the cards tell it of each penalty they apply.
+/// </summary>
+public sealed class PenaltyNote : GameBehaviour
+{
+    public const string TooLate = "TOO LATE";
+    public const string NotCalledYet = "NOT CALLED YET";
+    public const string NoNewLine = "NO NEW LINE";
+
+    private static readonly string costText = "- " + GameEvent.TimePenalty;
+
+    public Label? reason;
+    public Label? cost;
+
+    /// <summary>The note's pop-up: shown again at each penalty, so that it pops and fades anew.</summary>
+    public GameObject? pop;
+
+    /// <summary>The last reason shown; null before the first.</summary>
+    public PenaltyReason? Shown { get; private set; }
+
+    public static string TextFor(PenaltyReason why) => why switch
+    {
+        PenaltyReason.TooLate => TooLate,
+        PenaltyReason.NotCalledYet => NotCalledYet,
+        _ => NoNewLine,
+    };
+
+    /// <summary>Shows the reason centred on the world position; showing it again restarts its pop-up.</summary>
+    public void Show(PenaltyReason why, Vector3 at)
+    {
+        Shown = why;
+        reason?.Text = TextFor(why);
+        cost?.Text = costText;
+        gameObject.Position = at;
+        gameObject.SetActive(true);
+        pop?.SetActive(false);
+        pop?.SetActive(true);
+    }
+
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+        gameObject.SetActive(false);
+    }
+
+    protected override void OnDestroy() => World.Services.Remove(this);
+}

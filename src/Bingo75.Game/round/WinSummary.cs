@@ -1,0 +1,37 @@
+using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
+
+namespace Bingo75.Game.Round;
+
+/// <summary>
+/// What the win panel says was won, read from the results the win wrote: the coins of the round, the
+/// tickets, and in island play the level reached (counted from 1 for the player).
+/// </summary>
+public sealed class WinSummary : GameBehaviour
+{
+    public Label? coins;
+    public Label? tickets;
+    public Label? level;
+    public Label? levelCaption;
+
+    private int coinsBefore;
+
+    protected override void Awake() => coinsBefore = Store.ReadInt(SaveKeys.Coin);
+
+    protected override void Start()
+    {
+        coins?.Text = "+" + (Store.ReadInt(SaveKeys.Coin) - coinsBefore);
+        tickets?.Text = "+" + GameEvent.TicketsPerWin;
+        var mode = GameEvent.instent?.gameFree ?? 0;
+        level?.Text = LevelText(mode, Store.ReadInt(SaveKeys.Level));
+        levelCaption?.Text = mode == 3 ? "REACHED" : "WON";
+    }
+
+    /// <summary>The level line: the island level now open, or what kind of round was won.</summary>
+    public static string LevelText(int gameMode, int storedLevel) => gameMode switch
+    {
+        3 => "Level " + (storedLevel + 1),
+        0 => "Free play",
+        _ => "Challenge",
+    };
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Menu;
+using Bingo75.Game.Scenes.Kit;
+
+namespace Bingo75.Game.Scenes.Menu;
+
+/// <summary>
+/// The three panels that offer coins: the treasure (100 coins, free once a visit), the gift (300 coins
+/// for a rewarded video) and the one that opens when coins run short (100 coins for a rewarded video).
+/// </summary>
+public static class OfferPanelsBuilder
+{
+    public const string TreasureName = "treasure_panel";
+    public const string GiftName = "Gift_panel";
+    public const string CoinsName = "rewarDpanel";
+    public const string TreasureOpenName = "TreasureOpen";
+    public const string GiftWatchName = "GiftWatch";
+    public const string CoinsWatchName = "CoinsWatch";
+    public const int GiftReward = 4;
+    public const int CoinsReward = 3;
+
+    private static readonly Vector2 size = new(560f, 420f);
+
+    public static GameObject Treasure(World world, GameObject parent, MenuManager menu)
+    {
+        var (box, open) = Offer(world, parent, menu, TreasureName, "TREASURE", "menu/treasure", "A chest of 100 coins,", "free once every visit.", TreasureOpenName, "OPEN", "ui/button_green");
+        var chest = box.AddComponent<TreasureChest>();
+        chest.openButton = open;
+        chest.caption = open.gameObject.GetComponentInChildren<Label>();
+        open.OnClick.AddListener(chest.Open);
+        return box;
+    }
+
+    public static GameObject Gift(World world, GameObject parent, MenuManager menu)
+    {
+        var (box, watch) = Offer(world, parent, menu, GiftName, "FREE GIFT", "menu/gift", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
+        box.AddComponent<RandomGift>();
+        watch.OnClick.AddListener(() => menu.CheckReward(GiftReward));
+        return box;
+    }
+
+    public static GameObject OutOfCoins(World world, GameObject parent, MenuManager menu)
+    {
+        var (box, watch) = Offer(world, parent, menu, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
+        watch.OnClick.AddListener(() => menu.CheckReward(CoinsReward));
+        return box;
+    }
+
+    private static (GameObject Box, Button Action) Offer(World world, GameObject parent, MenuManager menu, string name, string title,
+        string picture, string firstLine, string secondLine, string actionName, string actionCaption, string actionSprite)
+    {
+        var box = MenuPanel.Box(world, parent, name, title, size);
+        UiKit.Picture(world, "Picture", box, picture, new Vector2(150f, 150f), new Vector2(size.X / 2f, 170f));
+        MenuPanel.Note(world, box, firstLine, 262f);
+        MenuPanel.Note(world, box, secondLine, 294f);
+        MenuPanel.Close(world, box, menu, new Vector2(160f, 364f));
+        var action = UiKit.Button(world, actionName, box, actionSprite, actionCaption, MenuPanel.ButtonSize, new Vector2(400f, 364f));
+        return (box, action);
+    }
+}

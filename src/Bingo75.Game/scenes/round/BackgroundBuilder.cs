@@ -1,0 +1,22 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Menu;
+using Bingo75.Game.Scenes.Kit;
+
+namespace Bingo75.Game.Scenes.Round;
+
+/// <summary>The round's background picture over the whole frame, chosen by the stored game mode.</summary>
+public static class BackgroundBuilder
+{
+    public const string Name = "Background";
+
+    public static GameObject Build(World world, GameObject parent)
+    {
+        var node = UiKit.Fill(world, Name, parent);
+        var image = node.AddComponent<Image>();
+        image.Sprite = world.Assets.LoadSprite("background/bg0");
+        image.RaycastTarget = false;
+        node.AddComponent<MapCurrent>();
+        return node;
+    }
+}

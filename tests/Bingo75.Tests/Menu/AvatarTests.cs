@@ -1,0 +1,173 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Menu;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Menu;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Menu;
+
+/// <summary>The avatar panel: the lists built from the stored counts, the carousel's scaling, the head worn, choosing and buying.</summary>
+public sealed class AvatarTests
+{
+    [Theory]
+    [InlineData(AvatarPanelBuilder.AvatarListName, SaveKeys.Avatar, 5, 10, new[] { "0", "1", "2", "3", "4", "buy" })]
+    [InlineData(AvatarPanelBuilder.AvatarListName, SaveKeys.Avatar, 5, 3, new[] { "0", "1", "2", "buy" })]
+    [InlineData(AvatarPanelBuilder.AvatarListName, SaveKeys.Avatar, 0, 10, new[] { "buy" })]
+    [InlineData(AvatarPanelBuilder.AvatarListName, SaveKeys.Avatar, -2, 10, new string[0])]
+    [InlineData(AvatarPanelBuilder.AvatarListName, SaveKeys.Avatar, 40, AvatarPanelBuilder.MostAvatars, null)]
+    // Any other list shows one item more than the count, and no buy button.
+    [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 99, new[] { "0", "1", "2", "3", "4", "5" })]
+    [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 2, new[] { "0", "1", "2" })]
+    public void A_list_shows_the_stored_count_up_to_its_limit(string list, string key, int stored, int limit, string[]? items)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(key, stored)));
+        List(game, list).maxavatarNumber = limit;
+
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+
+        var expected = items ?? [.. Enumerable.Range(0, AvatarPanelBuilder.MostAvatars).Select(k => k.ToString()), "buy"];
+        Assert.Equal(expected, Items(game, list).Select(Describe));
+        var folder = list == AvatarPanelBuilder.AvatarListName ? "avatar/avatar" : "trophy/trophy";
+        Assert.All(Items(game, list), item => Assert.Equal(item.isBuy ? "avatar/buy" : folder + " (" + item.ID + ")", item.sprite?.Path));
+    }
+
+    [Theory]
+    // The carousel's middle is "anchrMax", and "anchrMin" stands a reach to its left; trophy k starts k steps to the right.
+    [InlineData(AvatarPanelBuilder.CarouselReach / 2f, AvatarPanelBuilder.CarouselReach / 2f, 0, 0.8f)]
+    [InlineData(AvatarPanelBuilder.TrophyStep, AvatarPanelBuilder.TrophyStep, 1, 1.3f)]
+    [InlineData(0f, 0f, 0, 1.3f)]
+    [InlineData(0f, 0f, 2, 1.3f - (2 * AvatarPanelBuilder.TrophyStep / AvatarPanelBuilder.CarouselReach))]
+    // Moved at once beyond 1.2 reaches away, a trophy keeps the scale it had.
+    [InlineData(0f, 400f, 0, 1.3f)]
+    public void A_trophy_is_drawn_larger_the_nearer_it_stands_to_the_middle(float before, float offset, int trophy, float scale)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp());
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        var carousel = game.Host.Find(AvatarPanelBuilder.TrophyListName).GetComponent<ScrollView>()!;
+        game.Host.Advance(1);
+
+        carousel.JumpTo(before);
+        game.Host.Frame();
+        carousel.JumpTo(offset);
+        game.Host.Frame();
+
+        Assert.Equal(game.Host.Find(ButtonsID.AnchorMaxName).Position.X - AvatarPanelBuilder.CarouselReach, game.Host.Find(ButtonsID.AnchorMinName).Position.X);
+        var item = Items(game, AvatarPanelBuilder.TrophyListName)[trophy];
+        Assert.Equal(scale, item.gameObject.LocalScale.X, 3);
+        Assert.Equal(scale, item.gameObject.LocalScale.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(null, "avatar/head (0)")]
+    [InlineData(7, "avatar/head (7)")]
+    public void The_top_bar_shows_the_head_of_the_avatar_worn(int? worn, string head)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store =>
+        {
+            if (worn is int id)
+            {
+                store.WriteInt(SaveKeys.AvatarId, id);
+            }
+        }));
+
+        Assert.Equal(head, Head(game));
+        // Reading it writes nothing.
+        Assert.Equal(worn != null, game.Store.HasKey(SaveKeys.AvatarId));
+    }
+
+    [Fact]
+    public void Pressing_an_avatar_wears_it_and_rings_it_alone()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp());
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        Assert.Equal([0], Ringed(game));
+
+        game.Host.Click(Items(game, AvatarPanelBuilder.AvatarListName)[3].gameObject);
+
+        Assert.Equal(3, game.Store.ReadInt(SaveKeys.AvatarId));
+        Assert.Equal("avatar/head (3)", Head(game));
+        Assert.Equal([3], Ringed(game));
+        Assert.Equal((0, 10, 200), game.Stored());
+    }
+
+    [Theory]
+    [InlineData(5, 200, 6, 50)]
+    [InlineData(5, 150, 6, 0)]
+    [InlineData(5, 149, 5, 149)]
+    [InlineData(AvatarShop.Avatars, 500, AvatarShop.Avatars, 500)]
+    public void The_buy_button_buys_the_next_avatar_for_coins_and_wears_it(int owned, int coins, int ownedAfter, int coinsAfter)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Avatar, owned);
+            store.WriteInt(SaveKeys.Coin, coins);
+        }));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        var list = game.Host.Find(AvatarPanelBuilder.AvatarListName).GetComponent<ScrollView>()!;
+        list.JumpTo(float.MaxValue);
+        game.Host.Frame();
+
+        game.Host.Click(Items(game, AvatarPanelBuilder.AvatarListName)[^1].gameObject);
+
+        Assert.Equal((ownedAfter, coinsAfter), (game.Store.ReadInt(SaveKeys.Avatar), game.Store.ReadInt(SaveKeys.Coin)));
+        Assert.Equal(coinsAfter.ToString(), game.Text(MenuHudBuilder.CoinsName));
+        var items = Items(game, AvatarPanelBuilder.AvatarListName).Select(Describe).ToList();
+        Assert.Equal([.. Enumerable.Range(0, ownedAfter).Select(k => k.ToString()), "buy"], items);
+        var bought = ownedAfter > owned;
+        Assert.Equal(bought ? owned : 0, game.Store.ReadInt(SaveKeys.AvatarId));
+        Assert.Equal(bought ? "avatar/head (" + owned + ")" : "avatar/head (0)", Head(game));
+        if (bought)
+        {
+            // The row was at its end, and stays there: the buy button is still in sight.
+            game.Host.Advance(1);
+            var window = game.Host.Find(AvatarPanelBuilder.AvatarListName).WorldRect;
+            Assert.InRange(Items(game, AvatarPanelBuilder.AvatarListName)[^1].gameObject.WorldRect.Right, window.X, window.Right);
+        }
+        else if (owned < AvatarShop.Avatars)
+        {
+            // Too few coins: the offer of coins opens over the panel, as in the shop.
+            Assert.Contains(OfferPanelsBuilder.CoinsName, game.OpenPanels());
+            Assert.Equal(MenuManager.NotEnoughCoins, game.Text(NoticesBuilder.AnnouncementTextName));
+        }
+        else if (!bought)
+        {
+            Assert.Equal(AvatarShop.AllOwned, game.Text(NoticesBuilder.AnnouncementTextName));
+        }
+    }
+
+    [Fact]
+    public void An_avatar_scrolled_out_of_the_window_takes_no_press_and_the_arrows_bring_it_back()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Avatar, 20)));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Advance(1);
+        var far = Items(game, AvatarPanelBuilder.AvatarListName)[11].gameObject;
+        var window = game.Host.Find(AvatarPanelBuilder.AvatarListName).WorldRect;
+        Assert.True(far.WorldRect.X > window.Right);
+
+        game.Host.Click(far);
+        Assert.False(game.Store.HasKey(SaveKeys.AvatarId));
+
+        game.Press(AvatarPanelBuilder.AvatarListName + AvatarPanelBuilder.ForwardSuffix);
+        game.Host.Advance(1);
+        Assert.True(far.WorldRect.X > window.X && far.WorldRect.Right < window.Right);
+        game.Host.Click(far);
+        Assert.Equal(11, game.Store.ReadInt(SaveKeys.AvatarId));
+    }
+
+    private static AvatarHandeler List(GameHarness game, string list) =>
+        game.Manager().avatar_panel!.FindChild(list)!.GetComponent<AvatarHandeler>()!;
+
+    private static List<ButtonsID> Items(GameHarness game, string list) =>
+        [.. List(game, list).parent!.Children.Select(child => child.GetComponent<ButtonsID>()!)];
+
+    private static string Describe(ButtonsID item) => item.isBuy ? "buy" : item.ID.ToString();
+
+    private static string? Head(GameHarness game) => game.Host.Find(AvatarPanelBuilder.HeadName).GetComponent<Image>()!.Sprite?.Path;
+
+    private static List<int> Ringed(GameHarness game) =>
+        [.. Items(game, AvatarPanelBuilder.AvatarListName)
+            .Where(item => item.gameObject.FindChild(AvatarShop.ChosenMarkName) is GameObject { ActiveSelf: true })
+            .Select(item => item.ID)];
+}

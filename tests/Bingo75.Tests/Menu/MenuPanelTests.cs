@@ -1,0 +1,138 @@
+using Bingo75.Game.Menu;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Menu;
+
+namespace Bingo75.Tests.Menu;
+
+/// <summary>One panel at a time over the shade, the announcements, and the answers to too few tickets or coins.</summary>
+public sealed class MenuPanelTests
+{
+    [Theory]
+    [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
+    public void Each_button_opens_its_panel_alone_over_the_shade_and_its_close_button_closes_it(string button, string panel)
+    {
+        using var game = MenuKit.Menu();
+        Assert.Empty(game.OpenPanels());
+
+        game.Press(button);
+        Assert.Equal([MenuSceneBuilder.ShadeName, panel], game.OpenPanels());
+        // The shade (or the panel over it) takes the clicks meant for the menu behind it.
+        game.Press(MenuButtonsBuilder.TreasureName);
+        Assert.Equal([MenuSceneBuilder.ShadeName, panel], game.OpenPanels());
+
+        game.Press(panel + MenuPanel.CloseSuffix);
+        Assert.Empty(game.OpenPanels());
+    }
+
+    [Fact]
+    public void Opening_a_panel_closes_the_one_that_was_open()
+    {
+        using var game = MenuKit.Menu();
+        game.Press(MenuButtonsBuilder.FreePlayName);
+
+        game.Manager().Islands();
+        game.Host.Frame();
+
+        Assert.Equal([MenuSceneBuilder.ShadeName, EntryPanelBuilder.IslandName], game.OpenPanels());
+    }
+
+    [Fact]
+    public void An_announcement_shows_its_text_for_a_second_and_a_half()
+    {
+        using var game = MenuKit.Menu();
+        game.Manager().Announnce("hello");
+        game.Host.Advance(1.45);
+        Assert.Equal("hello", game.Text(NoticesBuilder.AnnouncementTextName));
+
+        game.Host.Advance(0.1);
+        Assert.False(game.Shows(NoticesBuilder.AnnouncementName));
+    }
+
+    [Fact]
+    public void Of_two_announcements_a_second_apart_the_first_ones_time_hides_the_second_early()
+    {
+        using var game = MenuKit.Menu();
+        game.Manager().Announnce("first");
+        game.Host.Advance(1.0);
+        game.Manager().Announnce("second");
+
+        game.Host.Advance(0.45);
+        Assert.Equal("second", game.Text(NoticesBuilder.AnnouncementTextName));
+        game.Host.Advance(0.1);
+        Assert.False(game.Shows(NoticesBuilder.AnnouncementName));
+    }
+
+    [Fact]
+    public void Opening_the_shop_stops_the_announcements_time_so_it_stays_until_a_later_one_ends()
+    {
+        using var game = MenuKit.Menu();
+        game.Manager().Announnce("stays");
+        game.Host.Advance(0.5);
+        game.Press(MenuButtonsBuilder.ShopName);
+
+        game.Host.Advance(5);
+        Assert.Equal("stays", game.Text(NoticesBuilder.AnnouncementTextName));
+
+        game.Manager().Announnce("later");
+        game.Host.Advance(1.6);
+        Assert.False(game.Shows(NoticesBuilder.AnnouncementName));
+    }
+
+    [Fact]
+    public void Opening_the_shop_in_the_first_second_keeps_the_banner_and_the_music_away_for_the_visit()
+    {
+        using var game = MenuKit.Menu();
+        game.Press(MenuButtonsBuilder.ShopName);
+
+        game.Host.Advance(5);
+
+        Assert.Equal(0, game.LogLines("ads: show banner"));
+        Assert.False(game.Store.HasKey(SaveKeys.Music));
+        Assert.Equal(1, game.Plays("sounds/swipe"));
+    }
+
+    [Fact]
+    public void Too_few_tickets_over_the_free_play_panel_opens_the_shop_over_it_with_the_red_label_and_the_wrong_sound()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Ticket, 2)));
+        game.Press(MenuButtonsBuilder.FreePlayName);
+
+        game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
+
+        Assert.Equal([MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, ShopPanelBuilder.Name, NoticesBuilder.AnnouncementName], game.OpenPanels());
+        Assert.Equal(MenuManager.NotEnoughTickets, game.Text(NoticesBuilder.AnnouncementTextName));
+        Assert.Equal(game.Manager().red, game.Label(MenuHudBuilder.TicketsName).Color);
+        Assert.Equal(1, game.Plays("sounds/wrong"));
+        Assert.Equal(2, game.Store.ReadInt(SaveKeys.Ticket));
+        // The red stays for the visit, also after the shop is closed.
+        game.Press(ShopPanelBuilder.Name + MenuPanel.CloseSuffix);
+        game.Host.Advance(3);
+        Assert.Equal(game.Manager().red, game.Label(MenuHudBuilder.TicketsName).Color);
+    }
+
+    [Fact]
+    public void Too_few_coins_for_a_pack_opens_the_offer_of_coins_over_the_shop()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 29)));
+        game.Press(MenuButtonsBuilder.ShopName);
+
+        game.Press(ShopPanelBuilder.SmallPackName);
+
+        Assert.Equal([MenuSceneBuilder.ShadeName, ShopPanelBuilder.Name, OfferPanelsBuilder.CoinsName, NoticesBuilder.AnnouncementName], game.OpenPanels());
+        Assert.Equal(MenuManager.NotEnoughCoins, game.Text(NoticesBuilder.AnnouncementTextName));
+        Assert.Equal(game.Manager().red, game.Label(MenuHudBuilder.CoinsName).Color);
+        Assert.Equal(1, game.Plays("sounds/wrong"));
+        Assert.Equal((0, 10, 29), game.Stored());
+    }
+
+    [Fact]
+    public void No_rewarded_video_ready_is_announced()
+    {
+        using var game = MenuKit.Menu();
+
+        game.Manager().REwardNotREAdy();
+        game.Host.Frame();
+
+        Assert.Equal("sorry ! no video available for the moment ,please try  again later", game.Text(NoticesBuilder.AnnouncementTextName));
+    }
+}

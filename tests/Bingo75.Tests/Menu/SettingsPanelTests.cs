@@ -1,0 +1,75 @@
+using System.Numerics;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Menu;
+using Bingo75.Game.Sound;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Menu;
+
+/// <summary>The settings panel's two sliders, each handed to the sound manager except its first move after the panel opens.</summary>
+public sealed class SettingsPanelTests
+{
+    private static GameHarness WithVolumes() =>
+        MenuKit.Menu(MenuKit.SetUp(store =>
+        {
+            store.WriteFloat(SaveKeys.Music, 0.25f);
+            store.WriteFloat(SaveKeys.EffectsVolume, 0.75f);
+        }));
+
+    [Fact]
+    public void The_first_opening_sets_the_sliders_from_the_saved_volumes_without_writing_them_back()
+    {
+        using var game = WithVolumes();
+
+        game.Press(MenuHudBuilder.SettingsName);
+
+        Assert.Equal(0.25f, Slider(game, SettingsPanelBuilder.MusicSliderName).Value);
+        Assert.Equal(0.75f, Slider(game, SettingsPanelBuilder.EffectsSliderName).Value);
+        Assert.Equal(0.25f, game.Store.ReadFloat(SaveKeys.Music));
+        Assert.Equal(0.75f, game.Store.ReadFloat(SaveKeys.EffectsVolume));
+        Assert.True(game.Manager().firstAudioShow);
+    }
+
+    [Theory]
+    [InlineData(SettingsPanelBuilder.MusicSliderName, SaveKeys.Music, 0.25f)]
+    [InlineData(SettingsPanelBuilder.EffectsSliderName, SaveKeys.EffectsVolume, 0.75f)]
+    public void After_the_first_opening_the_first_move_is_ignored_and_the_next_takes_effect(string slider, string key, float saved)
+    {
+        using var game = WithVolumes();
+        game.Press(MenuHudBuilder.SettingsName);
+        game.Press(SettingsPanelBuilder.Name + MenuPanel.CloseSuffix);
+        game.Press(MenuHudBuilder.SettingsName);
+
+        Drag(game, slider, 0.9f);
+        Assert.Equal(saved, game.Store.ReadFloat(key));
+
+        Drag(game, slider, 0.6f);
+        Assert.Equal(0.6f, game.Store.ReadFloat(key), 3);
+    }
+
+    [Fact]
+    public void On_the_first_opening_the_slider_setting_itself_is_the_ignored_move_so_the_first_drag_counts()
+    {
+        using var game = WithVolumes();
+        game.Host.Advance(1.1);
+        game.Press(MenuHudBuilder.SettingsName);
+
+        Drag(game, SettingsPanelBuilder.EffectsSliderName, 0.2f);
+
+        Assert.Equal(0.2f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 3);
+        Assert.Equal(0.2f, AudioManager.instance!.ads!.Volume, 3);
+        Assert.Equal(0.25f, game.Store.ReadFloat(SaveKeys.Music));
+    }
+
+    private static Slider Slider(GameHarness game, string name) => game.Host.Find(name).GetComponent<Slider>()!;
+
+    /// <summary>A press on the slider's track at the point for the value.</summary>
+    private static void Drag(GameHarness game, string name, float value)
+    {
+        var rect = game.Host.Find(name).WorldRect;
+        game.Host.ClickAt(new Vector2(rect.X + (rect.Width * value), rect.Y + (rect.Height / 2f)));
+        // The panel pops in; let it settle so the next press lands where it is aimed.
+        game.Host.Advance(0.4);
+    }
+}

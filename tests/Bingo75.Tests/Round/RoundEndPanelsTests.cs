@@ -1,0 +1,58 @@
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Round;
+
+namespace Bingo75.Tests.Round;
+
+/// <summary>What the win panel says was won, and what the lose panel says ended the round.</summary>
+public sealed class RoundEndPanelsTests
+{
+    [Theory]
+    [InlineData(3, 0, "Level 2", "REACHED")]
+    [InlineData(3, 12, "Level 14", "REACHED")]
+    [InlineData(1, 0, "Challenge", "WON")]
+    [InlineData(0, 0, "Free play", "WON")]
+    public void TheWinPanelShowsTheCoinsKeptTheTicketsAndTheLevelReached(int mode, int level, string levelText, string caption)
+    {
+        using var h = RoundKit.Island(1, level, then: store =>
+        {
+            store.WriteInt(SaveKeys.GameMode, mode);
+            DataCenter.saveData(store, new DataCenter { chal = [1, 2] });
+        });
+        h.Dealt();
+        var card = h.Card();
+        h.MarkAsCalled(card, (0, 0), (1, 0), (2, 0), (3, 0), (4, 0));
+        h.Claim();
+        // Two bingos in challenge play; a free round is won by the first.
+        if (mode != 0)
+        {
+            h.Host.Advance(4);
+            h.MarkAsCalled(card, (0, 1), (1, 1), (2, 1), (3, 1), (4, 1));
+            h.Claim();
+        }
+        h.Host.Frame();
+        // The coins kept: those of the earlier bingo, not of the winning one, which leave after the results are written.
+        Assert.Equal(mode == 0 ? "+0" : "+28", Prize(h, "Coins"));
+        Assert.Equal(mode == 0 ? 200 : 228, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal("+4", Prize(h, "Tickets"));
+        Assert.Equal(levelText, Prize(h, "Level"));
+        Assert.Equal(caption, h.Host.Find("LevelCaption").GetComponent<Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(5, LoseReason.Clock)]
+    [InlineData(10000, LoseReason.Balls)]
+    public void TheLosePanelSaysWhetherTheClockOrTheBallsRanOut(int time, string reason)
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, time));
+        h.Started();
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 400));
+        h.Host.Frame();
+        Assert.Equal(reason, h.Host.Find("Reason").GetComponent<Label>()!.Text);
+        Assert.Equal(reason == LoseReason.Balls ? "balls/b3" : "ui/icon_clock", h.Host.Find("Why").GetComponent<Image>()!.Sprite!.Path);
+    }
+
+    private static string Prize(Support.GameHarness h, string name) =>
+        h.Host.Find(name + RoundPanelsBuilder.PrizeSuffix).GetComponent<Label>()!.Text;
+}

@@ -1,0 +1,109 @@
+using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.House;
+using Bingo75.Game.Scenes.Menu;
+using Bingo75.Game.Services;
+using Bingo75.Tests.Menu;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Services;
+
+/// <summary>The menu's video offers: the reward is paid once, and only for a video watched to its end.</summary>
+public sealed class RewardedVideoTests
+{
+    /// <summary>The Gift panel's video pays type 4 (300 coins); the out-of-coins panel's pays type 3 (100 coins).</summary>
+    private static void Offer(GameHarness game, int type)
+    {
+        if (type == OfferPanelsBuilder.GiftReward)
+        {
+            game.Press(MenuButtonsBuilder.GiftName);
+            game.Press(OfferPanelsBuilder.GiftWatchName);
+        }
+        else
+        {
+            MenuManager.menuManager!.nomoney();
+            game.Host.Frame();
+            game.Press(OfferPanelsBuilder.CoinsWatchName);
+        }
+    }
+
+    [Theory]
+    [InlineData(OfferPanelsBuilder.GiftReward, 300)]
+    [InlineData(OfferPanelsBuilder.CoinsReward, 100)]
+    public void A_video_watched_to_its_end_pays_its_reward_once_and_the_next_one_loads(int type, int coins)
+    {
+        using var game = MenuKit.Menu();
+        game.Loaded();
+        var loads = game.Times(AdsKit.LoadLine(AdFormats.Rewarded)).Count;
+        Offer(game, type);
+        Assert.IsType<RewardedVideoView>(game.Ads().Showing);
+        Assert.Equal(type, adsmanager.instance!.RewardType);
+
+        game.Host.Advance(RewardedVideoView.PlaySeconds - 0.1);
+        Assert.Equal(200, game.Store.ReadInt(SaveKeys.Coin));
+        game.Host.Advance(0.2);
+        Assert.Equal(200 + coins, game.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal((200 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Shown().Coins);
+        Assert.True(game.Shows(NoticesBuilder.RewardName));
+
+        game.Host.Advance(RewardedVideoView.EarnedSeconds + HouseAdService.LoadSeconds + 5);
+        Assert.Null(game.Ads().Showing);
+        Assert.Equal(200 + coins, game.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(loads + 1, game.Times(AdsKit.LoadLine(AdFormats.Rewarded)).Count);
+        Assert.True(game.Ads().IsRewardedAdReady(adsmanager.instance.rewardAdUnitId));
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(4.5, false)]
+    [InlineData(4.5, true)]
+    public void A_video_closed_before_its_end_pays_nothing(double watched, bool byEscape)
+    {
+        using var game = MenuKit.Menu();
+        game.Loaded();
+        Offer(game, OfferPanelsBuilder.GiftReward);
+        game.Host.Advance(watched);
+        if (byEscape)
+        {
+            game.Host.Press(Engine.Input.Key.Escape);
+        }
+        else
+        {
+            game.Host.Click(HouseAdScreenBuilder.VideoCloseName);
+        }
+        game.Host.Advance(10);
+
+        Assert.Null(game.Ads().Showing);
+        Assert.Equal(200, game.Store.ReadInt(SaveKeys.Coin));
+        Assert.False(game.Shows(NoticesBuilder.RewardName));
+        Assert.Equal(2, game.Times(AdsKit.LoadLine(AdFormats.Rewarded)).Count);
+    }
+
+    [Theory]
+    [InlineData(OfferPanelsBuilder.GiftReward)]
+    [InlineData(OfferPanelsBuilder.CoinsReward)]
+    public void With_no_video_ready_the_player_is_told_and_nothing_is_granted(int type)
+    {
+        using var game = MenuKit.Menu();
+        Offer(game, type);
+        game.Host.Frame();
+
+        Assert.Null(game.Ads().Showing);
+        Assert.Equal(type, adsmanager.instance!.RewardType);
+        Assert.Equal(MenuManager.NoVideo, game.Text(NoticesBuilder.AnnouncementTextName));
+        game.Host.Advance(10);
+        Assert.Equal(200, game.Store.ReadInt(SaveKeys.Coin));
+    }
+
+    [Fact]
+    public void ShowReward_plays_a_ready_video_for_the_reward_already_pending()
+    {
+        using var game = MenuKit.Menu();
+        game.Loaded();
+        adsmanager.instance!.RewardType = 3;
+        adsmanager.instance.ShowReward();
+        game.Host.Advance(RewardedVideoView.PlaySeconds + 0.1);
+        Assert.Equal(300, game.Store.ReadInt(SaveKeys.Coin));
+    }
+}
