@@ -18,6 +18,7 @@ internal static class GameHost
 {
     public static int Run(DesktopOptions options)
     {
+        NativeHeap.OneArena();
         if (!DisplayCheck.HasDisplay(out var problem))
         {
             Console.Error.WriteLine(problem);

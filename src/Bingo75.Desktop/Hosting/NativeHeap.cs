@@ -3,11 +3,34 @@ using System.Runtime.InteropServices;
 namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
-/// Hands memory freed by loading back to the system, managed and native. Pictures are decoded on several threads at once,
-/// and the C heap keeps what each thread freed in that thread's own arena unless asked to let go.
+/// Keeps the C heap small: one arena for every thread, and memory freed by loading handed back to the
+/// system, managed and native.
 /// </summary>
 internal static partial class NativeHeap
 {
+    // mallopt's M_ARENA_MAX.
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Asks the C heap to serve every thread from one arena. Pictures are decoded on a worker for each
+    /// core, and each worker's own arena would keep the pages of the pictures it decoded long after
+    /// they went to the GPU: about 35 MiB resident for a round. Called before any thread of ours starts.
+    /// </summary>
+    public static void OneArena()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                _ = MallOpt(ArenaMax, 1);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library (musl) keeps its own arrangement.
+            }
+        }
+    }
+
     public static void Trim()
     {
         // Loading leaves garbage behind (file buffers, parsed data); collect it now, between scenes,
@@ -25,6 +48,9 @@ internal static partial class NativeHeap
             }
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
