@@ -38,8 +38,8 @@ internal sealed class GameBoot : IDisposable
             : options.Round != null ? SceneNumbers.Game
             : options.Scene ?? SceneCatalog.FirstScene;
         World.Scenes.LoadNow(Scene);
-        ScenePictures.Of(World, out var pictures);
-        Pictures = DecodedPictures.Decode(pictures);
+        ScenePictures.Of(World, out var pictures, out var shownAt);
+        Pictures = DecodedPictures.Decode(pictures, shownAt);
     }
 
     public SaveStore Store { get; }

@@ -2,8 +2,12 @@ using Raylib_cs;
 
 namespace Bingo75.Desktop.Rendering;
 
-/// <summary>A picture decoded into memory, whether every one of its pixels is opaque, and whether its rows are stored bottom first.</summary>
-internal readonly record struct DecodedPicture(Image Image, bool Opaque, bool BottomUp)
+/// <summary>
+/// A picture decoded into memory, whether every one of its pixels is opaque, whether its rows are
+/// stored bottom first, and whether it is whole (kept as large as the frame can show it) or made
+/// smaller for the size the scene shows it at.
+/// </summary>
+internal readonly record struct DecodedPicture(Image Image, bool Opaque, bool BottomUp, bool Whole)
 {
     /// <summary>Whether no pixel lets anything behind it show (checked before mipmaps are made).</summary>
     public static unsafe bool IsOpaque(Image image)

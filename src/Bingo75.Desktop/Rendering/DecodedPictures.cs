@@ -1,3 +1,4 @@
+using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
 using Raylib_cs;
@@ -17,20 +18,21 @@ internal sealed class DecodedPictures
 
     public DecodedPicture[] Pictures { get; }
 
-    /// <summary>CPU work only, so it may run while the window opens.</summary>
-    public static unsafe DecodedPictures Decode(List<Sprite> sprites)
+    /// <summary>CPU work only, so it may run while the window opens; each picture kept at the size it is shown at (unknown without one).</summary>
+    public static unsafe DecodedPictures Decode(List<Sprite> sprites, IReadOnlyDictionary<Sprite, Vector2>? shownAt)
     {
         var pictures = new DecodedPicture[sprites.Count];
-        Parallel.For(0, sprites.Count, i => pictures[i] = DecodeOne(sprites[i]));
+        Parallel.For(0, sprites.Count, i =>
+            pictures[i] = DecodeOne(sprites[i], shownAt != null && shownAt.TryGetValue(sprites[i], out var size) ? size : ScenePictures.Unknown));
         return new DecodedPictures(sprites, pictures);
     }
 
-    public static unsafe DecodedPicture DecodeOne(Sprite sprite)
+    public static unsafe DecodedPicture DecodeOne(Sprite sprite, Vector2 shownAt)
     {
         var image = Raylib.LoadImage(sprite.FilePath!);
         if (image.Data == null)
         {
-            return new DecodedPicture(image, false, false);
+            return new DecodedPicture(image, false, false, true);
         }
         var opaque = DecodedPicture.IsOpaque(image);
         // The frame is drawn at 1280 × 720, so a picture larger than the frame (a background drawn
@@ -41,6 +43,14 @@ internal sealed class DecodedPictures
         {
             width /= 2;
             height /= 2;
+        }
+        // Nor more than twice the size it is shown at: the rest is never seen, only held.
+        var whole = true;
+        while (width / 2 >= shownAt.X && height / 2 >= shownAt.Y && width > 1 && height > 1)
+        {
+            width /= 2;
+            height /= 2;
+            whole = false;
         }
         if (width != image.Width)
         {
@@ -57,6 +67,6 @@ internal sealed class DecodedPictures
         }
         // Made here rather than by the GPU: a software driver takes far longer to make them.
         Raylib.ImageMipmaps(ref image);
-        return new DecodedPicture(image, opaque, bottomUp);
+        return new DecodedPicture(image, opaque, bottomUp, whole);
     }
 }

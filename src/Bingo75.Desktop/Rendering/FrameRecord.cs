@@ -70,6 +70,9 @@ internal sealed class FrameRecord
         return inFrame.Width > 0 && inFrame.Height > 0;
     }
 
+    /// <summary>Forgets the frame before, so that the next frame is drawn whole.</summary>
+    public void Forget() => previousCount = -1;
+
     /// <summary>Makes this frame's draws the ones the next frame is told apart from.</summary>
     public void Swap()
     {

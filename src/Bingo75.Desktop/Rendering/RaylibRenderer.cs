@@ -25,6 +25,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FrameRecord record = new();
     private readonly List<Sprite> requested = new(64);
     private readonly List<Sprite> arrived = new(16);
+    private readonly Dictionary<Sprite, Vector2> arrivedSizes = new(ReferenceEqualityComparer.Instance);
     private Rect? clip;
 
     public RaylibRenderer(FontBakes bakes, Log log)
@@ -36,31 +37,43 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>
     /// Called when a scene has loaded: lets go of the pictures the scene does not hold, and loads those
-    /// it holds, decoding them side by side, so its first frames do not stall.
+    /// it holds (again, where it shows one larger than the scene before), decoding them side by side,
+    /// so its first frames do not stall.
     /// </summary>
     public void Preload(World world)
     {
-        var shown = ScenePictures.Of(world, out var missing);
+        var shown = ScenePictures.Of(world, out var missing, out var shownAt);
         textures.KeepOnly(shown);
-        textures.Upload(DecodedPictures.Decode(missing));
+        foreach (var sprite in missing)
+        {
+            textures.Forget(sprite);
+        }
+        textures.Upload(DecodedPictures.Decode(missing, shownAt));
     }
 
     public void Upload(DecodedPictures pictures) => textures.Upload(pictures);
 
     /// <summary>
     /// Loads the pictures the scene asked for since the last frame that are not on the GPU yet (a first
-    /// frame's choices, such as the background of the stored mode), side by side, before anything draws
-    /// them; true when it loaded any.
+    /// frame's choices, such as the background of the stored mode), side by side, and again those drawn
+    /// larger than they were read for, before anything draws them; true when it loaded any.
     /// </summary>
     public bool LoadRequested(World world)
     {
-        ScenePictures.NewlyRequested(world, requested, arrived);
+        var enlarged = textures.EnlargeOutgrown();
+        if (enlarged)
+        {
+            // The same draws now show other textures.
+            record.Forget();
+        }
+        ScenePictures.NewlyRequested(world, requested, arrived, arrivedSizes);
         if (arrived.Count == 0)
         {
-            return false;
+            return enlarged;
         }
-        textures.Upload(DecodedPictures.Decode(arrived));
+        textures.Upload(DecodedPictures.Decode(arrived, arrivedSizes));
         arrived.Clear();
+        arrivedSizes.Clear();
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Resources;
 using Raylib_cs;
@@ -17,6 +18,8 @@ internal sealed class TextureCache : IDisposable
 
     // The sprites holding a texture of their own (the checker is shared and stays).
     private readonly List<Sprite> holders = new();
+    // Sprites drawn larger than their texture was made for, to be read again at that size.
+    private readonly List<Sprite> outgrown = new(16);
     private readonly Log log;
     private readonly GpuPicture checker;
 
@@ -27,7 +30,7 @@ internal sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        checker = new GpuPicture(texture, false, false);
+        checker = new GpuPicture(texture, false, false, true);
     }
 
     /// <summary>The sprite's picture on the GPU, loaded now if it is not there yet.</summary>
@@ -42,23 +45,68 @@ internal sealed class TextureCache : IDisposable
         return made;
     }
 
+    /// <summary>Notes that a picture is being drawn at that size; one made smaller than that is read again before the next frame.</summary>
+    public void Drawn(Sprite sprite, GpuPicture picture, float width, float height)
+    {
+        var size = new Vector2(width, height);
+        if (picture.Serves(size))
+        {
+            return;
+        }
+        picture.Outgrown = Vector2.Max(picture.Outgrown, size);
+        if (!outgrown.Contains(sprite))
+        {
+            outgrown.Add(sprite);
+        }
+    }
+
+    /// <summary>
+    /// Reads again, at the sizes they were drawn at, the pictures drawn larger than their textures were
+    /// made for; true when there were any (the frame then needs drawing whole, as its textures changed).
+    /// </summary>
+    public bool EnlargeOutgrown()
+    {
+        if (outgrown.Count == 0)
+        {
+            return false;
+        }
+        var sizes = new Dictionary<Sprite, Vector2>(ReferenceEqualityComparer.Instance);
+        foreach (var sprite in outgrown)
+        {
+            if (sprite.NativeTexture is GpuPicture small)
+            {
+                log.Debug($"picture '{sprite.Path}' drawn at {small.Outgrown.X:0} × {small.Outgrown.Y:0}, larger than the {small.Texture.Width} × {small.Texture.Height} it was read at: read again");
+                sizes[sprite] = small.Outgrown;
+                Forget(sprite);
+            }
+        }
+        outgrown.Clear();
+        Upload(DecodedPictures.Decode([.. sizes.Keys], sizes));
+        return true;
+    }
+
     /// <summary>Lets go of the textures of every sprite not in the set (the pictures of the scene just loaded).</summary>
     public void KeepOnly(HashSet<Sprite> shown)
     {
         for (var i = holders.Count - 1; i >= 0; i--)
         {
             var sprite = holders[i];
-            if (shown.Contains(sprite))
+            if (!shown.Contains(sprite))
             {
-                continue;
+                Forget(sprite);
             }
-            if (sprite.NativeTexture is GpuPicture own)
-            {
-                own.Unload();
-            }
-            sprite.NativeTexture = null;
-            holders.RemoveAt(i);
         }
+    }
+
+    /// <summary>Lets go of the sprite's own texture, if it has one.</summary>
+    public void Forget(Sprite sprite)
+    {
+        if (sprite.NativeTexture is GpuPicture own && own != checker)
+        {
+            own.Unload();
+            holders.Remove(sprite);
+        }
+        sprite.NativeTexture = null;
     }
 
     /// <summary>Puts decoded pictures on the GPU and on their sprites.</summary>
@@ -74,7 +122,7 @@ internal sealed class TextureCache : IDisposable
             }
             else if (Upload(picture.Image) is Texture2D texture)
             {
-                Hold(sprite, new GpuPicture(texture, picture.Opaque, picture.BottomUp));
+                Hold(sprite, new GpuPicture(texture, picture.Opaque, picture.BottomUp, picture.Whole));
             }
             // One that failed is left for its first draw, which logs it and shows the checker.
         }
@@ -105,13 +153,13 @@ internal sealed class TextureCache : IDisposable
 
     private GpuPicture Load(Sprite sprite)
     {
-        var picture = DecodedPictures.DecodeOne(sprite);
+        var picture = DecodedPictures.DecodeOne(sprite, ScenePictures.Unknown);
         if (Upload(picture.Image) is not Texture2D made)
         {
             log.Warning($"sprite '{sprite.Path}' could not be read from {sprite.FilePath}; showing a placeholder");
             return checker;
         }
-        return new GpuPicture(made, picture.Opaque, picture.BottomUp);
+        return new GpuPicture(made, picture.Opaque, picture.BottomUp, picture.Whole);
     }
 
     private unsafe Texture2D? Upload(Image image)

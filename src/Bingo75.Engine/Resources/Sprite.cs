@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Bingo75.Engine.Resources;
 
 /// <summary>A picture by resource path. A placeholder stands in for a missing file and is drawn as a checker.</summary>
@@ -24,6 +26,13 @@ public sealed class Sprite
     public int Height { get; }
 
     public bool IsPlaceholder => FilePath == null;
+
+    /// <summary>
+    /// The largest size, in frame pixels, that a builder knows the picture will be shown at before any
+    /// image shows it (a banner kept for later, say); zero when nobody said. A renderer keeps no more of
+    /// the picture than its largest showing needs.
+    /// </summary>
+    public Vector2 ShownAtMost { get; set; }
 
     /// <summary>The renderer's own texture for this sprite, made on first draw.</summary>
     public object? NativeTexture { get; set; }

@@ -8,10 +8,13 @@ public sealed class MapCurrent : GameBehaviour
 {
     public int mapId;
 
+    /// <summary>The path of the game background of a game mode.</summary>
+    public static string PicturePath(int mapId) => "background/bg" + mapId;
+
     protected override void Start()
     {
         mapId = Store.ReadInt(SaveKeys.Background);
-        var path = "background/bg" + mapId;
+        var path = PicturePath(mapId);
         // Kept in the log for whoever reads it, but not printed: it would be a line on every round.
         Log.Debug(path);
         gameObject.GetComponent<Image>()?.Sprite = World.Assets.LoadSprite(path);

@@ -11,8 +11,9 @@ public sealed class Bingowin : GameBehaviour
 {
     public const float ShowSeconds = 3.5f;
     public const string PicturePath = "effects/bingo";
+    public const int PictureCount = 5;
 
-    private static readonly string[] picturePaths = [PicturePath + 1, PicturePath + 2, PicturePath + 3, PicturePath + 4, PicturePath + 5];
+    private static readonly string[] picturePaths = [.. Enumerable.Range(1, PictureCount).Select(n => PicturePath + n)];
 
     public static Bingowin? instant;
 

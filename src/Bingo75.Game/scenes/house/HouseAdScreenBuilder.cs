@@ -2,6 +2,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
+using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes.Kit;
@@ -144,7 +145,8 @@ public static class HouseAdScreenBuilder
     /// <summary>A feature's picture, and for one that is not an advert of its own, smaller pictures in a fanned row on white cards.</summary>
     private static FeaturePicture Feature(World world, GameObject frame, HouseFeature feature, Vector2 centre)
     {
-        var picture = UiKit.Picture(world, "Feature", frame, feature.Sprite, pictureSize, centre);
+        // Pictures are read only when their advert shows (FeaturePicture.Show): the adverts are on every scene.
+        var picture = UiKit.Picture(world, "Feature", frame, (Sprite?)null, pictureSize, centre);
         var images = new List<Image> { picture };
         var sprites = new List<string> { feature.Sprite };
         var thumbnails = feature.Thumbnails ?? [];
@@ -155,7 +157,7 @@ public static class HouseAdScreenBuilder
             var card = UiKit.Box(world, "Thumbnail", picture.gameObject, Color.White, 10f, size + new Vector2(12f, 12f),
                 new Vector2((pictureSize.X / 2f) + (offset * 290f), 330f + (MathF.Abs(offset) * 14f))).gameObject;
             card.LocalEulerAngles = new Vector3(0f, 0f, offset * 5f);
-            images.Add(UiKit.Picture(world, "Picture", card, thumbnails[i], size, (size / 2f) + new Vector2(6f, 6f)));
+            images.Add(UiKit.Picture(world, "Picture", card, (Sprite?)null, size, (size / 2f) + new Vector2(6f, 6f)));
             sprites.Add(thumbnails[i]);
         }
         var shown = new FeaturePicture(picture.gameObject, [.. images], [.. sprites]);

@@ -31,7 +31,7 @@ internal static class UiKit
     public static Image Picture(World world, string name, GameObject parent, string sprite, Vector2 size, Vector2 centre) =>
         Picture(world, name, parent, world.Assets.LoadSprite(sprite), size, centre);
 
-    public static Image Picture(World world, string name, GameObject parent, Sprite sprite, Vector2 size, Vector2 centre)
+    public static Image Picture(World world, string name, GameObject parent, Sprite? sprite, Vector2 size, Vector2 centre)
     {
         var image = Node(world, name, parent, size, centre).AddComponent<Image>();
         image.Sprite = sprite;

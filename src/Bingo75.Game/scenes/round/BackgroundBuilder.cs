@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
@@ -14,7 +15,8 @@ public static class BackgroundBuilder
     {
         var node = UiKit.Fill(world, Name, parent);
         var image = node.AddComponent<Image>();
-        image.Sprite = world.Assets.LoadSprite("background/bg0");
+        // The picture the round will show from its first frame, so that no other is read for nothing.
+        image.Sprite = world.Assets.LoadSprite(MapCurrent.PicturePath(world.Services.Get<SaveStore>().ReadInt(SaveKeys.Background)));
         image.RaycastTarget = false;
         node.AddComponent<MapCurrent>();
         return node;

@@ -40,6 +40,12 @@ public static class BannerBuilder
         // The banner flashes over the cards without taking their taps.
         image.RaycastTarget = false;
 
+        // Every bingo's picture is shown in this holder and nowhere else.
+        for (var n = 1; n <= Bingowin.PictureCount; n++)
+        {
+            world.Assets.LoadSprite(Bingowin.PicturePath + n).ShownAtMost = bannerSize;
+        }
+
         var banner = root.AddComponent<Bingowin>();
         banner.bingodbl = image;
         banner.holder = holder;
