@@ -42,13 +42,15 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             renderer.EndFrame();
             var work = Stopwatch.GetTimestamp() - started;
             window.Present();
-            if (loaded)
-            {
-                NativeHeap.Trim();
-            }
-            if (stats.Frames == 0)
+            var first = stats.Frames == 0;
+            if (first)
             {
                 stats.FirstFrame(world.Log);
+            }
+            // The first frame follows the loading of its whole scene.
+            if (loaded || first)
+            {
+                NativeHeap.Trim();
             }
             stats.FrameDone(work);
             if (quitAfter is double seconds && world.Time.Time >= seconds)

@@ -35,14 +35,12 @@ internal static class GameHost
         using var window = GameWindow.Open(options);
         using var input = InputPump.Open(log);
         using var renderer = new RaylibRenderer(fonts, log);
-        WarmUp(window, renderer);
         using var boot = GameBoot.Finish(booting);
         if (boot == null)
         {
             return 1;
         }
         renderer.Upload(boot.Pictures);
-        NativeHeap.Trim();
         var world = boot.World;
         world.Scenes.Loaded += _ =>
         {
@@ -59,22 +57,6 @@ internal static class GameHost
             return 1;
         }
         return 0;
-    }
-
-    /// <summary>
-    /// Draws two frames of every kind of thing into the hidden window while the game is still being
-    /// made, so the driver prepares its shaders now and not in the first frame the player sees.
-    /// </summary>
-    private static void WarmUp(GameWindow window, RaylibRenderer renderer)
-    {
-        for (var sample = 0; sample < 2; sample++)
-        {
-            window.BeginFrame();
-            renderer.BeginFrame();
-            renderer.WarmUp(sample);
-            renderer.EndFrame();
-            window.Present();
-        }
     }
 
     private static string Stamp() => DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);

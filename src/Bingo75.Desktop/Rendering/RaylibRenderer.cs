@@ -77,23 +77,6 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         return true;
     }
 
-    /// <summary>
-    /// A sample of each kind of drawing: shapes, clipped shapes, both faces of text. A second sample
-    /// moves one shape, so that drawing only what changed has been done once too.
-    /// </summary>
-    public void WarmUp(int sample)
-    {
-        var title = new TextBlock { Text = Bingo75.Game.Bingo75Game.Title };
-        var quad = new Quad(new Vector2(64f + sample, 64f), new Vector2(96f, 48f), Vector2.Zero, 0f);
-        DrawRect(quad, EngineColor.White, 12f);
-        DrawCircle(new Vector2(32f, 32f), 16f, EngineColor.White);
-        SetClip(new Rect(0f, 0f, 100f, 100f));
-        DrawRect(quad with { Rotation = 10f }, EngineColor.White, 0f);
-        SetClip(null);
-        DrawText(title, FontKind.Display, 40f, new Vector2(64f, 128f), Vector2.Zero, 0f, EngineColor.White);
-        DrawText(title, FontKind.Ui, 14f, new Vector2(64f, 180f), Vector2.Zero, 0f, EngineColor.White);
-    }
-
     public void BeginFrame() => clip = null;
 
     /// <summary>Puts the frame's draws on the frame target, as few of them as the frame before allows.</summary>
