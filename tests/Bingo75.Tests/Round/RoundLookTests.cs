@@ -1,9 +1,13 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
+using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Round;
+using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
 
@@ -23,6 +27,24 @@ public sealed class RoundLookTests
         var ink = pink * Palette.StampTint;
         var seen = Color.Lerp(face, ink, inkAlpha * Palette.StampTint.A);
         Assert.True(Contrast(Color.White, seen) >= 4.5, $"white on the stamp: {Contrast(Color.White, seen):0.00}");
+    }
+
+    /// <summary>The round is built with the picture of the mode the entry stored, so no other background is read for nothing.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheRoundIsBuiltWithTheBackgroundOfItsStoredMode(int mode)
+    {
+        using var h = new GameHarness(SceneNumbers.Game, prepare: store => store.WriteInt(SaveKeys.Background, mode));
+        var background = h.World.Find(BackgroundBuilder.Name)!.GetComponent<Image>()!;
+        var asked = new List<Sprite>();
+        h.World.Assets.TakeRequested(asked);
+
+        Assert.Equal("background/bg" + mode, background.Sprite!.Path);
+        Assert.Equal(["background/bg" + mode], asked.Select(sprite => sprite.Path).Where(path => path.StartsWith("background/", StringComparison.Ordinal)));
+        h.Host.Frame();
+        Assert.Equal("background/bg" + mode, background.Sprite!.Path);
     }
 
     [Fact]

@@ -196,6 +196,10 @@ public sealed class AdManagerTests
             .Where(image => image.gameObject.Name is "Feature" || image.gameObject.Parent?.Name == "Thumbnail").ToList();
         Assert.Equal(2 * (HouseFeatures.All.Length + 3), pictures.Count);
         Assert.All(pictures, image => Assert.Null(image.Sprite));
+        // Nor are they asked for, which would have them read with every scene.
+        var asked = new List<Engine.Resources.Sprite>();
+        h.World.Assets.TakeRequested(asked);
+        Assert.DoesNotContain(asked, sprite => sprite.Path.StartsWith("ads/", StringComparison.Ordinal));
 
         h.Manager().ShowInterstitial();
         var held = pictures.Where(image => image.Sprite != null).Select(image => image.Sprite!.Path).ToList();
