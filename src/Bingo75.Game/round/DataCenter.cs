@@ -11,12 +11,6 @@ namespace Bingo75.Game.Round;
 /// </summary>
 public sealed class DataCenter
 {
-    private static readonly JsonSerializerOptions json = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     [JsonRequired]
     public List<int> chal = [];
 
@@ -32,7 +26,7 @@ public sealed class DataCenter
         string? fault = null;
         try
         {
-            read = JsonSerializer.Deserialize<DataCenter>(text, json);
+            read = JsonSerializer.Deserialize(text, DataCenterJson.Default.DataCenter);
         }
         catch (JsonException e)
         {
@@ -51,7 +45,7 @@ public sealed class DataCenter
     /// <summary>Stores the record and makes it durable at once.</summary>
     public static void saveData(SaveStore store, DataCenter data)
     {
-        store.WriteString(SaveKeys.Data, JsonSerializer.Serialize(data, json));
+        store.WriteString(SaveKeys.Data, JsonSerializer.Serialize(data, DataCenterJson.Default.DataCenter));
         store.Flush();
     }
 
