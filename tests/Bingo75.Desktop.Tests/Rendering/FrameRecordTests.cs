@@ -52,6 +52,23 @@ public class FrameRecordTests
         Assert.Null(area);
     }
 
+    /// <summary>A picture read again at a new size keeps its sprite, so its draws look the same: the frame is drawn whole.</summary>
+    [Fact]
+    public void AFrameAfterTheRecordForgetsTheOneBeforeIsDrawnWhole()
+    {
+        var record = new FrameRecord();
+        Frame(record, ballAt: 100f);
+        record.Swap();
+        Frame(record, ballAt: 100f);
+        record.Forget();
+
+        Assert.True(record.Changed(frame, out var area));
+        Assert.Null(area);
+        record.Swap();
+        Frame(record, ballAt: 100f);
+        Assert.False(record.Changed(frame, out _));
+    }
+
     private static void Frame(FrameRecord record, float ballAt, float wash = 0.5f, bool extra = false)
     {
         Add(record, DrawKind.Rect, new Quad(new Vector2(640f, 360f), new Vector2(1280f, 720f), new Vector2(0.5f), 0f), new EngineColor(0f, 0f, 0f, wash));
