@@ -29,6 +29,20 @@ public class ClassicRoundTests
     }
 
     [Fact]
+    public void TheGuideStandsBetweenTheCardAndTheRivalBoardCoveringNeither()
+    {
+        using var h = ClassicKit.Classic();
+        h.Host.Frame();
+        var card = h.World.Find(ClassicCardBuilder.CardName)!.WorldRect;
+        var guide = h.World.Find(ClassicGuideBuilder.Name)!.WorldRect;
+        var rivals = h.World.Find(RivalBoardBuilder.Name)!.WorldRect;
+
+        Assert.True(card.X + card.Width < guide.X, $"card {card} against guide {guide}");
+        Assert.True(guide.X + guide.Width < rivals.X, $"guide {guide} against the rival board {rivals}");
+        Assert.True(guide.Y >= 0f && guide.Y + guide.Height <= 720f, $"guide {guide}");
+    }
+
+    [Fact]
     public void ThePauseShowsItsPanelSaysSoAndTheCallsGoOn()
     {
         using var h = ClassicKit.Classic(rate: 0.5f);

@@ -16,7 +16,8 @@ public static class ClassicCardBuilder
 {
     public const string CardName = "ClassicCard";
     public const string CheckName = "ClassicBingo";
-    public const float CellSize = 96f;
+    // Leaves room between the card and the rival strip for the guide.
+    public const float CellSize = 84f;
     public const float Gap = 8f;
     public const float Pad = 16f;
     public const float HeaderHeight = 56f;
@@ -88,7 +89,7 @@ public static class ClassicCardBuilder
         button.HoverTint = new Color(0.9f, 0.88f, 0.98f);
         var x = k + 1;
         button.OnClick.AddListener(() => game.ManualCheck(x));
-        var number = UiKit.Text(world, "Number", cell, "", 46f, Palette.Ink, size, size / 2f);
+        var number = UiKit.Text(world, "Number", cell, "", 42f, Palette.Ink, size, size / 2f);
         number.ShadowColor = new Color(0.45f, 0.05f, 0.25f, 0.3f);
         if (k == Centre)
         {

@@ -20,7 +20,7 @@ public static class ClassicGuideBuilder
     public const string AutoPlayOn = "AUTO PLAY ON";
     public const string AutoPlayOff = "AUTO PLAY OFF";
 
-    public static readonly Vector2 Size = new(320f, 500f);
+    public static readonly Vector2 Size = new(220f, 540f);
 
     private static readonly Color glass = new(1f, 1f, 1f, 0.12f);
     private static readonly Color shadow = new(0.02f, 0.01f, 0.1f, 0.22f);
@@ -31,12 +31,14 @@ public static class ClassicGuideBuilder
     [
         "One card, free centre",
         "",
-        "Tap a number while it is",
-        "one of the last 5 calls: + 6 s",
+        "Tap a number while",
+        "it is one of the last",
+        "5 calls: + 6 s",
         "Any other tap: - 4 s",
         "",
-        "BINGO! checks every row,",
-        "column and diagonal;",
+        "BINGO! checks every",
+        "row, column and",
+        "diagonal;",
         "no new line: - 4 s",
         "",
         "The first line wins",
@@ -57,13 +59,13 @@ public static class ClassicGuideBuilder
             .ShadowColor = Palette.TextShadow;
         for (var i = 0; i < rules.Length; i++)
         {
-            UiKit.Text(world, "Rule" + i, plate, rules[i], 20f, line, new Vector2(Size.X - 36f, 26f), new Vector2(Size.X / 2f, 106f + (i * 28f)), FontKind.Ui);
+            UiKit.Text(world, "Rule" + i, plate, rules[i], 18f, line, new Vector2(Size.X - 24f, 24f), new Vector2(Size.X / 2f, 104f + (i * 26f)), FontKind.Ui);
         }
 
         var automatic = world.Services.Get<SaveStore>().ReadInt(SaveKeys.Automatic) != 0;
         var pillCentre = new Vector2(Size.X / 2f, Size.Y - 50f);
-        UiKit.Box(world, AutoPlayName, plate, automatic ? Palette.Green : offPill, 24f, new Vector2(Size.X - 48f, 48f), pillCentre);
-        UiKit.Text(world, "AutoPlayCaption", plate, automatic ? AutoPlayOn : AutoPlayOff, 26f, Color.White, new Vector2(Size.X - 72f, 40f), pillCentre)
+        UiKit.Box(world, AutoPlayName, plate, automatic ? Palette.Green : offPill, 24f, new Vector2(Size.X - 32f, 48f), pillCentre);
+        UiKit.Text(world, "AutoPlayCaption", plate, automatic ? AutoPlayOn : AutoPlayOff, 21f, Color.White, new Vector2(Size.X - 56f, 40f), pillCentre)
             .ShadowColor = Palette.TextShadow;
         return plate;
     }

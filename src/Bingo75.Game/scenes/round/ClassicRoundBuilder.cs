@@ -18,7 +18,8 @@ public static class ClassicRoundBuilder
     public const string PauseNote = "The calls go on, and so does the clock!";
 
     private static readonly Vector2 cardCentre = new(HudBuilder.Width + 26f + (ClassicCardBuilder.CardSize.X / 2f), 360f);
-    private static readonly Vector2 guideCentre = new(1262f - (ClassicGuideBuilder.Size.X / 2f), 360f);
+    // Between the card and the rival strip.
+    private static readonly Vector2 guideCentre = new((cardCentre.X + (ClassicCardBuilder.CardSize.X / 2f) + RivalBoardBuilder.Left) / 2f, 360f);
 
     /// <returns>The round's tickets: the classic card alone.</returns>
     public static GameObject[] Build(World world, GameObject root)
