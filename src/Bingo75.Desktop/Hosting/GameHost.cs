@@ -19,6 +19,7 @@ internal static class GameHost
     public static int Run(DesktopOptions options)
     {
         NativeHeap.OneArena();
+        TypeCheckCache.Reserve();
         if (!DisplayCheck.HasDisplay(out var problem))
         {
             Console.Error.WriteLine(problem);

@@ -11,43 +11,42 @@ namespace Bingo75.Game.Platform;
 internal sealed class SqliteSaveStorage : ISaveStorage
 {
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand read;
-    private readonly SqliteCommand contains;
-    private readonly SqliteCommand write;
-    private readonly SqliteCommand delete;
-    private readonly SqliteCommand flush;
+    private readonly SqliteStatement read;
+    private readonly SqliteStatement contains;
+    private readonly SqliteStatement write;
+    private readonly SqliteStatement delete;
+    private readonly SqliteStatement flush;
     private readonly SqliteCommand readAll;
-    private readonly SqliteParameter readKey;
-    private readonly SqliteParameter containsKey;
-    private readonly SqliteParameter writeKey;
-    private readonly SqliteParameter writeKind;
-    private readonly SqliteParameter writeValue;
-    private readonly SqliteParameter deleteKey;
+    private readonly int readKey;
+    private readonly int containsKey;
+    private readonly int writeKey;
+    private readonly int writeKind;
+    private readonly int writeValue;
+    private readonly int deleteKey;
 
     private SqliteSaveStorage(SqliteConnection connection, bool startedEmpty)
     {
         this.connection = connection;
         StartedEmpty = startedEmpty;
-        read = Prepare("SELECT kind, value FROM save WHERE key = $key", out readKey);
-        contains = Prepare("SELECT EXISTS (SELECT 1 FROM save WHERE key = $key)", out containsKey);
-        write = Prepare(
-            "INSERT INTO save (key, kind, value) VALUES ($key, $kind, $value) ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
-            out writeKey);
-        writeKind = write.Parameters.Add("$kind", SqliteType.Text);
+        read = new SqliteStatement(connection, "SELECT kind, value FROM save WHERE key = $key");
+        readKey = read.Parameter("$key");
+        contains = new SqliteStatement(connection, "SELECT EXISTS (SELECT 1 FROM save WHERE key = $key)");
+        containsKey = contains.Parameter("$key");
 
-        // No declared type: SQLite stores the value as the type it is bound with (INTEGER, REAL or TEXT).
-        writeValue = write.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        delete = Prepare("DELETE FROM save WHERE key = $key", out deleteKey);
+        // The value is stored as the type it is bound with (INTEGER, REAL or TEXT).
+        write = new SqliteStatement(
+            connection,
+            "INSERT INTO save (key, kind, value) VALUES ($key, $kind, $value) ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+        writeKey = write.Parameter("$key");
+        writeKind = write.Parameter("$kind");
+        writeValue = write.Parameter("$value");
+        delete = new SqliteStatement(connection, "DELETE FROM save WHERE key = $key");
+        deleteKey = delete.Parameter("$key");
 
         // Every commit is already durable (see SqliteSaveSchema); a flush folds the WAL back into the file.
         // PASSIVE never waits on a reader of the file (the sqlite3 shell, say); it folds what it can.
-        flush = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
+        flush = new SqliteStatement(connection, "PRAGMA wal_checkpoint(PASSIVE)");
         readAll = new SqliteCommand("SELECT key, kind, value FROM save ORDER BY key", connection);
-        read.Prepare();
-        contains.Prepare();
-        write.Prepare();
-        delete.Prepare();
-        flush.Prepare();
         readAll.Prepare();
     }
 
@@ -93,18 +92,13 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     public bool TryRead(string key, out SaveValue value)
     {
-        readKey.Value = key;
         try
         {
-            using var reader = read.ExecuteReader();
-            if (!reader.Read())
-            {
-                value = default;
-                return false;
-            }
-
-            value = ReadValue(reader, 0);
-            return true;
+            read.Bind(readKey, key);
+            var found = read.Step();
+            value = found ? ReadValue(read) : default;
+            read.Reset();
+            return found;
         }
         catch (SqliteException e)
         {
@@ -114,16 +108,25 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     public void Write(string key, SaveValue value)
     {
-        writeKey.Value = key;
-        (writeKind.Value, writeValue.Value) = value.Kind switch
-        {
-            SaveKind.Int => ("int", (object)value.Int),
-            SaveKind.Float => ("float", value.Float),
-            _ => ("string", value.Text),
-        };
         try
         {
-            write.ExecuteNonQuery();
+            write.Bind(writeKey, key);
+            switch (value.Kind)
+            {
+                case SaveKind.Int:
+                    write.Bind(writeKind, "int"u8);
+                    write.Bind(writeValue, value.Int);
+                    break;
+                case SaveKind.Float:
+                    write.Bind(writeKind, "float"u8);
+                    write.Bind(writeValue, (double)value.Float);
+                    break;
+                default:
+                    write.Bind(writeKind, "string"u8);
+                    write.Bind(writeValue, value.Text);
+                    break;
+            }
+            write.Run();
         }
         catch (SqliteException e)
         {
@@ -133,10 +136,12 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     public bool Contains(string key)
     {
-        containsKey.Value = key;
         try
         {
-            return Convert.ToInt64(contains.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 1;
+            contains.Bind(containsKey, key);
+            var found = contains.Step() && contains.Int(0) == 1;
+            contains.Reset();
+            return found;
         }
         catch (SqliteException e)
         {
@@ -146,10 +151,10 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     public void Delete(string key)
     {
-        deleteKey.Value = key;
         try
         {
-            delete.ExecuteNonQuery();
+            delete.Bind(deleteKey, key);
+            delete.Run();
         }
         catch (SqliteException e)
         {
@@ -161,7 +166,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     {
         try
         {
-            flush.ExecuteNonQuery();
+            flush.Run();
         }
         catch (SqliteException e)
         {
@@ -177,7 +182,13 @@ internal sealed class SqliteSaveStorage : ISaveStorage
             using var reader = readAll.ExecuteReader();
             while (reader.Read())
             {
-                all.Add(new(reader.GetString(0), ReadValue(reader, 1)));
+                var value = reader.GetString(1) switch
+                {
+                    "int" => SaveValue.Of(reader.GetInt32(2)),
+                    "float" => SaveValue.Of(reader.GetFloat(2)),
+                    _ => SaveValue.Of(reader.GetString(2)),
+                };
+                all.Add(new(reader.GetString(0), value));
             }
         }
         catch (SqliteException e)
@@ -200,12 +211,13 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     }
 
     // The table's checks guarantee that the value matches its kind and an int fits in 32 bits.
-    private static SaveValue ReadValue(SqliteDataReader reader, int kindColumn) => reader.GetString(kindColumn) switch
+    private static SaveValue ReadValue(SqliteStatement row)
     {
-        "int" => SaveValue.Of(reader.GetInt32(kindColumn + 1)),
-        "float" => SaveValue.Of(reader.GetFloat(kindColumn + 1)),
-        _ => SaveValue.Of(reader.GetString(kindColumn + 1)),
-    };
+        var kind = row.Utf8(0);
+        return kind.SequenceEqual("int"u8) ? SaveValue.Of(row.Int(1))
+            : kind.SequenceEqual("float"u8) ? SaveValue.Of((float)row.Double(1))
+            : SaveValue.Of(row.Text(1));
+    }
 
     private static string ConnectionString(string dataSource, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
     {
@@ -275,11 +287,4 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     private static SaveStorageException Failure(string what, SqliteException e) =>
         new($"the save file could not be {what} ({e.Message})", e);
-
-    private SqliteCommand Prepare(string sql, out SqliteParameter key)
-    {
-        var command = new SqliteCommand(sql, connection);
-        key = command.Parameters.Add("$key", SqliteType.Text);
-        return command;
-    }
 }
