@@ -16,24 +16,30 @@ public static class QuickRound
         ArgumentOutOfRangeException.ThrowIfNegative(level);
         // As the menu does: only a store that was never set up gets the first-run values, so a real
         // save keeps its balances, and the menu later finds the store complete.
-        FirstRunValues.WriteIfNew(store);
-        store.WriteInt(SaveKeys.Level, level);
-        // The table is plain data once built; no scene is needed to read it.
-        var list = new GameREquirements().ThisList(level);
-        DataCenter.saveData(store, new DataCenter { chal = list });
-        store.WriteInt(SaveKeys.Background, 3);
-        store.WriteInt(SaveKeys.TicketNumber, cards);
-        store.WriteInt(SaveKeys.GameMode, 3);
-        store.WriteInt(SaveKeys.Classic, 0);
+        store.WriteTogether((cards, level), static (store, round) =>
+        {
+            FirstRunValues.WriteIfNew(store);
+            store.WriteInt(SaveKeys.Level, round.level);
+            // The table is plain data once built; no scene is needed to read it.
+            var list = new GameREquirements().ThisList(round.level);
+            DataCenter.saveData(store, new DataCenter { chal = list });
+            store.WriteInt(SaveKeys.Background, 3);
+            store.WriteInt(SaveKeys.TicketNumber, round.cards);
+            store.WriteInt(SaveKeys.GameMode, 3);
+            store.WriteInt(SaveKeys.Classic, 0);
+        });
     }
 
     /// <summary>The classic game: one classic card in free play, on the free-play background.</summary>
     public static void PrepareClassic(SaveStore store)
     {
-        FirstRunValues.WriteIfNew(store);
-        store.WriteInt(SaveKeys.Background, 1);
-        store.WriteInt(SaveKeys.TicketNumber, 1);
-        store.WriteInt(SaveKeys.GameMode, 0);
-        store.WriteInt(SaveKeys.Classic, 1);
+        store.WriteTogether(0, static (store, _) =>
+        {
+            FirstRunValues.WriteIfNew(store);
+            store.WriteInt(SaveKeys.Background, 1);
+            store.WriteInt(SaveKeys.TicketNumber, 1);
+            store.WriteInt(SaveKeys.GameMode, 0);
+            store.WriteInt(SaveKeys.Classic, 1);
+        });
     }
 }

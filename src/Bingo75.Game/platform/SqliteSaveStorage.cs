@@ -16,6 +16,9 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     private readonly SqliteStatement write;
     private readonly SqliteStatement delete;
     private readonly SqliteStatement flush;
+    private readonly SqliteStatement begin;
+    private readonly SqliteStatement commit;
+    private readonly SqliteStatement rollback;
     private readonly SqliteCommand readAll;
     private readonly int readKey;
     private readonly int containsKey;
@@ -48,6 +51,11 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         flush = new SqliteStatement(connection, "PRAGMA wal_checkpoint(PASSIVE)");
         readAll = new SqliteCommand("SELECT key, kind, value FROM save ORDER BY key", connection);
         readAll.Prepare();
+        // A group of writes is one transaction: one commit, so one wait for the disk, and a game killed
+        // in the middle of it keeps none of it.
+        begin = new SqliteStatement(connection, "BEGIN IMMEDIATE");
+        commit = new SqliteStatement(connection, "COMMIT");
+        rollback = new SqliteStatement(connection, "ROLLBACK");
     }
 
     /// <summary>True when SQLite could only open the file for reading.</summary>
@@ -174,6 +182,30 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         }
     }
 
+    public void BeginGroup()
+    {
+        try
+        {
+            begin.Run();
+        }
+        catch (SqliteException e)
+        {
+            throw Failure("written", e);
+        }
+    }
+
+    public void EndGroup(bool keep)
+    {
+        try
+        {
+            (keep ? commit : rollback).Run();
+        }
+        catch (SqliteException e)
+        {
+            throw Failure("written", e);
+        }
+    }
+
     public IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll()
     {
         var all = new List<KeyValuePair<string, SaveValue>>();
@@ -206,6 +238,9 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         write.Dispose();
         delete.Dispose();
         flush.Dispose();
+        begin.Dispose();
+        commit.Dispose();
+        rollback.Dispose();
         readAll.Dispose();
         connection.Dispose();
     }

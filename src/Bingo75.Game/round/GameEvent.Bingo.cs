@@ -58,8 +58,10 @@ public sealed partial class GameEvent
         AudioManager.instance?.Win();
     }
 
-    /// <summary>The results of a won round: island progress in island play, then tickets and coins.</summary>
-    public void scoreSubmit()
+    /// <summary>The results of a won round: island progress in island play, then tickets and coins, kept as one change of the save.</summary>
+    public void scoreSubmit() => Store.WriteTogether(this, static (_, round) => round.WriteResults());
+
+    private void WriteResults()
     {
         if (gameFree == 3)
         {

@@ -29,11 +29,16 @@ public static class FirstRunValues
         {
             return false;
         }
-        store.WriteString(SaveKeys.UserName, UserName);
-        foreach (var (key, value) in Counts)
+        // As one change: a first start killed half way must not leave a store marked set up (it has
+        // "level") with no tickets, coins or time.
+        store.WriteTogether(0, static (store, _) =>
         {
-            store.WriteInt(key, value);
-        }
+            store.WriteString(SaveKeys.UserName, UserName);
+            foreach (var (key, value) in Counts)
+            {
+                store.WriteInt(key, value);
+            }
+        });
         return true;
     }
 }

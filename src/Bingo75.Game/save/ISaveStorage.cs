@@ -17,5 +17,11 @@ internal interface ISaveStorage : IDisposable
     /// <summary>Makes every write so far durable.</summary>
     void Flush();
 
+    /// <summary>Starts a group of writes that is kept whole or not at all: none is kept until <see cref="EndGroup"/>.</summary>
+    void BeginGroup();
+
+    /// <summary>Keeps the group's writes (all at once, durably), or with <paramref name="keep"/> false lets them all go.</summary>
+    void EndGroup(bool keep);
+
     IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll();
 }

@@ -43,6 +43,16 @@ internal sealed class MemorySaveStorage : ISaveStorage
         // Nothing outlives the process here.
     }
 
+    public void BeginGroup()
+    {
+        // Nothing outlives the process here, so nothing can be kept in part either.
+    }
+
+    public void EndGroup(bool keep)
+    {
+        // A group that failed in memory failed on a fault of the game, not of the storage: what it wrote stands.
+    }
+
     public IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll() => new List<KeyValuePair<string, SaveValue>>(values);
 
     public void Dispose() => values.Clear();

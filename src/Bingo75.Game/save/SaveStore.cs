@@ -19,6 +19,10 @@ public sealed class SaveStore : IDisposable
     private readonly IDisposable? saveLock;
     private ISaveStorage storage;
 
+    // How deep the groups of writes in progress are nested: only the outermost one begins and ends.
+    private int groupDepth;
+    private bool flushAfterGroup;
+
     internal SaveStore(ISaveStorage storage, Log log, string? notice, IDisposable? saveLock = null)
     {
         this.storage = storage;
@@ -75,11 +79,59 @@ public sealed class SaveStore : IDisposable
     }
 
     /// <summary>Makes every write so far durable at once.</summary>
-    public void Flush() => Use(0, static (storage, _) =>
+    /// <summary>
+    /// Makes what <paramref name="write"/> writes one change of the save: a game killed in the middle of
+    /// it keeps all of it or none, and it waits for the disk once. A fault thrown by the writing keeps none.
+    /// Groups inside a group are part of it.
+    /// </summary>
+    public void WriteTogether<TState>(TState state, Action<SaveStore, TState> write)
     {
-        storage.Flush();
-        return true;
-    });
+        if (groupDepth++ == 0)
+        {
+            Use(0, static (storage, _) =>
+            {
+                storage.BeginGroup();
+                return true;
+            });
+        }
+        var kept = false;
+        try
+        {
+            write(this, state);
+            kept = true;
+        }
+        finally
+        {
+            if (--groupDepth == 0)
+            {
+                Use(kept, static (storage, keep) =>
+                {
+                    storage.EndGroup(keep);
+                    return true;
+                });
+                if (flushAfterGroup)
+                {
+                    flushAfterGroup = false;
+                    Flush();
+                }
+            }
+        }
+    }
+
+    public void Flush()
+    {
+        // The file is folded once the group is kept; it can't be in the middle of one.
+        if (groupDepth > 0)
+        {
+            flushAfterGroup = true;
+            return;
+        }
+        Use(0, static (storage, _) =>
+        {
+            storage.Flush();
+            return true;
+        });
+    }
 
     public void Dispose()
     {

@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
 using Bingo75.Desktop.Hosting;
+using Bingo75.Desktop.Tests.Support;
 using Bingo75.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace Bingo75.Desktop.Tests.Hosting;
 
+[Collection(RaylibLogCollection.Name)]
 public sealed partial class NativeLogsTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Desktop.Rendering;
+using Bingo75.Desktop.Tests.Support;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Resources;
 using Raylib_cs;
@@ -8,6 +9,7 @@ using Image = Bingo75.Engine.UI.Image;
 namespace Bingo75.Desktop.Tests.Rendering;
 
 /// <summary>Pictures are held no larger than twice the size the scene shows them at, and never smaller than it.</summary>
+[Collection(RaylibLogCollection.Name)]
 public sealed class PictureSizeTests : IDisposable
 {
     private readonly World world = new(new WorldOptions { Seed = 3, AssetsRoot = AssetStore.FindDefaultRoot() });

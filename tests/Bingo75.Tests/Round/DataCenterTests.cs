@@ -114,32 +114,4 @@ public sealed class DataCenterTests : IDisposable
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);
     }
-
-    /// <summary>Keeps the order of what the store asked of it.</summary>
-    private sealed class JournalStorage : ISaveStorage
-    {
-        private readonly MemorySaveStorage values = new();
-
-        public List<string> Journal { get; } = [];
-
-        public bool TryRead(string key, out SaveValue value) => values.TryRead(key, out value);
-
-        public void Write(string key, SaveValue value)
-        {
-            Journal.Add("write " + key);
-            values.Write(key, value);
-        }
-
-        public bool Contains(string key) => values.Contains(key);
-
-        public void Delete(string key) => values.Delete(key);
-
-        public void Flush() => Journal.Add("flush");
-
-        public IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll() => values.ReadAll();
-
-        public void Dispose()
-        {
-        }
-    }
 }

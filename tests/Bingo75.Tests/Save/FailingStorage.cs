@@ -37,6 +37,10 @@ internal sealed class FailingStorage(string failingOperation) : ISaveStorage
 
     public void Flush() => FailIf("flush");
 
+    public void BeginGroup() => FailIf("begin group");
+
+    public void EndGroup(bool keep) => FailIf("end group");
+
     public IReadOnlyList<KeyValuePair<string, SaveValue>> ReadAll()
     {
         FailIf("read all");

@@ -79,6 +79,67 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    /// <summary>What another reader of the file (or the game after a kill) finds: nothing of a group until it ends.</summary>
+    [Fact]
+    public void AGroupOfWritesIsOneChangeOfTheFileEvenWithAGroupAndAFlushInsideIt()
+    {
+        using var store = TestStores.OpenFile(SavePath, log);
+        store.WriteInt("coin", 200);
+
+        store.WriteTogether(this, static (store, test) =>
+        {
+            store.WriteInt("coin", 228);
+            store.WriteTogether(0, static (store, _) => store.WriteInt("ticket", 14));
+            store.Flush();
+            store.WriteFloat("level_progress", 0.5f);
+            test.seen = test.Rows();
+        });
+
+        Assert.Equal([("coin", "200")], seen);
+        Assert.Equal([("coin", "228"), ("level_progress", "0.5"), ("ticket", "14")], Rows());
+        Assert.Null(store.Notice);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void AGroupWhoseWritingFailsKeepsNoneOfIt()
+    {
+        using (var store = TestStores.OpenFile(SavePath, log))
+        {
+            store.WriteInt("coin", 200);
+            Assert.Throws<InvalidOperationException>(() => store.WriteTogether(0, static (store, _) =>
+            {
+                store.WriteInt("coin", 228);
+                store.WriteInt("ticket", 14);
+                throw new InvalidOperationException("a fault half way");
+            }));
+            Assert.Equal((200, false), (store.ReadInt("coin"), store.HasKey("ticket")));
+            store.WriteInt("score", 10);
+        }
+
+        using var reopened = TestStores.OpenFile(SavePath, log);
+        Assert.Equal((200, false, 10), (reopened.ReadInt("coin"), reopened.HasKey("ticket"), reopened.ReadInt("score")));
+        Assert.Null(reopened.Notice);
+    }
+
+    private List<(string Key, string Value)> seen = [];
+
+    /// <summary>The file's rows as a second connection reads them, as another program would.</summary>
+    private List<(string Key, string Value)> Rows()
+    {
+        using var reader = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={SavePath};Mode=ReadOnly;Pooling=False");
+        reader.Open();
+        using var command = reader.CreateCommand();
+        command.CommandText = "SELECT key, value FROM save ORDER BY key";
+        using var rows = command.ExecuteReader();
+        var all = new List<(string, string)>();
+        while (rows.Read())
+        {
+            all.Add((rows.GetString(0), Convert.ToString(rows.GetValue(1), System.Globalization.CultureInfo.InvariantCulture)!));
+        }
+        return all;
+    }
+
     [Fact]
     public void MissingFoldersAreCreated()
     {
