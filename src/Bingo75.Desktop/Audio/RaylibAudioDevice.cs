@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Bingo75.Engine.Audio;
 using Bingo75.Engine.Diagnostics;
@@ -7,32 +8,68 @@ using Raylib_cs;
 namespace Bingo75.Desktop.Audio;
 
 /// <summary>
-/// The sound card through raylib. Short clips are decoded once and kept while there is room (the
-/// least recently heard go first); music tracks stream from their files. A device that goes away
-/// during play (its sound server dies) turns silent and is never called again, and closing is
-/// waited for only so long: quitting never hangs on the sound.
+/// The sound card through raylib. Short clips are decoded on a worker as soon as the game makes them
+/// (a round's 75 numbers when its sound manager starts, seconds before the first call), so playing
+/// one never reads or decodes a file on the game thread; their playable sounds are kept while there
+/// is room (the least recently heard go first, and are made again from their decoded waves). Music
+/// tracks stream from their files. A device that goes away during play (its sound server dies) turns
+/// silent and is never called again, and closing is waited for only so long: quitting never hangs on
+/// the sound.
 /// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice
 {
     /// <summary>Clips longer than this stream instead of being decoded whole.</summary>
     private const double StreamAbove = 8.0;
 
-    /// <summary>Decoded samples kept at most, in bytes (75 called numbers alone would take about 30 MB).</summary>
+    /// <summary>Decoded samples kept at most, in bytes (75 called numbers as playable sounds would take about 37 MB, as decoded waves under 5 MB).</summary>
     private const long SoundBudget = 16L * 1024 * 1024;
+
+    /// <summary>Voices made with the device: a source makes its voice when it first plays, which is in the middle of a round.</summary>
+    private const int SpareVoices = 8;
 
     /// <summary>How long quitting waits for the device to close before it goes on without it.</summary>
     private static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(2);
 
-    private readonly List<LoadedSound> sounds = new();
+    // Room for every short clip of the game, so that taking in the preloaded ones allocates nothing.
+    private readonly List<LoadedSound> sounds = new(128);
+    private readonly List<AudioClip> newClips = new(128);
+
+    // Clips decoded by the worker, waiting for the game thread to take them in.
+    private readonly ConcurrentQueue<LoadedSound> preloaded = new();
+    private readonly Stack<RaylibAudioVoice> spareVoices = new(SpareVoices);
     private readonly List<LoadedMusic> tracks = new();
     private readonly Log log;
     private readonly SilenceWatch watch = new();
     private readonly long openedAt = Stopwatch.GetTimestamp();
     private long plays;
+    private Task preloading = Task.CompletedTask;
     private long bytes;
     private bool lost;
 
-    private RaylibAudioDevice(Log log) => this.log = log;
+    private RaylibAudioDevice(Log log)
+    {
+        this.log = log;
+        for (var i = 0; i < SpareVoices; i++)
+        {
+            spareVoices.Push(new RaylibAudioVoice(this));
+        }
+        BindPlayCalls();
+    }
+
+    /// <summary>
+    /// Calls once, on no sound (which raylib passes over), each native call that playing and making room
+    /// make: the first call of each binds it, which allocates, and would otherwise fall on a call in play.
+    /// </summary>
+    private static void BindPlayCalls()
+    {
+        var none = default(Sound);
+        _ = Raylib.IsSoundPlaying(none);
+        Raylib.StopSound(none);
+        Raylib.SetSoundVolume(none, 1f);
+        Raylib.PlaySound(none);
+        Raylib.UnloadSoundAlias(none);
+        Raylib.UnloadSound(none);
+    }
 
     public bool IsAvailable => !lost;
 
@@ -54,10 +91,13 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         return new RaylibAudioDevice(log);
     }
 
-    public IAudioVoice CreateVoice() => new RaylibAudioVoice(this);
+    public IAudioVoice CreateVoice() => spareVoices.TryPop(out var spare) ? spare : new RaylibAudioVoice(this);
 
-    /// <summary>Keeps the music streams fed, and notices a device that went away; call once a frame.</summary>
-    public void Update()
+    /// <summary>
+    /// Starts decoding the clips the game made since the last frame, takes in those decoded, keeps the
+    /// music streams fed, and notices a device that went away; call once a frame.
+    /// </summary>
+    public void Update(AssetStore assets)
     {
         if (lost)
         {
@@ -68,6 +108,8 @@ internal sealed class RaylibAudioDevice : IAudioDevice
             GoSilent();
             return;
         }
+        PreloadNewClips(assets);
+        TakeInPreloaded();
         for (var i = 0; i < tracks.Count; i++)
         {
             tracks[i].Update();
@@ -133,6 +175,11 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     private void Close()
     {
+        preloading.Wait();
+        while (preloaded.TryDequeue(out var waiting))
+        {
+            waiting.Unload();
+        }
         MixerHeartbeat.Detach();
         LetGoOfClips(deviceAnswers: true);
         Raylib.CloseAudioDevice();
@@ -178,10 +225,71 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         bytes = 0;
     }
 
+    /// <summary>Hands the short clips among the new ones to the worker, after those it already has.</summary>
+    private void PreloadNewClips(AssetStore assets)
+    {
+        assets.TakeNewClips(newClips);
+        if (newClips.Count == 0)
+        {
+            return;
+        }
+        var batch = newClips.Where(clip => !Streams(clip) && clip.NativeHandle == null).ToArray();
+        newClips.Clear();
+        QueuePreload(batch);
+    }
+
+    // A method of its own: the lambda's captures would otherwise be allocated on every call of the one above.
+    private void QueuePreload(AudioClip[] batch) =>
+        preloading = preloading.ContinueWith(_ => Preload(batch), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
+    /// <summary>On the worker: decodes each clip, with its playable sound while the budget has room.</summary>
+    private void Preload(AudioClip[] batch)
+    {
+        long decoded = 0;
+        foreach (var clip in batch)
+        {
+            if (lost)
+            {
+                return;
+            }
+            var loaded = LoadedSound.Preload(clip, SoundBudget - Interlocked.Read(ref bytes) - decoded);
+            if (loaded != null)
+            {
+                decoded += loaded.Bytes;
+                preloaded.Enqueue(loaded);
+            }
+        }
+    }
+
+    /// <summary>Gives each clip the worker decoded its samples, unless a play got there first.</summary>
+    private void TakeInPreloaded()
+    {
+        while (preloaded.TryDequeue(out var loaded))
+        {
+            if (loaded.Clip.NativeHandle != null)
+            {
+                loaded.Unload();
+                continue;
+            }
+            loaded.Clip.NativeHandle = loaded;
+            sounds.Add(loaded);
+            bytes += loaded.Bytes;
+            MakeRoom(loaded);
+        }
+    }
+
     private LoadedSound? SoundOf(AudioClip clip)
     {
         if (clip.NativeHandle is LoadedSound cached)
         {
+            // A clip whose sound was let go of to make room is made again from its decoded wave, not its file.
+            var before = cached.Bytes;
+            if (!cached.MakeSound())
+            {
+                return null;
+            }
+            bytes += cached.Bytes - before;
+            MakeRoom(cached);
             return cached;
         }
         var loaded = LoadedSound.Load(clip);
@@ -197,7 +305,10 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         return loaded;
     }
 
-    /// <summary>Lets go of the least recently heard clips that are silent until the kept samples fit the budget.</summary>
+    /// <summary>
+    /// Lets go of the playable sounds of the least recently heard clips that are silent until the kept
+    /// samples fit the budget; a clip with a decoded wave keeps it, one without is let go of whole.
+    /// </summary>
     private void MakeRoom(LoadedSound keep)
     {
         while (bytes > SoundBudget)
@@ -205,7 +316,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
             LoadedSound? oldest = null;
             foreach (var sound in sounds)
             {
-                if (sound != keep && !sound.IsSounding && (oldest == null || sound.LastUsed < oldest.LastUsed))
+                if (sound != keep && sound.HasSound && !sound.IsSounding && (oldest == null || sound.LastUsed < oldest.LastUsed))
                 {
                     oldest = sound;
                 }
@@ -214,10 +325,14 @@ internal sealed class RaylibAudioDevice : IAudioDevice
             {
                 return;
             }
-            oldest.Unload();
-            oldest.Clip.NativeHandle = null;
-            sounds.Remove(oldest);
-            bytes -= oldest.Bytes;
+            var before = oldest.Bytes;
+            oldest.DropSound();
+            if (oldest.Bytes == 0)
+            {
+                oldest.Clip.NativeHandle = null;
+                sounds.Remove(oldest);
+            }
+            bytes -= before - oldest.Bytes;
         }
     }
 }

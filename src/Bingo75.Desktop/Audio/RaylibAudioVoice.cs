@@ -99,12 +99,22 @@ internal sealed class RaylibAudioVoice(RaylibAudioDevice device) : IAudioVoice
         setMusic = null;
     }
 
+    /// <summary>
+    /// Lists the copy as this voice's, once; the finished ones go first, so the list stays as long as the
+    /// sounds ringing at once and never grows in play. Compared by reference: the list's own search makes
+    /// a comparer at its first use.
+    /// </summary>
     private void Track(SoundInstance copy)
     {
-        if (!playing.Contains(copy))
+        Prune();
+        for (var i = 0; i < playing.Count; i++)
         {
-            playing.Add(copy);
+            if (ReferenceEquals(playing[i], copy))
+            {
+                return;
+            }
         }
+        playing.Add(copy);
     }
 
     /// <summary>Forgets copies that finished or that another voice has taken over since.</summary>

@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Bingo75.Desktop.Audio;
 
 /// <summary>One playable copy of a loaded clip (the sound itself or an alias of it) and the voice that last played it.</summary>
-internal sealed class SoundInstance(Sound sound, bool isAlias)
+internal sealed class SoundInstance(bool isAlias)
 {
-    public Sound Sound { get; } = sound;
+    /// <summary>Set when the copy is made; the clip's own sound is set again each time it is made from its kept wave.</summary>
+    public Sound Sound { get; set; }
 
     public bool IsAlias { get; } = isAlias;
 

@@ -11,9 +11,9 @@ namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
 /// One frame: input into the world, one step of real time (clamped, so a stall never fires a burst of
-/// game time), the watchful player's taps when it plays, the music streams fed, the scene and any host
-/// notice drawn into the logical frame,
-/// and the frame shown. Raylib paces the loop to the monitor.
+/// game time), the watchful player's taps when it plays, the sound device's new clips and music
+/// streams seen to, the scene and any host notice drawn into the logical frame, and the frame shown.
+/// Raylib paces the loop to the monitor.
 /// </summary>
 internal sealed class FrameLoop(World world, GameWindow window, InputPump input, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
 {
@@ -31,7 +31,7 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             input.Poll(world.Input, window.Letterbox);
             player?.Play();
             world.Step(delta);
-            audio?.Update();
+            audio?.Update(world.Assets);
             ShowNewNotice();
             // Pictures loaded for this frame leave their decoding's garbage behind; it is let go once the frame is shown.
             var loaded = renderer.LoadRequested(world);

@@ -19,7 +19,6 @@ internal static class GameHost
     public static int Run(DesktopOptions options)
     {
         NativeHeap.OneArena();
-        TypeCheckCache.Reserve();
         if (!DisplayCheck.HasDisplay(out var problem))
         {
             Console.Error.WriteLine(problem);
@@ -31,6 +30,7 @@ internal static class GameHost
         {
             return BareWindow.Run(options, log, options.BareClearOnly);
         }
+        TypeCheckCache.Reserve();
         var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
         var booting = GameBoot.Start(options, log);
         using var window = GameWindow.Open(options);

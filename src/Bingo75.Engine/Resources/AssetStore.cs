@@ -16,6 +16,9 @@ public sealed class AssetStore
 
     // Every sprite asked for since a renderer last looked, so it can have their pictures ready before they are drawn.
     private readonly HashSet<Sprite> requested = new(ReferenceEqualityComparer.Instance);
+
+    // Every clip made since a sound device last looked, so it can have their samples ready before they are played.
+    private readonly List<AudioClip> newClips = new();
     private readonly Log log;
 
     public AssetStore(string root, Log log)
@@ -60,6 +63,16 @@ public sealed class AssetStore
         requested.Clear();
     }
 
+    /// <summary>Adds every clip made since the last call to the list, and starts afresh.</summary>
+    public void TakeNewClips(List<AudioClip> into)
+    {
+        for (var i = 0; i < newClips.Count; i++)
+        {
+            into.Add(newClips[i]);
+        }
+        newClips.Clear();
+    }
+
     /// <summary>The clip at the path (OGG, WAV or MP3), or null when there is none.</summary>
     public AudioClip? LoadClip(string path)
     {
@@ -80,6 +93,10 @@ public sealed class AssetStore
         if (clip == null)
         {
             log.Warning($"missing sound '{path}' under {Root}");
+        }
+        else
+        {
+            newClips.Add(clip);
         }
         clips[path] = clip;
         return clip;

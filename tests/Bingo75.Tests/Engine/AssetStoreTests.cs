@@ -119,6 +119,23 @@ public sealed class AssetStoreTests
     }
 
     [Fact]
+    public void EachClipMadeIsHandedOnOnceForDecodingAhead()
+    {
+        var taken = new List<AudioClip>();
+        var click = assets.LoadClip("sounds/click")!;
+        var one = assets.LoadClip("numbers/1")!;
+        assets.LoadClip("sounds/click");
+        assets.LoadClip("sounds/none");
+        assets.TakeNewClips(taken);
+        assets.LoadClip("numbers/1");
+        var two = assets.LoadClip("numbers/2")!;
+        assets.TakeNewClips(taken);
+        assets.TakeNewClips(taken);
+
+        Assert.Equal([click, one, two], taken);
+    }
+
+    [Fact]
     public void AMissingClipIsNullAndLoggedOnce()
     {
         Assert.Null(assets.LoadClip("sounds/none"));
