@@ -33,6 +33,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         textures = new TextureCache(log);
         fonts = new FontLibrary(bakes, log);
         painter = new FramePainter(textures, shapes, fonts);
+        // A turned frame, once: the first call of raylib's turn binds it, which allocates, and would
+        // otherwise fall on the frame where the first ball rolls onto the rail.
+        new LocalFrame(new Quad(Vector2.Zero, Vector2.One, Vector2.Zero, 1f)).Begin();
+        LocalFrame.End();
     }
 
     /// <summary>
