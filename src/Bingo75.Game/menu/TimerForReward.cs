@@ -20,6 +20,9 @@ public sealed class TimerForReward : GameBehaviour
     public const int LowestKept = 10;
     public const int FadeOutAfter = 20;
     public const float FadeSeconds = 3f;
+
+    // Ticks that can still come while the badge fades out.
+    private const int ShownAfterFade = 10;
     public const string ClockFormat = "{0:00}:{1:00}:{2:00}";
 
     private static readonly WaitForSeconds fadeStep = new(0.01f);
@@ -52,6 +55,11 @@ public sealed class TimerForReward : GameBehaviour
         {
             timeLeft = FreshSeconds;
             Store.WriteInt(SaveKeys.TimeLeft, FreshSeconds);
+        }
+        // The clocks of this visit, made now: a tick then shows one without making a string.
+        for (var t = timeLeft; t >= Math.Max(0, timeLeft - FadeOutAfter - ShownAfterFade); t--)
+        {
+            Clock(t);
         }
         col = gameObject.GetComponent<Image>()?.Color ?? Color.White;
         temp = gameObject.LocalPosition;
