@@ -18,12 +18,11 @@ internal sealed class DecodedPictures
 
     public DecodedPicture[] Pictures { get; }
 
-    /// <summary>CPU work only, so it may run while the window opens; each picture kept at the size it is shown at (unknown without one).</summary>
-    public static unsafe DecodedPictures Decode(List<Sprite> sprites, IReadOnlyDictionary<Sprite, Vector2>? shownAt)
+    /// <summary>CPU work only, so it may run while the window opens; each picture kept at the size it is shown at.</summary>
+    public static unsafe DecodedPictures Decode(List<Sprite> sprites, IReadOnlyDictionary<Sprite, Vector2> shownAt)
     {
         var pictures = new DecodedPicture[sprites.Count];
-        Parallel.For(0, sprites.Count, i =>
-            pictures[i] = DecodeOne(sprites[i], shownAt != null && shownAt.TryGetValue(sprites[i], out var size) ? size : ScenePictures.Unknown));
+        Parallel.For(0, sprites.Count, i => pictures[i] = DecodeOne(sprites[i], shownAt[sprites[i]]));
         return new DecodedPictures(sprites, pictures);
     }
 

@@ -89,9 +89,12 @@ internal sealed class FramePainter(TextureCache textures, ShapeBrush shapes, Fon
     {
         var frame = new LocalFrame(draw.Quad);
         var picture = textures.Get(draw.Sprite!);
-        var texture = picture.Texture;
-        var drawn = draw.Fill.PreserveAspect ? SpriteBrush.Fit(frame.Rect, texture.Width, texture.Height) : frame.Rect;
-        textures.Drawn(draw.Sprite!, picture, drawn.Width, drawn.Height);
+        if (!picture.Whole)
+        {
+            var texture = picture.Texture;
+            var drawn = draw.Fill.PreserveAspect ? SpriteBrush.Fit(frame.Rect, texture.Width, texture.Height) : frame.Rect;
+            textures.Drawn(draw.Sprite!, picture, drawn.Width, drawn.Height);
+        }
         var colour = draw.Colour.ToRaylib();
         if (clearPending && IsBackdrop(picture, frame, draw.Fill, colour))
         {

@@ -21,6 +21,9 @@ internal sealed class GpuPicture(Texture2D texture, bool opaque, bool bottomUp, 
 
     public bool BottomUp { get; } = bottomUp;
 
+    /// <summary>Whether the texture is as large as the picture is ever kept, so that it serves every size.</summary>
+    public bool Whole { get; } = whole;
+
     /// <summary>
     /// How much larger than its texture a picture made smaller may be drawn before it is read again:
     /// enough for a pop that overshoots on its way in, which nobody sees soften.
@@ -28,7 +31,7 @@ internal sealed class GpuPicture(Texture2D texture, bool opaque, bool bottomUp, 
     public const float Slack = 1.25f;
 
     /// <summary>Whether the texture shows the picture well enough at that size.</summary>
-    public bool Serves(Vector2 size) => whole || (Texture.Width * Slack >= size.X && Texture.Height * Slack >= size.Y);
+    public bool Serves(Vector2 size) => Whole || (Texture.Width * Slack >= size.X && Texture.Height * Slack >= size.Y);
 
     /// <summary>A framebuffer to read the picture from, made at its first use (0 when the driver cannot).</summary>
     public uint ReadFramebuffer()

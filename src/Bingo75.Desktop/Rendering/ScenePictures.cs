@@ -18,30 +18,26 @@ internal static class ScenePictures
     /// <summary>All the scene's pictures, and in <paramref name="missing"/> those not yet on the GPU at the size the scene shows them.</summary>
     public static HashSet<Sprite> Of(World world, out List<Sprite> missing, out Dictionary<Sprite, Vector2> shownAt)
     {
-        var all = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
         shownAt = new Dictionary<Sprite, Vector2>(ReferenceEqualityComparer.Instance);
-        foreach (var root in world.Roots)
-        {
-            Collect(root, all, shownAt);
-        }
+        SizesOf(world, shownAt);
         var requested = new List<Sprite>();
         world.Assets.TakeRequested(requested);
         foreach (var sprite in requested)
         {
-            if (!sprite.IsPlaceholder && all.Add(sprite))
+            if (!sprite.IsPlaceholder)
             {
-                shownAt[sprite] = Told(sprite, Unknown);
+                shownAt.TryAdd(sprite, Told(sprite, Unknown));
             }
         }
         missing = new List<Sprite>();
-        foreach (var sprite in all)
+        foreach (var (sprite, size) in shownAt)
         {
-            if (sprite.NativeTexture is not GpuPicture held || !held.Serves(shownAt[sprite]))
+            if (sprite.NativeTexture is not GpuPicture held || !held.Serves(size))
             {
                 missing.Add(sprite);
             }
         }
-        return all;
+        return new HashSet<Sprite>(shownAt.Keys, ReferenceEqualityComparer.Instance);
     }
 
     /// <summary>
@@ -63,33 +59,35 @@ internal static class ScenePictures
         {
             return;
         }
-        var all = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
-        foreach (var root in world.Roots)
-        {
-            Collect(root, all, shownAt);
-        }
+        SizesOf(world, shownAt);
         foreach (var sprite in missing)
         {
-            if (!all.Contains(sprite))
-            {
-                shownAt[sprite] = Told(sprite, Unknown);
-            }
+            shownAt.TryAdd(sprite, Told(sprite, Unknown));
         }
     }
 
-    private static void Collect(GameObject node, HashSet<Sprite> all, Dictionary<Sprite, Vector2> shownAt)
+    /// <summary>The largest size each image of the scene, shown or hidden, shows its picture at.</summary>
+    private static void SizesOf(World world, Dictionary<Sprite, Vector2> shownAt)
+    {
+        foreach (var root in world.Roots)
+        {
+            Collect(root, shownAt);
+        }
+    }
+
+    private static void Collect(GameObject node, Dictionary<Sprite, Vector2> shownAt)
     {
         foreach (var component in node.Components)
         {
             if (component is Image { Sprite: { IsPlaceholder: false } sprite })
             {
                 var size = ShownSize(node);
-                shownAt[sprite] = all.Add(sprite) ? Told(sprite, size) : Vector2.Max(shownAt[sprite], size);
+                shownAt[sprite] = shownAt.TryGetValue(sprite, out var before) ? Vector2.Max(before, size) : Told(sprite, size);
             }
         }
         foreach (var child in node.Children)
         {
-            Collect(child, all, shownAt);
+            Collect(child, shownAt);
         }
     }
 

@@ -78,7 +78,6 @@ public sealed class SaveStore : IDisposable
         });
     }
 
-    /// <summary>Makes every write so far durable at once.</summary>
     /// <summary>
     /// Makes what <paramref name="write"/> writes one change of the save: a game killed in the middle of
     /// it keeps all of it or none, and it waits for the disk once. A fault thrown by the writing keeps none.
@@ -118,6 +117,7 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>Makes every write so far durable at once.</summary>
     public void Flush()
     {
         // The file is folded once the group is kept; it can't be in the middle of one.
