@@ -1,3 +1,4 @@
+using System.Reflection;
 using Bingo75.Engine.Core;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Platform.Review;
@@ -11,6 +12,10 @@ namespace Bingo75.Game;
 public static class Bingo75Game
 {
     public const string Title = "Bingo 75";
+
+    /// <summary>The game's version as the build stamps it, for example "0.1.0".</summary>
+    public static string Version { get; } =
+        typeof(Bingo75Game).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
 
     public static World CreateWorld(WorldOptions options, SaveStore store, HouseAdOptions? ads = null)
     {

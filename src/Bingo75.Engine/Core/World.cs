@@ -159,7 +159,7 @@ public sealed partial class World : IDisposable
         }
         if (component is Behaviour behaviour)
         {
-            var hooks = UpdateHooks.Of(behaviour.GetType());
+            var hooks = UpdateHooks.Of(behaviour);
             if (hooks.Update)
             {
                 updaters.Add(behaviour);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Sound;
@@ -7,7 +8,7 @@ using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
 
-/// <summary>The settings panel's two sliders, each handed to the sound manager except its first move after the panel opens.</summary>
+/// <summary>The settings panel's two sliders, each handed to the sound manager except its first move after the panel opens, and its small print.</summary>
 public sealed class SettingsPanelTests
 {
     private static GameHarness WithVolumes() =>
@@ -60,6 +61,21 @@ public sealed class SettingsPanelTests
         Assert.Equal(0.2f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 3);
         Assert.Equal(0.2f, AudioManager.instance!.ads!.Volume, 3);
         Assert.Equal(0.25f, game.Store.ReadFloat(SaveKeys.Music));
+    }
+
+    [Fact]
+    public void The_panel_shows_the_games_version_in_small_print_inside_it()
+    {
+        using var game = WithVolumes();
+
+        game.Press(MenuHudBuilder.SettingsName);
+
+        var note = game.Label(SettingsPanelBuilder.VersionName);
+        Assert.Equal($"Bingo 75 {Bingo75Game.Version}", note.Text);
+        Assert.True(note.FontSize < 16f, $"the version is in {note.FontSize} px type, as large as the panel's notes");
+        var panel = game.Host.Find(SettingsPanelBuilder.Name).WorldRect;
+        var where = note.gameObject.WorldRect;
+        Assert.True(panel.Contains(new Vector2(where.X, where.Y)) && panel.Contains(new Vector2(where.Right, where.Bottom)), $"the version at {where} is outside the panel at {panel}");
     }
 
     private static Slider Slider(GameHarness game, string name) => game.Host.Find(name).GetComponent<Slider>()!;

@@ -10,7 +10,7 @@ namespace Bingo75.Game.Scenes.Menu;
 
 /// <summary>
 /// The settings panel: the music and the effects volumes, each on a slider the sound manager finds by
-/// name, and the switch for automatic play in the classic game.
+/// name, the switch for automatic play in the classic game, and the game's version in small print.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -18,6 +18,7 @@ public static class SettingsPanelBuilder
     public const string MusicSliderName = "musicEffects";
     public const string EffectsSliderName = "audioEffects";
     public const string AutoPlayName = "AutoPlaySwitch";
+    public const string VersionName = "VersionNote";
 
     private static readonly Vector2 size = new(560f, 480f);
     private static readonly Vector2 switchSize = new(96f, 44f);
@@ -29,6 +30,7 @@ public static class SettingsPanelBuilder
         Row(world, box, "EFFECTS", "ui/icon_effects", EffectsSliderName, 230f, Palette.Green).AddChangeListener(_ => menu.muteEffects());
         AutoPlay(world, box, 326f);
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 420f));
+        UiKit.Text(world, VersionName, box, $"{Bingo75Game.Title} {Bingo75Game.Version}", 13f, MenuPanel.Body, new Vector2(200f, 18f), new Vector2(size.X - 118f, size.Y - 16f), FontKind.Ui, TextAlign.Right);
         return box;
     }
 
