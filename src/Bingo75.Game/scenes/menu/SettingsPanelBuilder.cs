@@ -30,7 +30,8 @@ public static class SettingsPanelBuilder
         Row(world, box, "EFFECTS", "ui/icon_effects", EffectsSliderName, 230f, Palette.Green).AddChangeListener(_ => menu.muteEffects());
         AutoPlay(world, box, 326f);
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 420f));
-        UiKit.Text(world, VersionName, box, $"{Bingo75Game.Title} {Bingo75Game.Version}", 13f, MenuPanel.Body, new Vector2(200f, 18f), new Vector2(size.X - 118f, size.Y - 16f), FontKind.Ui, TextAlign.Right);
+        // Small print in the corner beside the close button, for a player who reports a fault.
+        UiKit.Text(world, VersionName, box, $"{Bingo75Game.Title} {Bingo75Game.Version}", 13f, MenuPanel.Body.WithAlpha(0.75f), new Vector2(150f, 18f), new Vector2(size.X - 105f, 436f), FontKind.Ui, TextAlign.Right);
         return box;
     }
 
