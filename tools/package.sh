@@ -4,7 +4,8 @@
 #                                       needs no .NET, with a desktop entry, icons and install.sh
 #   bingo75-<version>-win-x64.zip       a self-contained single file, trimmed, with the icon
 #   bingo75-<version>-osx-arm64.zip     a self-contained single file, trimmed
-# Each unpacks into one folder of the same name; the version is the build's (Directory.Build.props).
+# Each unpacks into one folder of the same name, with a README.txt for the player and the licences of
+# what the game is made with (NOTICES.txt, licences/); the version is the build's (Directory.Build.props).
 #
 # Usage: tools/package.sh [--runtime RID]... [--out DIR]
 #   --runtime RID  build only this one (linux-x64, win-x64 or osx-arm64); may be repeated
@@ -25,9 +26,13 @@ done
 [ ${#runtimes[@]} -gt 0 ] || runtimes=(linux-x64 win-x64 osx-arm64)
 
 say() { echo "package: $*" >&2; }
+trap 'say "failed at line $LINENO"' ERR
 
 project=src/Bingo75.Desktop
 version=$(dotnet msbuild "$project" -getProperty:Version -nologo)
+# The runtime each archive carries, whose licence and notices travel with it.
+runtime_version=$(dotnet msbuild "$project" -getProperty:BundledNETCoreAppPackageVersion -nologo)
+packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //')
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
 work=$(mktemp -d)
@@ -61,6 +66,14 @@ for rid in "${runtimes[@]}"; do
     # Debug symbols are for us, not for players.
     find "$folder" \( -name '*.dbg' -o -name '*.pdb' \) -delete
     sed "s/@VERSION@/$version/" tools/release/README.txt >"$folder/README.txt"
+    cp tools/release/NOTICES.txt "$folder/"
+    cp -r tools/release/licences "$folder/"
+    case "$rid" in
+        linux-x64) pack=$packages/microsoft.netcore.app.runtime.nativeaot.$rid/$runtime_version ;;
+        *) pack=$packages/microsoft.netcore.app.runtime.$rid/$runtime_version ;;
+    esac
+    cp "$pack/LICENSE.TXT" "$folder/licences/dotnet-LICENSE.txt"
+    cp "$pack/THIRD-PARTY-NOTICES.TXT" "$folder/licences/dotnet-THIRD-PARTY-NOTICES.txt"
     case "$rid" in
         linux-*)
             cp tools/release/linux/bingo75.desktop "$folder/"
