@@ -39,6 +39,15 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 sizes="16 24 32 48 64 128 256 512"
 
+# What each system's archive must hold beside its assets: the program and the native libraries it loads.
+must_hold() {
+    case "$1" in
+        linux-x64) echo "Bingo75 libraylib.so libe_sqlite3.so bingo75.desktop install.sh icons/hicolor/512x512/apps/bingo75.png" ;;
+        win-x64) echo "Bingo75.exe raylib.dll e_sqlite3.dll" ;;
+        osx-arm64) echo "Bingo75 libraylib.dylib libe_sqlite3.dylib" ;;
+    esac
+}
+
 # What each system's build is: the Linux one compiled to native code; the others one file holding the
 # runtime, cut to what the game uses (the same analysis that lets the Linux one compile ahead).
 publish_options() {
@@ -74,21 +83,23 @@ for rid in "${runtimes[@]}"; do
     esac
     cp "$pack/LICENSE.TXT" "$folder/licences/dotnet-LICENSE.txt"
     cp "$pack/THIRD-PARTY-NOTICES.TXT" "$folder/licences/dotnet-THIRD-PARTY-NOTICES.txt"
-    case "$rid" in
-        linux-*)
-            cp tools/release/linux/bingo75.desktop "$folder/"
-            install -m 755 tools/release/linux/install.sh "$folder/"
-            for size in $sizes; do
-                install -D -m 644 "assets/icon/bingo75-$size.png" "$folder/icons/hicolor/${size}x${size}/apps/bingo75.png"
-            done
-            archive=$out/$name.tar.gz
-            tar -C "$work" --sort=name --owner=0 --group=0 --numeric-owner -czf "$archive" "$name"
-            ;;
-        *)
-            archive=$out/$name.zip
-            rm -f "$archive"
-            (cd "$work" && zip -q -r -X "$archive" "$name")
-            ;;
-    esac
+    if [ "$rid" = linux-x64 ]; then
+        cp tools/release/linux/bingo75.desktop "$folder/"
+        install -m 755 tools/release/linux/install.sh "$folder/"
+        for size in $sizes; do
+            install -D -m 644 "assets/icon/bingo75-$size.png" "$folder/icons/hicolor/${size}x${size}/apps/bingo75.png"
+        done
+    fi
+    for file in $(must_hold "$rid") assets/icon/bingo75-16.png assets/fonts/display.ttf NOTICES.txt; do
+        [ -e "$folder/$file" ] || { say "the $rid archive would lack $file"; exit 1; }
+    done
+    if [ "$rid" = linux-x64 ]; then
+        archive=$out/$name.tar.gz
+        tar -C "$work" --sort=name --owner=0 --group=0 --numeric-owner -czf "$archive" "$name"
+    else
+        archive=$out/$name.zip
+        rm -f "$archive"
+        (cd "$work" && zip -q -r -X "$archive" "$name")
+    fi
     say "$(basename "$archive"): $(du -h "$archive" | cut -f1), $(du -sh "$folder" | cut -f1) unpacked"
 done

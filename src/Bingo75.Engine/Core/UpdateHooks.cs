@@ -12,6 +12,7 @@ internal static class UpdateHooks
 
     private static readonly ConcurrentDictionary<Type, (bool Update, bool Fixed, bool Late)> cache = new();
 
+    /// <summary>Reads the type off the behaviour itself, so that the compiler keeps every behaviour's methods for it.</summary>
     public static (bool Update, bool Fixed, bool Late) Of(Behaviour behaviour)
     {
         var type = behaviour.GetType();

@@ -8,15 +8,15 @@ namespace Bingo75.Assets.Sprites;
 // than a smudge. icon/bingo75-N.png for each size, and icon/bingo75.ico with the sizes Windows uses.
 public sealed class AppIconArt(DisplayText text)
 {
-    public const string Folder = "icon";
+    private const string Folder = "icon";
 
     // The design is drawn in these units whatever the size in pixels.
     private const float Units = 64;
 
-    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
+    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
     // The .ico format holds sizes up to 256.
-    public static readonly int[] WindowsSizes = [16, 24, 32, 48, 64, 128, 256];
+    private static readonly int[] WindowsSizes = [16, 24, 32, 48, 64, 128, 256];
 
     public void Run(SpriteSink sink)
     {
