@@ -1,3 +1,5 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Input;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
@@ -22,6 +24,55 @@ public sealed class MenuPanelTests
 
         game.Press(panel + MenuPanel.CloseSuffix);
         Assert.Empty(game.OpenPanels());
+    }
+
+    [Fact]
+    public void CloseAllHidesThePanelsInTheMenusOrderWhateverOrderTheyWereMadeIn()
+    {
+        using var game = MenuKit.Menu();
+        var menu = game.Manager();
+        var own = MenuPanel.Box(game.World, game.Host.Find(MenuSceneBuilder.RootName), menu, MenuPanelSlot.Other, "own_panel", "OWN", new(400f, 300f));
+        GameObject?[] named =
+        [
+            menu.unlocked_panel, menu.setting_panel, menu.smock, menu.treasure_panel, menu.shop_panel, menu.wheel_panel, menu.Gift_panel,
+            menu.Challenges_panel, menu.freelevel_panel, menu.island_panl, menu.classic_panel, menu.rewarDpanel, menu.avatar_panel, own,
+        ];
+        var hidden = new List<string>();
+        foreach (var panel in named)
+        {
+            Assert.NotNull(panel);
+            panel.AddComponent<HideJournal>().Journal = hidden;
+            panel.SetActive(true);
+        }
+
+        menu.closeAll();
+
+        Assert.Equal(named.Select(panel => panel!.Name), hidden);
+    }
+
+    [Fact]
+    public void APanelOfTheMenusOwnOpensAloneOverTheShadeAndClosesWithTheOthers()
+    {
+        using var game = MenuKit.Menu();
+        var menu = game.Manager();
+        var own = MenuPanel.Box(game.World, game.Host.Find(MenuSceneBuilder.RootName), menu, MenuPanelSlot.Other, "own_panel", "OWN", new(400f, 300f));
+        MenuPanel.Close(game.World, own, menu, new(200f, 250f));
+        own.SetActive(false);
+        game.Press(MenuButtonsBuilder.FreePlayName);
+
+        menu.Open(own);
+        game.Host.Frame();
+        Assert.Equal([MenuSceneBuilder.ShadeName], game.OpenPanels());
+        Assert.True(game.Shows("own_panel"));
+
+        game.Host.Press(Key.Escape);
+        Assert.Empty(game.OpenPanels());
+        Assert.False(game.Shows("own_panel"));
+
+        menu.Open(own);
+        menu.Shop_Panel();
+        game.Host.Frame();
+        Assert.False(game.Shows("own_panel"));
     }
 
     [Fact]

@@ -22,11 +22,15 @@ public static class MenuPanel
     /// </summary>
     public const float BelowTopBar = 15f;
 
-    /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
-    public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)
+    /// <summary>
+    /// A panel that pops up in the middle of the screen below the top bar. It joins the menu's panels in
+    /// its slot, so the menu shows it alone and every close hides it.
+    /// </summary>
+    public static GameObject Box(World world, GameObject parent, MenuManager menu, MenuPanelSlot slot, string name, string title, Vector2 size)
     {
         var box = ModalPanelBuilder.Box(world, parent, name, title, size);
         box.LocalPosition = new Vector3(0f, BelowTopBar, 0f);
+        menu.AddPanel(slot, box);
         return box;
     }
 

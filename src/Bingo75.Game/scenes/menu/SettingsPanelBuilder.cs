@@ -22,14 +22,13 @@ public static class SettingsPanelBuilder
     private static readonly Vector2 size = new(560f, 480f);
     private static readonly Vector2 switchSize = new(96f, 44f);
 
-    public static GameObject Build(World world, GameObject parent, MenuManager menu)
+    public static void Build(World world, GameObject parent, MenuManager menu)
     {
-        var box = MenuPanel.Box(world, parent, Name, "SETTINGS", size);
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Settings, Name, "SETTINGS", size);
         Row(world, box, "MUSIC", "ui/icon_music", MusicSliderName, 140f, Palette.Pink).AddChangeListener(_ => menu.muteMusic());
         Row(world, box, "EFFECTS", "ui/icon_effects", EffectsSliderName, 230f, Palette.Green).AddChangeListener(_ => menu.muteEffects());
         AutoPlay(world, box, 326f);
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 420f));
-        return box;
     }
 
     /// <summary>The caption and its note on the left, the switch on the right.</summary>

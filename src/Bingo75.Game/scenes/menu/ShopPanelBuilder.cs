@@ -25,9 +25,9 @@ public static class ShopPanelBuilder
 
     private static readonly Color half = new(0.36f, 0.29f, 0.54f, 0.08f);
 
-    public static GameObject Build(World world, GameObject parent, MenuManager menu, Image background)
+    public static void Build(World world, GameObject parent, MenuManager menu, Image background)
     {
-        var box = MenuPanel.Box(world, parent, Name, "SHOP", Size);
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Shop, Name, "SHOP", Size);
         // Lower than the other panels: the announcement shows between it and the top bar.
         box.LocalPosition = new Vector3(0f, ShopOffset, 0f);
         var shop = box.AddComponent<shopManager>();
@@ -43,7 +43,6 @@ public static class ShopPanelBuilder
         BackgroundBrowserBuilder.Build(world, box, new Vector2(770f, 276f), background);
 
         MenuPanel.Close(world, box, menu, new Vector2(Size.X / 2f, 504f));
-        return box;
     }
 
     private static void Heading(World world, GameObject box, string text, Vector2 centre) =>

@@ -32,7 +32,6 @@ public static partial class GameSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
         BackgroundBuilder.Build(world, root);
