@@ -27,7 +27,7 @@ public sealed partial class GameEvent
     public void winCondition(int x)
     {
         counter = 0;
-        if (gameFree == 0)
+        if (Mode == GameMode.FreePlay)
         {
             win();
             return;
@@ -63,7 +63,7 @@ public sealed partial class GameEvent
 
     private void WriteResults()
     {
-        if (gameFree == 3)
+        if (Mode == GameMode.Island)
         {
             var progress = Store.ReadFloat(SaveKeys.LevelProgress) + 0.2f;
             Store.WriteFloat(SaveKeys.LevelProgress, progress > 1.0f ? 0f : progress);

@@ -12,9 +12,9 @@ namespace Bingo75.Tests.Menu;
 internal static class MenuKit
 {
     /// <summary>The menu on a store prepared as given (fresh when nothing is), after its first frame.</summary>
-    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null)
+    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null, SaveStore? store = null)
     {
-        var game = new GameHarness(SceneNumbers.Menu, seed, prepare: prepare, addScenes: addScenes);
+        var game = new GameHarness(SceneNumbers.Menu, seed, store, prepare, addScenes: addScenes);
         game.Host.Frame();
         return game;
     }
