@@ -120,7 +120,7 @@ public sealed partial class GameEvent
     }
 
     /// <summary>Every pattern of every card in play.</summary>
-    private int MostBingos => NewGametest.Patterns * Math.Clamp(ticketnumebr, 0, ticket.Length);
+    private int MostBingos => PatternPicture.Ids * Math.Clamp(ticketnumebr, 0, ticket.Length);
 
     private void SpawnCoin()
     {

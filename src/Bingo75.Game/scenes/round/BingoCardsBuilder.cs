@@ -22,7 +22,7 @@ public sealed class BingoCardsBuilder : IRoundCards
     public GameObject[] Build(World world, GameObject root, GameObject controller, RoundSetup setup)
     {
         var cursor = controller.AddComponent<KeyboardCursor>();
-        var area = GameSceneBuilder.CardArea;
+        var area = RoundMeasures.CardArea;
         var areaSize = new Vector2(area.Width, area.Height);
         var geometry = CardGeometry.For(setup.Cards, areaSize);
         var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, area.Center, cursor);
@@ -40,7 +40,7 @@ public sealed class BingoCardsBuilder : IRoundCards
     public BingoBallsManager? Caller(GameObject controller)
     {
         var caller = controller.AddComponent<BingoBallsManager>();
-        caller.spawnRate = GameSceneBuilder.SpawnRate;
+        caller.spawnRate = RoundMeasures.SpawnRate;
         return caller;
     }
 

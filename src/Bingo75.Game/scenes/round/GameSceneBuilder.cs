@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
@@ -18,16 +17,7 @@ public static partial class GameSceneBuilder
 {
     public const string ControllerName = "GameEvent";
 
-    /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
-    public const float SpawnRate = 2.5f;
-
-    /// <summary>The strip kept free at the right of the cards for the rival players board.</summary>
-    public const float RivalStripWidth = 200f;
-
     public const string RivalStripName = "RivalStrip";
-
-    /// <summary>Where the cards go: right of the side panel, left of the rival strip, the whole height.</summary>
-    public static readonly Rect CardArea = new(HudBuilder.Width + 6f, 8f, 1280f - RivalStripWidth - 12f - (HudBuilder.Width + 6f), 704f);
 
     public static void Build(World world)
     {
@@ -35,15 +25,16 @@ public static partial class GameSceneBuilder
         root.Stretch = true;
         var store = world.Services.Get<SaveStore>();
         var setup = RoundSetup.Read(store, world.Log);
-        var kind = IRoundCards.Of(setup.Kind);
+        IRoundCards kind = setup.Kind == CardKind.Classic ? ClassicRoundBuilder.Cards : BingoCardsBuilder.Cards;
         BackgroundBuilder.Build(world, root, setup.Background);
 
         var side = HudBuilder.BuildSide(world, root);
         var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
         RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), kind.RailPlaces);
-        UiKit.Node(world, RivalStripName, root, new Vector2(RivalStripWidth, 704f), new Vector2(1280f - 6f - (RivalStripWidth / 2f), 360f));
+        UiKit.Node(world, RivalStripName, root, new Vector2(RoundMeasures.RivalStripWidth, 704f), new Vector2(1280f - 6f - (RoundMeasures.RivalStripWidth / 2f), 360f));
 
         var controller = world.CreateObject(ControllerName, root);
+        controller.AddComponent<CallFeed>();
         var cards = kind.Build(world, root, controller, setup);
         RivalBoardBuilder.Build(world, root);
 

@@ -24,7 +24,4 @@ public interface IRoundCards
 
     /// <summary>What the kind adds once the rest of the scene stands.</summary>
     void Finish(GameObject controller, GameObject[] cards, RoundPanelParts panels);
-
-    /// <summary>The cards of a round of that kind.</summary>
-    static IRoundCards Of(CardKind kind) => kind == CardKind.Classic ? ClassicRoundBuilder.Cards : BingoCardsBuilder.Cards;
 }
