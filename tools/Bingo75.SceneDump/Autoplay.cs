@@ -14,8 +14,7 @@ internal static class Autoplay
     public static bool Round(Session s, double maxSeconds, double tapDelay = 0.8, double claimDelay = 0.5, params (double At, Action<Session> Cue)[] cues)
     {
         void Press(Button button) => s.Click(button.gameObject);
-        var cards = new CarefulPlayer(s.World, Press, tapDelay, claimDelay);
-        var classic = new ClassicCarefulPlayer(s.World, Press, tapDelay, claimDelay);
+        var player = new CarefulPlayer(s.World, Press, tapDelay, claimDelay);
         var start = s.Time;
         var next = 0;
         var ordered = cues.OrderBy(c => c.At).ToArray();
@@ -31,8 +30,7 @@ internal static class Autoplay
                 ordered[next++].Cue(s);
                 continue;
             }
-            cards.Play();
-            classic.Play();
+            player.Play();
             s.Frame();
         }
         var over = s.World.Services.TryGet<GameEvent>()?.StopPlaying ?? false;

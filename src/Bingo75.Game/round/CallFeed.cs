@@ -14,10 +14,14 @@ public sealed class CallFeed : GameBehaviour
     /// <summary>Raised after each call, with its number: the rail shows it and the voice has said it.</summary>
     public event Action<int>? Called;
 
+    /// <summary>The latest number announced; 0 before the first call.</summary>
+    public int Latest { get; private set; }
+
     /// <summary>One call of the round, by the behaviour that drew it and keeps the recent calls.</summary>
     public void Announce(IRecentCalls calls, int number)
     {
         calls.treeBallsValus();
+        Latest = number;
         if (number is >= 1 and <= ballsArrane.MostBalls)
         {
             called[number] = true;
