@@ -19,6 +19,14 @@ internal static class MenuKit
         return game;
     }
 
+    /// <summary>The menu on a store that has had its first menu visit, with this many tickets, then changed as given.</summary>
+    public static GameHarness WithTickets(int tickets, Action<SaveStore>? then = null) =>
+        Menu(SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Ticket, tickets);
+            then?.Invoke(store);
+        }));
+
     /// <summary>A store that has had its first menu visit, changed as given.</summary>
     public static Action<SaveStore> SetUp(Action<SaveStore>? then = null) => store =>
     {

@@ -11,7 +11,7 @@ public sealed class MenuPanelTests
 {
     [Theory]
     [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
-    public void Each_button_opens_its_panel_alone_over_the_shade_and_its_close_button_closes_it(string button, string panel)
+    public void EachButtonOpensItsPanelAloneOverTheShadeAndItsCloseButtonClosesIt(string button, string panel)
     {
         using var game = MenuKit.Menu();
         Assert.Empty(game.OpenPanels());
@@ -76,7 +76,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_a_panel_closes_the_one_that_was_open()
+    public void OpeningAPanelClosesTheOneThatWasOpen()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.FreePlayName);
@@ -88,7 +88,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void An_announcement_shows_its_text_for_a_second_and_a_half()
+    public void AnAnnouncementShowsItsTextForASecondAndAHalf()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("hello");
@@ -100,7 +100,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Of_two_announcements_a_second_apart_the_first_ones_time_hides_the_second_early()
+    public void OfTwoAnnouncementsASecondApartTheFirstOnesTimeHidesTheSecondEarly()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("first");
@@ -114,7 +114,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_the_shop_stops_the_announcements_time_so_it_stays_until_a_later_one_ends()
+    public void OpeningTheShopStopsTheAnnouncementsTimeSoItStaysUntilALaterOneEnds()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("stays");
@@ -130,7 +130,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_the_shop_in_the_first_second_keeps_the_banner_and_the_music_away_for_the_visit()
+    public void OpeningTheShopInTheFirstSecondKeepsTheBannerAndTheMusicAwayForTheVisit()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.ShopName);
@@ -143,9 +143,9 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Too_few_tickets_over_the_free_play_panel_opens_the_shop_over_it_with_the_red_label_and_the_wrong_sound()
+    public void TooFewTicketsOverTheFreePlayPanelOpensTheShopOverItWithTheRedLabelAndTheWrongSound()
     {
-        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Ticket, 2)));
+        using var game = MenuKit.WithTickets(2);
         game.Press(MenuButtonsBuilder.FreePlayName);
 
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
@@ -162,7 +162,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Too_few_coins_for_a_pack_opens_the_offer_of_coins_over_the_shop()
+    public void TooFewCoinsForAPackOpensTheOfferOfCoinsOverTheShop()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 29)));
         game.Press(MenuButtonsBuilder.ShopName);
@@ -177,7 +177,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void No_rewarded_video_ready_is_announced()
+    public void NoRewardedVideoReadyIsAnnounced()
     {
         using var game = MenuKit.Menu();
 

@@ -63,7 +63,7 @@ public static class AvatarPanelBuilder
         avatarList.isAvatar = true;
         shop.list = avatarList;
 
-        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, MenuPanel.Body, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
+        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, Palette.PanelNote, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
         var (trophies, trophyContent) = Row(world, box, TrophyListName, trophyWindow, trophyCentre, TrophyStep, TrophyStep);
         var trophyLayout = trophyContent.AddComponent<RowLayout>();
         trophyLayout.CellSize = PictureItemTemplate.TrophySize;

@@ -5,7 +5,6 @@ using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes.Menu;
 

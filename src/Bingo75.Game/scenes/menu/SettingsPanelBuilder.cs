@@ -34,12 +34,12 @@ public static class SettingsPanelBuilder
     /// <summary>The caption and its note on the left, the switch on the right.</summary>
     private static void AutoPlay(World world, GameObject box, float y)
     {
-        UiKit.Text(world, "AutoPlayCaption", box, "AUTO PLAY", 24f, MenuPanel.Body, new Vector2(300f, 30f), new Vector2(230f, y - 12f), FontKind.Display, TextAlign.Left);
-        UiKit.Text(world, "AutoPlayNote", box, "Classic: the card marks each call", 16f, MenuPanel.Body, new Vector2(300f, 22f), new Vector2(230f, y + 16f), FontKind.Ui, TextAlign.Left);
+        UiKit.Text(world, "AutoPlayCaption", box, "AUTO PLAY", 24f, Palette.PanelNote, new Vector2(300f, 30f), new Vector2(230f, y - 12f), FontKind.Display, TextAlign.Left);
+        UiKit.Text(world, "AutoPlayNote", box, "Classic: the card marks each call", 16f, Palette.PanelNote, new Vector2(300f, 22f), new Vector2(230f, y + 16f), FontKind.Ui, TextAlign.Left);
         var toggle = UiKit.FlatButton(world, AutoPlayName, box, Palette.Green, switchSize.Y / 2f, "", switchSize, new Vector2(size.X - 120f, y));
         toggle.ClickSound = null;
         var node = toggle.gameObject;
-        var state = UiKit.Text(world, "AutoPlayState", box, AutoPlaySwitch.OffText, 22f, MenuPanel.Body, new Vector2(60f, 30f), new Vector2(size.X - 208f, y));
+        var state = UiKit.Text(world, "AutoPlayState", box, AutoPlaySwitch.OffText, 22f, Palette.PanelNote, new Vector2(60f, 30f), new Vector2(size.X - 208f, y));
         var knob = world.CreateObject("Knob", node);
         knob.Size = new Vector2(switchSize.Y - 8f, switchSize.Y - 8f);
         var face = knob.AddComponent<Image>();
@@ -58,7 +58,7 @@ public static class SettingsPanelBuilder
     private static Slider Row(World world, GameObject box, string caption, string icon, string name, float y, Color fill)
     {
         UiKit.Picture(world, caption + "Icon", box, icon, new Vector2(30f, 30f), new Vector2(95f, y - 30f)).Color = fill;
-        UiKit.Text(world, caption + "Caption", box, caption, 24f, MenuPanel.Body, new Vector2(360f, 30f), new Vector2(300f, y - 30f), FontKind.Display, TextAlign.Left);
+        UiKit.Text(world, caption + "Caption", box, caption, 24f, Palette.PanelNote, new Vector2(360f, 30f), new Vector2(300f, y - 30f), FontKind.Display, TextAlign.Left);
         var slider = UiKit.Node(world, name, box, new Vector2(400f, 34f), new Vector2(size.X / 2f, y + 14f)).AddComponent<Slider>();
         slider.TrackColor = new Color(0.36f, 0.29f, 0.54f, 0.25f);
         slider.FillColor = fill;
