@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Bingo75.Engine.Core;
 
 /// <summary>
@@ -5,10 +8,15 @@ namespace Bingo75.Engine.Core;
 /// class. The first to claim the field keeps it until it is destroyed; a later one of the same world
 /// is refused while the first lives, and removes itself as its class says. The holder is also its
 /// world's service of its type, so hosts and tests find it per world. A holder left alive in another
-/// world does not count: each world's first object wins.
+/// world does not count: each world's first object wins. The field is thread-static ([ThreadStatic]),
+/// so each world has its own on the thread that steps it, and worlds can step side by side; a world
+/// that moves to another thread sets the fields of its live holders there at its next step.
 /// </summary>
 public static class SingleInstance
 {
+    // The field of each holding class that holds its live object, found once.
+    private static readonly ConcurrentDictionary<Type, FieldInfo?> fields = new();
+
     /// <summary>Puts the candidate in the field and the world's services unless a live one of its world is there; true when it did.</summary>
     public static bool Claim<T>(ref T? field, T candidate)
         where T : Behaviour
@@ -20,6 +28,7 @@ public static class SingleInstance
         }
         field = candidate;
         candidate.World.Services.Set(candidate);
+        candidate.World.KeepSingle(typeof(T), candidate);
         return true;
     }
 
@@ -32,5 +41,18 @@ public static class SingleInstance
             field = null;
         }
         leaving.World.Services.Remove(leaving);
+        leaving.World.ForgetSingle(leaving);
     }
+
+    /// <summary>Sets the holding class's field to its live object on the thread that now steps the world.</summary>
+    internal static void Hold(Type holder, Behaviour live)
+    {
+        if (live.IsAlive)
+        {
+            fields.GetOrAdd(holder, FieldOf)?.SetValue(null, live);
+        }
+    }
+
+    private static FieldInfo? FieldOf(Type holder) =>
+        holder.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static).FirstOrDefault(f => f.FieldType == holder && !f.IsInitOnly);
 }

@@ -27,6 +27,8 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     private static readonly WaitForSeconds announcementTime = new(AnnouncementSeconds);
     private static readonly WaitForSeconds bannerDelay = new(BannerAndMusicDelay);
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static MenuManager? menuManager;
 
     public GameObject? shop_panel;

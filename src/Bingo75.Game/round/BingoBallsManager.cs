@@ -8,6 +8,9 @@ namespace Bingo75.Game.Round;
 /// </summary>
 public sealed class BingoBallsManager : GameBehaviour, IRecentCalls
 {
+
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static BingoBallsManager? instant;
 
     public int ballNumber;

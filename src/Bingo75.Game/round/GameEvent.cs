@@ -27,6 +27,8 @@ public sealed partial class GameEvent : GameBehaviour
     private static readonly string bonusText = "+ " + TimeBonus;
     private static readonly string penaltyText = "- " + TimePenalty;
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static GameEvent? instent;
 
     public ObjectTemplate? patern;
