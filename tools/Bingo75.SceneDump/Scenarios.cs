@@ -49,8 +49,7 @@ internal static class Scenarios
         s.Click(MenuButtonsBuilder.FreePlayName);
         s.Click(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlusSuffix);
         s.Click(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         s.RunUntil("the first call", () => s.World.Services.TryGet<BingoBallsManager>()?.ballNumber > 0, 15);
         s.Advance(1);
         s.Click(HudBuilder.PauseName);
@@ -58,15 +57,28 @@ internal static class Scenarios
         s.Click("ResumeButton");
         Autoplay.Round(s, 200);
         s.Advance(4);
+        Home(s);
+        s.Advance(3);
+        s.Click(WheelPanelBuilder.SpinName);
+        s.Advance(6);
+    }
+
+    /// <summary>From a round that is over, through its advert, home to the menu, and past the menu's own advert.</summary>
+    private static void Home(Session s)
+    {
         s.CloseAdverts();
         s.Click("WinHome");
         s.Click("LoseHome");
         s.RunUntil("the menu", () => s.World.Scenes.CurrentIndex == SceneNumbers.Menu, 2);
         s.Advance(0.5);
         s.CloseAdverts();
-        s.Advance(3);
-        s.Click(WheelPanelBuilder.SpinName);
-        s.Advance(6);
+    }
+
+    /// <summary>Through the loading screen into the round, and past its advert.</summary>
+    private static void IntoTheRound(Session s)
+    {
+        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
+        s.CloseAdverts();
     }
 
     private static void MenuTour(Session s)
@@ -166,16 +178,10 @@ internal static class Scenarios
         s.Click(EntryPanelBuilder.ChallengeName + EntryPanelBuilder.PlusSuffix);
         s.Click(EntryPanelBuilder.ChallengeName + EntryPanelBuilder.PlusSuffix);
         s.Click(EntryPanelBuilder.ChallengeName + EntryPanelBuilder.PlaySuffix);
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         Autoplay.Round(s, 300, 0, 0);
         s.Advance(3);
-        s.CloseAdverts();
-        s.Click("WinHome");
-        s.Click("LoseHome");
-        s.RunUntil("the menu", () => s.World.Scenes.CurrentIndex == SceneNumbers.Menu, 2);
-        s.Advance(0.5);
-        s.CloseAdverts();
+        Home(s);
         s.Advance(3);
         s.Click(WheelPanelBuilder.CollectName);
         s.Advance(4);
@@ -188,16 +194,10 @@ internal static class Scenarios
         s.Advance(2);
         s.Click(EntryPanelBuilder.IslandName + EntryPanelBuilder.MinusSuffix);
         s.Click(EntryPanelBuilder.IslandName + EntryPanelBuilder.PlaySuffix);
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         Autoplay.Round(s, 300, 0, 0);
         s.Advance(3);
-        s.CloseAdverts();
-        s.Click("WinHome");
-        s.Click("LoseHome");
-        s.RunUntil("the menu", () => s.World.Scenes.CurrentIndex == SceneNumbers.Menu, 2);
-        s.Advance(0.5);
-        s.CloseAdverts();
+        Home(s);
         s.Advance(4);
     }
 
@@ -221,8 +221,7 @@ internal static class Scenarios
             (41, p => p.Press(Key.Space)));
         s.Advance(6);
         s.Click("WinPlayAgain");
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         Autoplay.Round(s, 20);
         s.Click(HudBuilder.PauseName);
         s.Advance(0.5);
@@ -242,8 +241,7 @@ internal static class Scenarios
         s.Advance(3);
         s.CloseAdverts();
         s.Click("LosePlayAgain");
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         s.Advance(10);
         s.Click(HudBuilder.PauseName);
         s.Advance(0.5);
@@ -324,8 +322,7 @@ internal static class Scenarios
         s.Click("WinPlayAgain");
         s.CloseAdverts();
         s.Click("LosePlayAgain");
-        s.RunUntil("the round", () => s.World.Scenes.CurrentIndex == SceneNumbers.Game, 6);
-        s.CloseAdverts();
+        IntoTheRound(s);
         s.Advance(20);
         s.Click(HudBuilder.PauseName);
         s.Advance(0.5);
