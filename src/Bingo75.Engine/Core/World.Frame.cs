@@ -14,6 +14,7 @@ public sealed partial class World
     /// <summary>Advances the game by one frame of the given length in seconds.</summary>
     public void Step(double delta)
     {
+        FollowSteppingThread();
         Time.BeginFrame(delta);
         Log.GameTime = Time.Time;
         RunPendingStarts();

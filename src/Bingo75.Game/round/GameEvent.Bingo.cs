@@ -27,7 +27,7 @@ public sealed partial class GameEvent
     public void winCondition(int x)
     {
         counter = 0;
-        if (gameFree == 0)
+        if (Mode == GameMode.FreePlay)
         {
             win();
             return;
@@ -63,7 +63,7 @@ public sealed partial class GameEvent
 
     private void WriteResults()
     {
-        if (gameFree == 3)
+        if (Mode == GameMode.Island)
         {
             var progress = Store.ReadFloat(SaveKeys.LevelProgress) + 0.2f;
             Store.WriteFloat(SaveKeys.LevelProgress, progress > 1.0f ? 0f : progress);
@@ -120,7 +120,7 @@ public sealed partial class GameEvent
     }
 
     /// <summary>Every pattern of every card in play.</summary>
-    private int MostBingos => NewGametest.Patterns * Math.Clamp(ticketnumebr, 0, ticket.Length);
+    private int MostBingos => PatternPicture.Ids * Math.Clamp(ticketnumebr, 0, ticket.Length);
 
     private void SpawnCoin()
     {

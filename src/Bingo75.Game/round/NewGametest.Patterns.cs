@@ -5,8 +5,8 @@ namespace Bingo75.Game.Round;
 /// <summary>The claim: the 13 patterns of a card, visited in the card's order of reporting.</summary>
 public sealed partial class NewGametest
 {
-    /// <summary>How many patterns a card can report: five rows, five columns, two diagonals and the corners.</summary>
-    public const int Patterns = 13;
+    /// <summary>How many patterns a card can report: one of each pattern id.</summary>
+    public const int Patterns = PatternPicture.Ids;
 
     /// <summary>Reports every completed pattern not yet claimed; a claim that finds none costs time.</summary>
     public void PatternCheck()

@@ -49,12 +49,12 @@ public sealed partial class NewGametest : GameBehaviour
             return;
         }
         var number = mybuttonInt[c, r];
-        var caller = BingoBallsManager.instant;
-        if (number == 0 || caller == null || !caller.IsRecent(number))
+        var calls = World.Services.TryGet<CallFeed>();
+        if (number == 0 || calls == null || !calls.IsRecent(number))
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
-            var called = number != 0 && caller != null && !caller.balls.Contains(number);
+            var called = number != 0 && calls != null && calls.WasCalled(number);
             TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject);
             return;
         }

@@ -15,10 +15,11 @@ public sealed class PenaltyNote : GameBehaviour
     public const string NotCalledYet = "NOT CALLED YET";
     public const string NoNewLine = "NO NEW LINE";
 
-    private static readonly string costText = "- " + GameEvent.TimePenalty;
-
     public Label? reason;
     public Label? cost;
+
+    /// <summary>What a penalty costs, as the clock's pop-up says it.</summary>
+    public string costText = "";
 
     /// <summary>The note's pop-up: shown again at each penalty, so that it pops and fades anew.</summary>
     public GameObject? pop;

@@ -29,6 +29,9 @@ public sealed partial class adsmanager : GameBehaviour
     private static readonly WaitForSeconds setUpWait = new(SetUpDelay);
 
     public int click;
+
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static adsmanager? instance;
     public int retryAttempt;
     public int RewardType;

@@ -20,6 +20,8 @@ public sealed class appreview : GameBehaviour
 
     private static readonly WaitForSeconds delay = new(Delay);
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static appreview? instant;
     public IReviewClient? _reviewManager;
     public ReviewInfo? _playReviewInfo;

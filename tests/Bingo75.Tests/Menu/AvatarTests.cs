@@ -19,7 +19,7 @@ public sealed class AvatarTests
     // Any other list shows one item more than the count, and no buy button.
     [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 99, new[] { "0", "1", "2", "3", "4", "5" })]
     [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 2, new[] { "0", "1", "2" })]
-    public void A_list_shows_the_stored_count_up_to_its_limit(string list, string key, int stored, int limit, string[]? items)
+    public void AListShowsTheStoredCountUpToItsLimit(string list, string key, int stored, int limit, string[]? items)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(key, stored)));
         List(game, list).maxavatarNumber = limit;
@@ -40,7 +40,7 @@ public sealed class AvatarTests
     [InlineData(0f, 0f, 2, 1.3f - (2 * AvatarPanelBuilder.TrophyStep / AvatarPanelBuilder.CarouselReach))]
     // Moved at once beyond 1.2 reaches away, a trophy keeps the scale it had.
     [InlineData(0f, 400f, 0, 1.3f)]
-    public void A_trophy_is_drawn_larger_the_nearer_it_stands_to_the_middle(float before, float offset, int trophy, float scale)
+    public void ATrophyIsDrawnLargerTheNearerItStandsToTheMiddle(float before, float offset, int trophy, float scale)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
         game.Press(AvatarPanelBuilder.HeadName + "Button");
@@ -61,7 +61,7 @@ public sealed class AvatarTests
     [Theory]
     [InlineData(null, "avatar/head (0)")]
     [InlineData(7, "avatar/head (7)")]
-    public void The_top_bar_shows_the_head_of_the_avatar_worn(int? worn, string head)
+    public void TheTopBarShowsTheHeadOfTheAvatarWorn(int? worn, string head)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -77,7 +77,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void Pressing_an_avatar_wears_it_and_rings_it_alone()
+    public void PressingAnAvatarWearsItAndRingsItAlone()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
         game.Press(AvatarPanelBuilder.HeadName + "Button");
@@ -96,7 +96,7 @@ public sealed class AvatarTests
     [InlineData(5, 150, 6, 0)]
     [InlineData(5, 149, 5, 149)]
     [InlineData(AvatarShop.Avatars, 500, AvatarShop.Avatars, 500)]
-    public void The_buy_button_buys_the_next_avatar_for_coins_and_wears_it(int owned, int coins, int ownedAfter, int coinsAfter)
+    public void TheBuyButtonBuysTheNextAvatarForCoinsAndWearsIt(int owned, int coins, int ownedAfter, int coinsAfter)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -137,7 +137,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void An_avatar_scrolled_out_of_the_window_takes_no_press_and_the_arrows_bring_it_back()
+    public void AnAvatarScrolledOutOfTheWindowTakesNoPressAndTheArrowsBringItBack()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Avatar, 20)));
         game.Press(AvatarPanelBuilder.HeadName + "Button");

@@ -12,12 +12,20 @@ namespace Bingo75.Tests.Menu;
 internal static class MenuKit
 {
     /// <summary>The menu on a store prepared as given (fresh when nothing is), after its first frame.</summary>
-    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null)
+    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null, SaveStore? store = null)
     {
-        var game = new GameHarness(SceneNumbers.Menu, seed, prepare: prepare, addScenes: addScenes);
+        var game = new GameHarness(SceneNumbers.Menu, seed, store, prepare, addScenes: addScenes);
         game.Host.Frame();
         return game;
     }
+
+    /// <summary>The menu on a store that has had its first menu visit, with this many tickets, then changed as given.</summary>
+    public static GameHarness WithTickets(int tickets, Action<SaveStore>? then = null) =>
+        Menu(SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Ticket, tickets);
+            then?.Invoke(store);
+        }));
 
     /// <summary>A store that has had its first menu visit, changed as given.</summary>
     public static Action<SaveStore> SetUp(Action<SaveStore>? then = null) => store =>

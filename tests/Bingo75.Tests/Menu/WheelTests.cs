@@ -15,7 +15,7 @@ public sealed class WheelTests
     private static roulletSpin Wheel(GameHarness game) => game.Host.Find(WheelPanelBuilder.Name).GetComponent<roulletSpin>()!;
 
     [Fact]
-    public void After_a_won_round_the_wheel_opens_two_seconds_into_the_visit_and_not_on_the_next()
+    public void AfterAWonRoundTheWheelOpensTwoSecondsIntoTheVisitAndNotOnTheNext()
     {
         using var game = AfterAWin();
         Assert.Equal(0, game.Store.ReadInt(SaveKeys.Gift));
@@ -31,7 +31,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Opening_the_shop_within_the_two_seconds_keeps_the_wheel_away_and_the_spin_is_lost()
+    public void OpeningTheShopWithinTheTwoSecondsKeepsTheWheelAwayAndTheSpinIsLost()
     {
         using var game = AfterAWin();
         game.Press(MenuButtonsBuilder.ShopName);
@@ -44,7 +44,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void A_spin_turns_the_wheel_by_its_speed_each_frame_and_ends_in_a_trophy_then_an_interstitial()
+    public void ASpinTurnsTheWheelByItsSpeedEachFrameAndEndsInATrophyThenAnInterstitial()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);
@@ -81,7 +81,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Pressing_spin_during_a_spin_does_nothing()
+    public void PressingSpinDuringASpinDoesNothing()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);
@@ -99,7 +99,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Collect_takes_the_prize_without_a_spin_and_puts_the_spin_away()
+    public void CollectTakesThePrizeWithoutASpinAndPutsTheSpinAway()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);
@@ -116,7 +116,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void The_shop_opened_in_the_prizes_first_fifth_of_a_second_stops_the_trophy()
+    public void TheShopOpenedInThePrizesFirstFifthOfASecondStopsTheTrophy()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);

@@ -17,7 +17,7 @@ public sealed class LoadingToGameTests
     [Theory]
     [InlineData(AdFormats.None, true)]
     [InlineData(AdFormats.All, false)]
-    public void Four_seconds_then_an_interstitial_if_one_is_ready_and_the_round(AdFormats failing, bool interstitial)
+    public void FourSecondsThenAnInterstitialIfOneIsReadyAndTheRound(AdFormats failing, bool interstitial)
     {
         using var game = new GameHarness(SceneNumbers.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0),
             addScenes: world => world.Ads().FailingLoads = failing);
@@ -36,7 +36,7 @@ public sealed class LoadingToGameTests
     }
 
     [Fact]
-    public void The_round_hides_the_banner_the_menu_showed_and_the_run_keeps_its_one_manager()
+    public void TheRoundHidesTheBannerTheMenuShowedAndTheRunKeepsItsOneManager()
     {
         using var game = new GameHarness(SceneNumbers.Menu);
         game.Loaded();

@@ -31,7 +31,7 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(OfferPanelsBuilder.GiftReward, 300)]
     [InlineData(OfferPanelsBuilder.CoinsReward, 100)]
-    public void A_video_watched_to_its_end_pays_its_reward_once_and_the_next_one_loads(int type, int coins)
+    public void AVideoWatchedToItsEndPaysItsRewardOnceAndTheNextOneLoads(int type, int coins)
     {
         using var game = MenuKit.Menu();
         game.Loaded();
@@ -58,7 +58,7 @@ public sealed class RewardedVideoTests
     [InlineData(0.5, false)]
     [InlineData(4.5, false)]
     [InlineData(4.5, true)]
-    public void A_video_closed_before_its_end_pays_nothing(double watched, bool byEscape)
+    public void AVideoClosedBeforeItsEndPaysNothing(double watched, bool byEscape)
     {
         using var game = MenuKit.Menu();
         game.Loaded();
@@ -83,7 +83,7 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(OfferPanelsBuilder.GiftReward)]
     [InlineData(OfferPanelsBuilder.CoinsReward)]
-    public void With_no_video_ready_the_player_is_told_and_nothing_is_granted(int type)
+    public void WithNoVideoReadyThePlayerIsToldAndNothingIsGranted(int type)
     {
         using var game = MenuKit.Menu();
         Offer(game, type);
@@ -97,7 +97,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ShowReward_plays_a_ready_video_for_the_reward_already_pending()
+    public void ShowRewardPlaysAReadyVideoForTheRewardAlreadyPending()
     {
         using var game = MenuKit.Menu();
         game.Loaded();

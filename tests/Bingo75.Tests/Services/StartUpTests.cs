@@ -39,7 +39,7 @@ public sealed class StartUpTests
     [InlineData(true, 200, true, true)]
     [InlineData(true, null, true, true)]
     [InlineData(true, 0, true, true)]
-    public void After_ten_seconds_a_first_start_stores_the_review_mark_and_a_later_one_adds_90_coins_and_an_interstitial(
+    public void AfterTenSecondsAFirstStartStoresTheReviewMarkAndALaterOneAdds90CoinsAndAnInterstitial(
         bool reviewed, int? coins, bool hadCoins, bool later)
     {
         var (game, loads) = StartUp(reviewed, coins);
@@ -68,7 +68,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_menu_comes_at_eleven_seconds_whatever_the_adverts_do(bool reviewed)
+    public void TheMenuComesAtElevenSecondsWhateverTheAdvertsDo(bool reviewed)
     {
         var (game, loads) = StartUp(reviewed, 200, failing: AdFormats.All);
         using var _ = game;
@@ -81,7 +81,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Nothing_skips_the_wait()
+    public void NothingSkipsTheWait()
     {
         var (game, loads) = StartUp(true, 200);
         using var _ = game;
@@ -97,7 +97,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_bar_fills_over_the_whole_wait()
+    public void TheBarFillsOverTheWholeWait()
     {
         var (game, _) = StartUp(true, 200);
         using var __ = game;
@@ -114,7 +114,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_start_up_interstitial_keeps_Esc_and_the_clicks_when_the_wheel_opens_under_it()
+    public void TheStartUpInterstitialKeepsEscAndTheClicksWhenTheWheelOpensUnderIt()
     {
         using var game = new GameHarness(SceneNumbers.StartUp, prepare: store =>
         {
@@ -136,7 +136,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Esc_closes_an_interstitial_once_its_countdown_is_over()
+    public void EscClosesAnInterstitialOnceItsCountdownIsOver()
     {
         var (game, _) = StartUp(true, 200);
         using var __ = game;

@@ -26,9 +26,9 @@ public static class WheelPanelBuilder
     private const float wheelDiameter = frameDiameter * 880f / 960f;
     private static readonly Vector2 size = new(560f, 580f);
 
-    public static GameObject Build(World world, GameObject parent)
+    public static void Build(World world, GameObject parent, MenuManager menu)
     {
-        var box = MenuPanel.Box(world, parent, Name, "PRIZE WHEEL", size);
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Wheel, Name, "PRIZE WHEEL", size);
         // The prize is already the player's: the wheel waits for a spin or a collect, and Esc does nothing.
         Overlay.Add(box, modal: true, OverlayEscape.Nothing);
         MenuPanel.Note(world, box, "You won a round! Spin for a trophy.", 130f, 22f);
@@ -57,6 +57,5 @@ public static class WheelPanelBuilder
             collect.gameObject.SetActive(false);
             spin.gameObject.SetActive(false);
         });
-        return box;
     }
 }
