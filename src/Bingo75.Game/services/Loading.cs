@@ -25,7 +25,8 @@ public sealed class Loading : GameBehaviour
         if (Store.HasKey(SaveKeys.Review))
         {
             Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) + StartCoins);
-            adsmanager.instance!.ShowInterstitial();
+            // With no ad manager there is no advert, and the way to the menu goes on.
+            adsmanager.instance?.ShowInterstitial();
         }
         else
         {

@@ -1,0 +1,124 @@
+using Bingo75.Engine.UI;
+using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Save;
+using Bingo75.Tests.Round;
+using Bingo75.Tests.Support;
+
+namespace Bingo75.Tests.Services;
+
+/// <summary>
+/// How often the house service lets a full-window advert be ready, whatever the game asks: at most one
+/// interstitial in 3 minutes of play, none within a minute of an advert, none in a first start's first
+/// minute, none over a panel just opened, and a rewarded video at most once in 10 minutes.
+/// </summary>
+public sealed class AdCadenceTests
+{
+    private static readonly HouseAdOptions caps = new();
+
+    /// <summary>A start after the first, the manager's formats loaded, with the real caps.</summary>
+    private static GameHarness Later(HouseAdOptions? options = null)
+    {
+        var h = AdsKit.ManagerOnly(options: options ?? caps, prepare: store => store.WriteInt(SaveKeys.Review, 1));
+        h.Loaded();
+        return h;
+    }
+
+    private static bool InterstitialReady(GameHarness h) => h.Ads().IsInterstitialReady(h.Manager().adUnitId);
+
+    private static bool VideoReady(GameHarness h) => h.Ads().IsRewardedAdReady(h.Manager().rewardAdUnitId);
+
+    /// <summary>Advances to the given second of play.</summary>
+    private static void PlayUntil(GameHarness h, double seconds) => h.Host.Advance(seconds - h.World.Time.Time);
+
+    [Theory]
+    [InlineData(true, 10, false)]
+    [InlineData(true, 59.5, false)]
+    [InlineData(true, 60.5, true)]
+    [InlineData(false, 10, true)]
+    public void A_first_start_has_no_interstitial_in_its_first_minute(bool firstStart, double at, bool ready)
+    {
+        using var h = AdsKit.ManagerOnly(options: caps, prepare: store =>
+        {
+            if (!firstStart)
+            {
+                store.WriteInt(SaveKeys.Review, 1);
+            }
+        });
+        PlayUntil(h, at);
+        Assert.Equal(ready, InterstitialReady(h));
+        h.Manager().ShowInterstitial();
+        Assert.Equal(ready, h.Ads().Showing is InterstitialView);
+    }
+
+    [Theory]
+    [InlineData(AdFormats.Interstitial, 59.5, false)]
+    [InlineData(AdFormats.Interstitial, 60.5, false)]
+    [InlineData(AdFormats.Interstitial, 179.5, false)]
+    [InlineData(AdFormats.Interstitial, 180.5, true)]
+    [InlineData(AdFormats.Rewarded, 59.5, false)]
+    [InlineData(AdFormats.Rewarded, 60.5, true)]
+    public void After_an_advert_the_next_interstitial_waits_its_minute_and_after_an_interstitial_three(AdFormats first, double after, bool ready)
+    {
+        using var h = Later();
+        h.ShowAndClose(first);
+        // Play time stands still under the advert, so it closed at the second of play it opened.
+        var closedAt = h.World.Time.Time;
+        PlayUntil(h, closedAt + after);
+        Assert.Equal(ready, InterstitialReady(h));
+    }
+
+    [Theory]
+    [InlineData(599.5, false)]
+    [InlineData(600.5, true)]
+    public void A_rewarded_video_is_ready_at_most_once_in_ten_minutes_of_play(double after, bool ready)
+    {
+        using var h = Later();
+        Assert.True(VideoReady(h));
+        Assert.Equal(0, h.Ads().RewardedAdWait(h.Manager().rewardAdUnitId));
+        h.ShowAndClose(AdFormats.Rewarded);
+        var shownAt = h.World.Time.Time;
+        h.Host.Advance(HouseAdService.LoadSeconds + 0.1);
+        Assert.False(VideoReady(h));
+        Assert.Equal(caps.VideoSpacing - (h.World.Time.Time - shownAt), h.Ads().RewardedAdWait(h.Manager().rewardAdUnitId), 3);
+
+        PlayUntil(h, shownAt + after);
+        Assert.Equal(ready, VideoReady(h));
+        Assert.Equal(ready, h.Ads().RewardedAdWait(h.Manager().rewardAdUnitId) == 0);
+    }
+
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(1.9, false)]
+    [InlineData(2.1, true)]
+    public void No_interstitial_comes_over_a_panel_the_player_has_not_had_in_sight_for_two_seconds(double open, bool ready)
+    {
+        using var h = Later();
+        var panel = h.World.CreateObject("Panel");
+        Overlay.Add(panel, modal: true, OverlayEscape.Close);
+        h.Host.Frame();
+        h.Host.Advance(open);
+        Assert.Equal(ready, InterstitialReady(h));
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(2.5, true)]
+    public void A_lost_round_shows_no_interstitial_with_its_lose_panel_and_Home_one_once_the_panel_was_seen(double seen, bool shown)
+    {
+        using var h = RoundKit.Island(1, then: store =>
+        {
+            store.WriteInt(SaveKeys.Review, 1);
+            store.WriteInt(SaveKeys.Time, 5);
+        }, addScenes: world => world.Scenes.Register(Game.SceneNumbers.Menu, w => w.CreateObject("MenuStandIn")));
+        Game.Scenes.AdsManagerTemplate.Create(h.World);
+        h.Started();
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 10));
+        // One was ready, but the lose panel had only just come up.
+        Assert.Null(h.Ads().Showing);
+        Assert.Contains(h.Log.Entries, entry => entry.Message.Contains("held back: a panel has been in sight", StringComparison.Ordinal));
+
+        h.Host.Advance(seen);
+        h.Host.Click("LoseHome");
+        Assert.Equal(shown, h.Ads().Showing is InterstitialView);
+    }
+}
