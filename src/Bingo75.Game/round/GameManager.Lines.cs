@@ -43,6 +43,8 @@ public sealed partial class GameManager
     /// </summary>
     public void winCondition()
     {
+        var round = GameEvent.instent;
+        round?.ClaimBegins();
         var found = false;
         for (var r = 0; r < 5; r++)
         {
@@ -70,6 +72,7 @@ public sealed partial class GameManager
             botX_patern = true;
             found = Report(12);
         }
+        round?.ClaimEnds();
         if (!found)
         {
             GameEvent.instent?.addTime(false);

@@ -11,6 +11,8 @@ public sealed partial class NewGametest
     /// <summary>Reports every completed pattern not yet claimed; a claim that finds none costs time.</summary>
     public void PatternCheck()
     {
+        var round = GameEvent.instent;
+        round?.ClaimBegins();
         checkWin = false;
         for (var c = 0; c < 5; c++)
         {
@@ -43,6 +45,7 @@ public sealed partial class NewGametest
             corner = true;
             Report(12);
         }
+        round?.ClaimEnds();
         if (!checkWin)
         {
             GameEvent.instent?.addTime(false);

@@ -80,7 +80,7 @@ public class ClassicRoundTests
 
         Assert.True(h.Round().winingPanel!.ActiveSelf);
         Assert.Equal(tickets + 4, h.Store.ReadInt(SaveKeys.Ticket));
-        Assert.Equal(coins, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(coins + 28, h.Store.ReadInt(SaveKeys.Coin));
         Assert.Equal(1, h.Store.ReadInt(SaveKeys.Gift));
         Assert.Equal([5], h.Bingos());
     }

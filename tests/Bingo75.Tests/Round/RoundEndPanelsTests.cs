@@ -9,8 +9,9 @@ namespace Bingo75.Tests.Round;
 public sealed class RoundEndPanelsTests
 {
     [Theory]
-    [InlineData(3, 0, "Level 2", "REACHED")]
-    [InlineData(3, 12, "Level 14", "REACHED")]
+    [InlineData(3, 0, "Level 1", "REACHED")]
+    [InlineData(3, 12, "Level 13", "REACHED")]
+    [InlineData(3, 30, "Level 1", "REACHED")]
     [InlineData(1, 0, "Challenge", "WON")]
     [InlineData(0, 0, "Free play", "WON")]
     public void TheWinPanelShowsTheCoinsKeptTheTicketsAndTheLevelReached(int mode, int level, string levelText, string caption)
@@ -32,12 +33,17 @@ public sealed class RoundEndPanelsTests
             h.Claim();
         }
         h.Host.Frame();
-        // The coins kept: those of the earlier bingo, not of the winning one, which leave after the results are written.
-        Assert.Equal(mode == 0 ? "+0" : "+28", Prize(h, "Coins"));
-        Assert.Equal(mode == 0 ? 200 : 228, h.Store.ReadInt(SaveKeys.Coin));
+        // The coins kept: every bingo's, the winning one's included, though its coins are still to fly.
+        Assert.Equal(mode == 0 ? "+28" : "+56", Prize(h, "Coins"));
+        Assert.Equal(mode == 0 ? 228 : 256, h.Store.ReadInt(SaveKeys.Coin));
         Assert.Equal("+4", Prize(h, "Tickets"));
         Assert.Equal(levelText, Prize(h, "Level"));
         Assert.Equal(caption, h.Host.Find("LevelCaption").GetComponent<Label>()!.Text);
+        if (mode == 3)
+        {
+            // The level the panel says is the one the menu's top bar will show.
+            Assert.Equal("Level " + h.Store.ReadInt(SaveKeys.Level), levelText);
+        }
     }
 
     [Theory]
