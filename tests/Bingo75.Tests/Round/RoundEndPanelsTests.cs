@@ -59,6 +59,28 @@ public sealed class RoundEndPanelsTests
         Assert.Equal(reason == LoseReason.Balls ? "balls/b3" : "ui/icon_clock", h.Host.Find("Why").GetComponent<Image>()!.Sprite!.Path);
     }
 
+    [Theory]
+    [InlineData(2, 1, "1", LoseReason.Penalty)]
+    [InlineData(5, 1, "4", LoseReason.Penalty)]
+    [InlineData(3, 3, "0", LoseReason.Clock)]
+    public void TheLosePanelAndTheClockAgreeOnWhatEndedTheRound(int time, int ticks, string clock, string reason)
+    {
+        using var h = RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, time));
+        h.Started();
+        h.Host.Advance(ticks + 0.5);
+        if (!h.Round().StopPlaying)
+        {
+            // A tap on a number not called yet: 4 seconds off a clock that has fewer.
+            var card = h.Card();
+            h.Caller().b1 = 0;
+            h.Tap(card, 0, 0);
+        }
+        Assert.True(h.Round().StopPlaying);
+        h.Host.Frame();
+        Assert.Equal(clock, h.Round().timer!.Text);
+        Assert.Equal(reason, h.Host.Find(RoundPanelsBuilder.LoseName).FindChild("Reason")!.GetComponent<Label>()!.Text);
+    }
+
     private static string Prize(Support.GameHarness h, string name) =>
         h.Host.Find(name + RoundPanelsBuilder.PrizeSuffix).GetComponent<Label>()!.Text;
 }
