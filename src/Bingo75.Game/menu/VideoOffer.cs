@@ -13,24 +13,16 @@ public sealed class VideoOffer : GameBehaviour
 {
     public const string WaitPrefix = "Next video in ";
 
-    // One text per whole second the wait shows, made the first time it is shown.
-    private static readonly Dictionary<int, string> texts = new();
-
     public GameObject? watchButton;
     public Label? wait;
 
+    // One text per whole second the wait shows, made the first time it is shown.
+    private readonly Dictionary<int, string> texts = new();
     private int shownSeconds = -1;
 
     /// <summary>The text for a wait of that many whole seconds: minutes and two-digit seconds.</summary>
-    public static string WaitText(int seconds)
-    {
-        if (!texts.TryGetValue(seconds, out var text))
-        {
-            text = WaitPrefix + (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture);
-            texts.Add(seconds, text);
-        }
-        return text;
-    }
+    public static string WaitText(int seconds) =>
+        WaitPrefix + (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture);
 
     protected override void Update()
     {
@@ -45,7 +37,12 @@ public sealed class VideoOffer : GameBehaviour
         wait?.gameObject.SetActive(seconds > 0);
         if (seconds > 0)
         {
-            wait?.Text = WaitText(seconds);
+            if (!texts.TryGetValue(seconds, out var text))
+            {
+                text = WaitText(seconds);
+                texts.Add(seconds, text);
+            }
+            wait?.Text = text;
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed class Loading : GameBehaviour
         else
         {
             Store.WriteInt(SaveKeys.Review, 1);
-            Log.Info("reviw shown");
+            Log.Debug("reviw shown");
             var prompt = appreview.instant;
             if (prompt != null && prompt.IsAlive)
             {
@@ -39,7 +39,7 @@ public sealed class Loading : GameBehaviour
             }
             else
             {
-                Log.Info("reviw not shown");
+                Log.Debug("reviw not shown");
             }
         }
         StartCoroutine(ToMenu());
