@@ -99,4 +99,17 @@ public class ClassicRoundTests
         Assert.Null(h.World.Find(ClassicCardBuilder.CardName));
         Assert.Equal(RailBuilder.Places, h.Rail().Count);
     }
+
+    public static TheoryData<string> GuideLines => new(Game.Scenes.Round.ClassicGuideBuilder.Rules.Where(line => line.Length > 0));
+
+    /// <summary>Each line of the guide is a phrase of its own: none ends on a word that needs the next line.</summary>
+    [Theory]
+    [MemberData(nameof(GuideLines))]
+    public void TheGuidesLinesDoNotBreakAPhrase(string line)
+    {
+        string[] dangling = ["a", "an", "the", "and", "or", "of", "while", "is", "it", "every", "last", "one", "to", "in", "on"];
+        var last = line.TrimEnd(',', ';').Split(' ')[^1];
+        Assert.DoesNotContain(last.ToLowerInvariant(), dangling);
+        Assert.False(line.EndsWith(',') || line.EndsWith(';'), $"'{line}' runs on into the next line");
+    }
 }

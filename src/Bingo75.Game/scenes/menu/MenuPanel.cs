@@ -22,6 +22,9 @@ public static class MenuPanel
     /// </summary>
     public const float BelowTopBar = 15f;
 
+    /// <summary>Every panel's title lies below this line, clear of the announcement above it.</summary>
+    public const float TitlesFrom = 118f;
+
     /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
     public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)
     {
