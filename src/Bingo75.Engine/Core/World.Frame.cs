@@ -105,12 +105,19 @@ public sealed partial class World
     /// <param name="free">For fixed steps, which are counted per clock: the objects that run while held (true) or the scene's (false).</param>
     private void RunHook(List<Behaviour> list, HookKind kind, bool? free = null)
     {
+        // Whether this pass looks at which objects run while held: only while the scene is held (then
+        // only those run), or for the fixed steps, which each clock counts off on its own.
+        var sorting = Time.IsHeld || free.HasValue;
+        var runsFree = free ?? true;
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
-            if (!behaviour.HasStarted || !behaviour.IsActiveAndEnabled || Waits(behaviour)
-                || (free is bool runsFree && behaviour.gameObject.RunsFree != runsFree))
+            if (!behaviour.HasStarted || !behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            if (sorting && behaviour.gameObject.RunsFree != runsFree)
             {
                 continue;
             }

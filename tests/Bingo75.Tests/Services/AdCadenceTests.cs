@@ -121,4 +121,29 @@ public sealed class AdCadenceTests
         h.Host.Click("LoseHome");
         Assert.Equal(shown, h.Ads().Showing is InterstitialView);
     }
+
+    [Fact]
+    public void A_loss_and_the_round_played_again_bring_one_interstitial_not_two()
+    {
+        using var h = RoundKit.Island(1, then: store =>
+        {
+            store.WriteInt(SaveKeys.Review, 1);
+            store.WriteInt(SaveKeys.Time, 5);
+        });
+        Game.Scenes.AdsManagerTemplate.Create(h.World);
+        var shown = 0;
+        h.Ads().InterstitialDisplayed += _ => shown++;
+        h.Started();
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 10));
+        h.Host.Advance(1);
+        h.Host.Click("LosePlayAgain");
+        Assert.True(h.Host.RunUntil(() => h.World.Scenes.CurrentIndex == Game.SceneNumbers.Game, 5));
+        if (h.Ads().Showing != null)
+        {
+            h.CloseInterstitial();
+        }
+        h.Host.Advance(10);
+
+        Assert.Equal(1, shown);
+    }
 }
