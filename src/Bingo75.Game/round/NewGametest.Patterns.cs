@@ -11,9 +11,29 @@ public sealed partial class NewGametest
     /// <summary>Reports every completed pattern not yet claimed; a claim that finds none costs time.</summary>
     public void PatternCheck()
     {
+        checkWin = false;
+        // The bingos of one press are one claim: a win among them is written with all their coins.
         var round = GameEvent.instent;
         round?.ClaimBegins();
-        checkWin = false;
+        try
+        {
+            ReportNewPatterns();
+        }
+        finally
+        {
+            round?.ClaimEnds();
+        }
+        if (!checkWin)
+        {
+            GameEvent.instent?.addTime(false);
+            AudioManager.instance?.Wrong();
+            // Said on the grid's last row, just above the button that was pressed.
+            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject, below: false);
+        }
+    }
+
+    private void ReportNewPatterns()
+    {
         for (var c = 0; c < 5; c++)
         {
             if (!HorizontalPattern[c] && ColumnMarked(c))
@@ -44,14 +64,6 @@ public sealed partial class NewGametest
         {
             corner = true;
             Report(12);
-        }
-        round?.ClaimEnds();
-        if (!checkWin)
-        {
-            GameEvent.instent?.addTime(false);
-            AudioManager.instance?.Wrong();
-            // Said on the grid's last row, just above the button that was pressed.
-            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject, below: false);
         }
     }
 
