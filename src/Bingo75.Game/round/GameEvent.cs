@@ -64,6 +64,14 @@ public sealed partial class GameEvent : GameBehaviour
     /// <summary>The round's setup as the scene was built from it; read from the store at set-up when the scene gave none.</summary>
     public RoundSetup? setup;
 
+    // Coins of this round's bingos that have not flown yet; a win keeps them with the rest.
+    private int coinsOwed;
+
+    // Claims under way, and a win among them whose results wait for the claim's last bingo.
+    private int claims;
+    private bool resultsDue;
+    private bool won;
+
     // The timed routines' steps, made once: a method group would be a new delegate at every start.
     private readonly Func<bool> clockTick;
     private readonly Action coinReward;
@@ -234,11 +242,17 @@ public sealed partial class GameEvent : GameBehaviour
         }
     }
 
-    /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>
+    /// <summary>
+    /// The clock is out: the round is lost, and the clock and any coin reward stop. A round already won
+    /// keeps its coins flying, since they are kept: the clock has ended by itself.
+    /// </summary>
     private void RunOut()
     {
         Lose();
-        StopAllCoroutines();
+        if (!won)
+        {
+            StopAllCoroutines();
+        }
     }
 
     /// <summary>The clock moved by the seconds, held at the ends of int so that a stored extreme cannot wrap round.</summary>

@@ -43,6 +43,27 @@ public sealed partial class GameManager
     /// </summary>
     public void winCondition()
     {
+        // The lines of one check are one claim: a win among them is written with all their coins.
+        var round = GameEvent.instent;
+        round?.ClaimBegins();
+        bool found;
+        try
+        {
+            found = ReportNewLines();
+        }
+        finally
+        {
+            round?.ClaimEnds();
+        }
+        if (!found)
+        {
+            GameEvent.instent?.addTime(false);
+            AudioManager.instance?.Wrong();
+        }
+    }
+
+    private bool ReportNewLines()
+    {
         var found = false;
         for (var r = 0; r < 5; r++)
         {
@@ -70,11 +91,7 @@ public sealed partial class GameManager
             botX_patern = true;
             found = Report(12);
         }
-        if (!found)
-        {
-            GameEvent.instent?.addTime(false);
-            AudioManager.instance?.Wrong();
-        }
+        return found;
     }
 
     /// <summary>Whether a check now would report a line: what a watchful player sees on the card.</summary>

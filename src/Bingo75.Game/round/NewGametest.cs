@@ -55,7 +55,7 @@ public sealed partial class NewGametest : GameBehaviour
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
             var called = number != 0 && calls != null && calls.WasCalled(number);
-            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject);
+            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject, below: r == 0);
             return;
         }
         var cell = myButtonTwoD[c, r];

@@ -75,6 +75,9 @@ public sealed partial class adsmanager : GameBehaviour
         }
     }
 
+    /// <summary>Seconds of play before the service will have a rewarded video again; 0 when one may be ready now.</summary>
+    public double NextVideoIn() => Ads.RewardedAdWait(rewardAdUnitId);
+
     /// <summary>Every third call is a chance of an interstitial; a chance with none ready is lost.</summary>
     public void Startit()
     {

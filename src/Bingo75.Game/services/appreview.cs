@@ -61,7 +61,7 @@ public sealed class appreview : GameBehaviour
 
     protected override void Start()
     {
-        Log.Info("ok");
+        Log.Debug("ok");
         if (Store.HasKey(SaveKeys.Review))
         {
             return;

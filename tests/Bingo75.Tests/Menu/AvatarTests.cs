@@ -59,6 +59,61 @@ public sealed class AvatarTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    [InlineData(6, 3)]
+    [InlineData(20, 10)]
+    public void TheCarouselOpensOnTheMiddleTrophyOfTheCollection(int trophies, int middle)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Trophy, trophies)));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Advance(1.5);
+
+        // Of the trophies in the window (those beyond the scaling's reach are out of sight), the largest.
+        var window = game.Host.Find(AvatarPanelBuilder.TrophyListName).WorldRect;
+        var items = Items(game, AvatarPanelBuilder.TrophyListName).Where(item => window.Contains(item.gameObject.WorldRect.Center));
+        var largest = items.OrderByDescending(item => item.gameObject.LocalScale.X).First();
+        Assert.Equal(middle, largest.ID);
+        Assert.Equal(window.Center.X, largest.gameObject.WorldRect.Center.X, 1f);
+    }
+
+    [Fact]
+    public void WithTooFewCoinsTheOfferOfCoinsOpensOverTheAvatarPanelAndThePanelWorksAfterIt()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Coin, 100);
+            store.WriteInt(SaveKeys.Avatar, 12);
+        }));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Find(AvatarPanelBuilder.AvatarListName).GetComponent<ScrollView>()!.JumpTo(float.MaxValue);
+        game.Host.Frame();
+        game.Host.Click(Items(game, AvatarPanelBuilder.AvatarListName)[^1].gameObject);
+        game.Host.Advance(1);
+
+        // The offer is in sight over the panel: nothing of the panel is drawn over its buttons or its title.
+        Assert.Equal(MenuManager.NotEnoughCoins, game.Text(NoticesBuilder.AnnouncementTextName));
+        var offer = game.Host.Find(OfferPanelsBuilder.CoinsName);
+        var parts = new[] { OfferPanelsBuilder.CoinsWatchName, OfferPanelsBuilder.CoinsName + MenuPanel.CloseSuffix }.Select(game.Host.Find).Append(offer.FindChild("Title")!);
+        var covered = ScreenLayout.Coverings(ScreenLayout.Of(game.World), parts, _ => false, new System.Numerics.Vector2(1280f, 720f));
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        game.Press(OfferPanelsBuilder.CoinsWatchName);
+        Assert.Equal(MenuManager.NoVideo, game.Text(NoticesBuilder.AnnouncementTextName));
+
+        game.Press(OfferPanelsBuilder.CoinsName + MenuPanel.CloseSuffix);
+        Assert.DoesNotContain(game.OpenPanels(), panel => panel != NoticesBuilder.AnnouncementName);
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Advance(1);
+        var list = game.Host.Find(AvatarPanelBuilder.AvatarListName).GetComponent<ScrollView>()!;
+        var at = list.Target;
+        game.Press(AvatarPanelBuilder.AvatarListName + AvatarPanelBuilder.BackSuffix);
+        Assert.True(list.Target < at);
+        game.Press(AvatarPanelBuilder.Name + MenuPanel.CloseSuffix);
+        Assert.False(game.Shows(AvatarPanelBuilder.Name));
+    }
+
+    [Theory]
     [InlineData(null, "avatar/head (0)")]
     [InlineData(7, "avatar/head (7)")]
     public void TheTopBarShowsTheHeadOfTheAvatarWorn(int? worn, string head)

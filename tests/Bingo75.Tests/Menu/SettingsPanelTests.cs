@@ -64,7 +64,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void The_panel_shows_the_games_version_in_small_print_inside_it()
+    public void ThePanelShowsTheGamesVersionInSmallPrintInsideIt()
     {
         using var game = WithVolumes();
 

@@ -10,7 +10,7 @@ namespace Bingo75.Tests.Menu;
 /// <summary>The prize wheel a won round leaves: it opens once, spins as the frames go, and every spin ends in one more trophy.</summary>
 public sealed class WheelTests
 {
-    private static GameHarness AfterAWin() => MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Gift, 1)));
+    private static GameHarness AfterAWin(HouseAdOptions? ads = null) => MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Gift, 1)), ads: ads);
 
     private static roulletSpin Wheel(GameHarness game) => game.Host.Find(WheelPanelBuilder.Name).GetComponent<roulletSpin>()!;
 
@@ -46,7 +46,8 @@ public sealed class WheelTests
     [Fact]
     public void ASpinTurnsTheWheelByItsSpeedEachFrameAndEndsInATrophyThenAnInterstitial()
     {
-        using var game = AfterAWin();
+        // The wheel's own offer of an interstitial, with the service's caps out of the way.
+        using var game = AfterAWin(HouseAdOptions.Uncapped);
         game.Host.Advance(2.1);
         var wheel = Wheel(game);
 

@@ -63,7 +63,8 @@ public sealed class LoopWalkTests
                 player.Step();
             }
             balances.Check(game.World.Time.Time);
-            adverts.Check(game.World.Time.Time);
+            // An advert keeps its own time: the game's stands still under it.
+            adverts.Check(game.World.HostTime.Time, game.World.Time.Time);
             if (coinsAtMenu < 0 && game.World.Scenes.CurrentIndex == SceneNumbers.Menu)
             {
                 coinsAtMenu = game.Store.ReadInt(SaveKeys.Coin);

@@ -65,6 +65,8 @@ public static class AvatarPanelBuilder
 
         UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, Palette.PanelNote, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
         var (trophies, trophyContent) = Row(world, box, TrophyListName, trophyWindow, trophyCentre, TrophyStep, TrophyStep);
+        // The carousel opens on the middle of the collection, trophies on both sides of the largest.
+        trophies.GetComponent<ScrollView>()!.StartInTheMiddle = true;
         var trophyLayout = trophyContent.AddComponent<RowLayout>();
         trophyLayout.CellSize = PictureItemTemplate.TrophySize;
         trophyLayout.Spacing = new Vector2(TrophyStep - PictureItemTemplate.TrophySize.X, 0f);

@@ -36,7 +36,7 @@ public static class EntryPanelBuilder
     private static readonly EntryColumn middle = new(size.X / 2f, size.X - 80f, 184f, 288f, 380f, 420f, 474f, 120f);
 
     /// <summary>The controls in a column beside the island map, which takes the panel's left side.</summary>
-    private static readonly EntryColumn besideMap = new(962f, 420f, 196f, 298f, 386f, 424f, 508f, 110f);
+    private static readonly EntryColumn besideMap = new(962f, 420f, 196f, 298f, 386f, 428f, 508f, 110f);
 
     private static readonly Vector2 mapCentre = new(376f, 312f);
     private const float mapWidth = 680f;

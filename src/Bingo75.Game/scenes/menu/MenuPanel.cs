@@ -20,6 +20,9 @@ public static class MenuPanel
     /// </summary>
     public const float BelowTopBar = 15f;
 
+    /// <summary>Every panel's title lies below this line, clear of the announcement above it.</summary>
+    public const float TitlesFrom = 118f;
+
     /// <summary>
     /// A panel that pops up in the middle of the screen below the top bar. It joins the menu's panels in
     /// its slot, so the menu shows it alone and every close hides it.

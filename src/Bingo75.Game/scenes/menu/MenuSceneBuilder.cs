@@ -8,7 +8,7 @@ namespace Bingo75.Game.Scenes.Menu;
 /// <summary>
 /// The main menu. From back to front: the applied background; the title, the four ways into a round
 /// and the treasure, gift and shop buttons; the floating countdown; the shade; the panels below the top bar, one open at a
-/// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
+/// time (the shop and the offer of coins, built after the others, can open over another); the top bar with level, tickets,
 /// coins and settings; the reward and ticket notices; the announcement.
 /// </summary>
 public static class MenuSceneBuilder
@@ -43,9 +43,10 @@ public static class MenuSceneBuilder
         OfferPanelsBuilder.Gift(world, root, menu);
         SettingsPanelBuilder.Build(world, root, menu);
         ShopPanelBuilder.Build(world, root, menu, background);
-        OfferPanelsBuilder.OutOfCoins(world, root, menu);
         WheelPanelBuilder.Build(world, root, menu);
         var avatars = AvatarPanelBuilder.Build(world, root, menu);
+        // The offer of coins opens over the shop and over the avatar panel: it is drawn after both.
+        OfferPanelsBuilder.OutOfCoins(world, root, menu);
         // Over the shade and the panels, so that tickets and coins are in sight as they change.
         var hud = MenuHudBuilder.Build(world, root, menu);
         AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
@@ -21,6 +22,9 @@ public static class OfferPanelsBuilder
     public const int GiftReward = 4;
     public const int CoinsReward = 3;
 
+    /// <summary>The wait for the next video is named after its panel with this.</summary>
+    public const string WaitSuffix = "VideoWait";
+
     private static readonly Vector2 size = new(560f, 420f);
 
     public static void Treasure(World world, GameObject parent, MenuManager menu)
@@ -37,12 +41,25 @@ public static class OfferPanelsBuilder
         var (box, watch) = Offer(world, parent, menu, MenuPanelSlot.Gift, GiftName, "FREE GIFT", "menu/gift", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
         box.AddComponent<RandomGift>();
         watch.OnClick.AddListener(() => menu.CheckReward(GiftReward));
+        WaitForVideo(world, box, watch);
     }
 
     public static void OutOfCoins(World world, GameObject parent, MenuManager menu)
     {
-        var (_, watch) = Offer(world, parent, menu, MenuPanelSlot.Coins, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
+        var (box, watch) = Offer(world, parent, menu, MenuPanelSlot.Coins, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
         watch.OnClick.AddListener(() => menu.CheckReward(CoinsReward));
+        WaitForVideo(world, box, watch);
+    }
+
+    /// <summary>Where the video's button is, the time to the next video, while the service has none for a while.</summary>
+    private static void WaitForVideo(World world, GameObject box, Button watch)
+    {
+        var offer = box.AddComponent<VideoOffer>();
+        offer.watchButton = watch.gameObject;
+        var at = watch.gameObject.LocalPosition;
+        offer.wait = UiKit.Text(world, box.Name + WaitSuffix, box, "", 22f, Palette.PanelNote, MenuPanel.ButtonSize + new Vector2(40f, 0f),
+            new Vector2(at.X, at.Y), FontKind.Ui);
+        offer.wait.gameObject.SetActive(false);
     }
 
     private static (GameObject Box, Button Action) Offer(World world, GameObject parent, MenuManager menu, MenuPanelSlot slot, string name, string title,
