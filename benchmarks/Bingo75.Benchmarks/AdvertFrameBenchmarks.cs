@@ -4,6 +4,7 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Rendering;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Services;
@@ -35,7 +36,7 @@ public class AdvertFrameBenchmarks
     public void OpenTheMenu()
     {
         log = new Log();
-        store = SaveStore.InMemory(log);
+        store = MemorySave.Open(log);
         // Without the service's caps: each iteration of the video opens another at once.
         world = Bingo75Game.CreateWorld(new WorldOptions { Seed = 75, Log = log, Audio = new HeadlessAudioDevice() }, store, HouseAdOptions.Uncapped);
         host = new HeadlessHost(world) { Renderer = new NullRenderer() };

@@ -5,6 +5,7 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Input;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.House;
 
@@ -37,7 +38,7 @@ internal sealed class Session : IDisposable
         dump = new DrawDump(frames, draws);
         World? world = null;
         journal = new SaveJournal(() => world?.Time.Time ?? 0);
-        Store = new SaveStore(journal, log, null);
+        Store = new SaveStore(journal, SqliteRoundHistory.InMemory(), () => MemorySave.FixedMoment, log, null);
         prepare?.Invoke(Store);
         world = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = audio }, Store);
         World = world;

@@ -4,6 +4,7 @@ using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Rendering;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Benchmarks.Game;
@@ -17,7 +18,7 @@ internal class SceneSession : IDisposable
     public SceneSession(int scene, Action<SaveStore> prepare, bool drawn, int seed = 75, IAudioDevice? audio = null)
     {
         Log = new Log();
-        Store = SaveStore.InMemory(Log);
+        Store = MemorySave.Open(Log);
         prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = audio ?? new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };

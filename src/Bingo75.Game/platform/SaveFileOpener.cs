@@ -27,7 +27,7 @@ public static class SaveFileOpener
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Store(Unwritable(path, e.Message, log, null), log, null);
+            return Store(Unwritable(path, e.Message, log, null), clock, log, null);
         }
 
         // Taken before anything is read or moved, and kept until the store is closed.
@@ -35,10 +35,11 @@ public static class SaveFileOpener
         var opened = saveLock == null
             ? ReadOnly(fullPath, $"the folder can't be written: {lockProblem}", log)
             : OnFile(fullPath, log, clock);
-        return Store(opened, log, saveLock);
+        return Store(opened, clock, log, saveLock);
     }
 
-    private static SaveStore Store(Opened opened, Log log, SaveFileLock? saveLock) => new(opened.Storage, log, opened.Notice, saveLock);
+    private static SaveStore Store(Opened opened, Func<DateTimeOffset> clock, Log log, SaveFileLock? saveLock) =>
+        new(opened.Storage, opened.History, clock, log, opened.Notice, saveLock);
 
     private static Opened OnFile(string fullPath, Log log, Func<DateTimeOffset> clock)
     {
@@ -69,7 +70,7 @@ public static class SaveFileOpener
             log.Warning($"Save file {fullPath} was empty; a new save was started in it.");
         }
 
-        return file.IsReadOnly ? Unwritable(fullPath, "the file is read-only", log, file) : new(file, notice);
+        return file.IsReadOnly ? Unwritable(fullPath, "the file is read-only", log, file) : new(file, file.History, notice);
     }
 
     /// <summary>The game on a copy in memory of what the file holds, the file left as it is.</summary>
@@ -94,6 +95,7 @@ public static class SaveFileOpener
         log.Warning($"Save file {fullPath} was left untouched: {reason}. The game runs without saving.");
         return new(
             new MemorySaveStorage(),
+            SqliteRoundHistory.InMemory(),
             "Your save file comes from a newer version of the game; it was left untouched and this game won't save.");
     }
 
@@ -157,16 +159,18 @@ public static class SaveFileOpener
     }
 
     /// <summary>The game in memory, on a copy of what <paramref name="file"/> holds when there is one; nothing will be kept.</summary>
-    private static Opened Unwritable(string path, string reason, Log log, ISaveStorage? file)
+    private static Opened Unwritable(string path, string reason, Log log, SqliteSaveStorage? file)
     {
         string? unread = null;
+        // The history is copied first: the values' take-over closes the file.
+        var history = file?.History.CopyToMemory(out unread) ?? SqliteRoundHistory.InMemory();
         var memory = file == null ? new MemorySaveStorage() : MemorySaveStorage.TakeOver(file, out unread);
         var playedOn = file == null ? "the game runs on memory"
             : unread == null ? "the game plays on a copy in memory of what it holds"
             : $"what it holds could not be read ({unread}), so the game runs on memory";
         log.Warning($"Save file {path} can't be written ({reason}); {playedOn}, and nothing will be kept.");
-        return new(memory, $"Your progress can't be saved ({path} can't be written); the game goes on, but nothing from now on will be kept.");
+        return new(memory, history, $"Your progress can't be saved ({path} can't be written); the game goes on, but nothing from now on will be kept.");
     }
 
-    private readonly record struct Opened(ISaveStorage Storage, string? Notice);
+    private readonly record struct Opened(ISaveStorage Storage, IRoundHistory History, string? Notice);
 }

@@ -24,6 +24,34 @@ internal static class SqliteSaveSchema
         ) WITHOUT ROWID
         """;
 
+    public const string HistoryTable = "round_history";
+
+    // The round history: a table of its own, recognised by its statement as the values' table is.
+    public const string HistoryTableSql = """
+        CREATE TABLE round_history (
+            id INTEGER PRIMARY KEY,
+            played_at TEXT NOT NULL,
+            mode TEXT NOT NULL CHECK (mode IN ('free', 'challenge', 'island', 'classic')),
+            outcome TEXT NOT NULL CHECK (outcome IN ('won', 'clock', 'penalty', 'balls', 'home', 'other')),
+            cards INTEGER NOT NULL,
+            challenges TEXT NOT NULL CHECK (json_valid(challenges)),
+            bingos INTEGER NOT NULL,
+            patterns TEXT NOT NULL CHECK (json_valid(patterns)),
+            too_late INTEGER NOT NULL,
+            not_called_yet INTEGER NOT NULL,
+            no_new_line INTEGER NOT NULL,
+            time_left INTEGER NOT NULL,
+            coins_won INTEGER NOT NULL,
+            tickets_spent INTEGER NOT NULL,
+            level_before INTEGER NOT NULL,
+            level_after INTEGER NOT NULL
+        )
+        """;
+
+    /// <summary>The columns after the id, in the order the table, the CSV and the insert list them.</summary>
+    public const string HistoryColumns =
+        "played_at, mode, outcome, cards, challenges, bingos, patterns, too_late, not_called_yet, no_new_line, time_left, coins_won, tickets_spent, level_before, level_after";
+
     public const int BusyTimeoutMilliseconds = 5000;
 
     // Durability: every write is its own transaction, and synchronous=FULL syncs the WAL at each commit,
@@ -121,7 +149,10 @@ internal static class SqliteSaveSchema
 
     // Whitespace is left out of the comparison: a build whose sources have other line endings writes
     // the same table with other white space.
-    private static bool IsOurTable(string? sql) => sql != null && Words(sql).SequenceEqual(Words(TableSql));
+    private static bool IsOurTable(string? sql) => sql != null && SameWords(sql, TableSql);
+
+    /// <summary>Whether two statements are the same words, whatever the white space between them.</summary>
+    public static bool SameWords(string sql, string other) => Words(sql).SequenceEqual(Words(other));
 
     private static string[] Words(string sql) => sql.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 

@@ -27,10 +27,11 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     private readonly int writeValue;
     private readonly int deleteKey;
 
-    private SqliteSaveStorage(SqliteConnection connection, bool startedEmpty)
+    private SqliteSaveStorage(SqliteConnection connection, bool startedEmpty, bool writable)
     {
         this.connection = connection;
         StartedEmpty = startedEmpty;
+        History = SqliteRoundHistory.Open(connection, create: writable);
         read = new SqliteStatement(connection, "SELECT kind, value FROM save WHERE key = $key");
         readKey = read.Parameter("$key");
         contains = new SqliteStatement(connection, "SELECT EXISTS (SELECT 1 FROM save WHERE key = $key)");
@@ -63,6 +64,9 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     /// <summary>True when the file was there but held nothing yet, so a new save was started in it.</summary>
     public bool StartedEmpty { get; }
+
+    /// <summary>The round history, in its own table of the same file and on the same connection.</summary>
+    public SqliteRoundHistory History { get; }
 
     /// <summary>Opens (or creates) the save file at a full path whose folder exists.</summary>
     /// <exception cref="SaveFileException">The file can't be used; <see cref="SaveFileException.Problem"/> says why.</exception>
@@ -242,6 +246,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         commit.Dispose();
         rollback.Dispose();
         readAll.Dispose();
+        History.Dispose();
         connection.Dispose();
     }
 
@@ -297,7 +302,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
                 return null;
             }
 
-            return new SqliteSaveStorage(connection, isNew && existed);
+            return new SqliteSaveStorage(connection, isNew && existed, writable);
         }
         catch (SqliteException e)
         {

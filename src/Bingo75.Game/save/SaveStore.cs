@@ -5,11 +5,13 @@ namespace Bingo75.Game.Save;
 /// <summary>
 /// The game's one key-value store. Keys are compared exactly; an absent key reads 0, 0.0 or "", and so
 /// does a key stored with another type (logged once per key). Writes take effect for later reads at once.
-/// If the storage fails while the game runs, the store goes on in memory with what it held.
+/// If the storage fails while the game runs, the store goes on in memory with what it held. Beside the
+/// values it keeps the round history (see SaveStore.History.cs).
 /// </summary>
-public sealed class SaveStore : IDisposable
+public sealed partial class SaveStore : IDisposable
 {
     private readonly Log log;
+    private readonly Func<DateTimeOffset> clock;
 
     // Keys whose type fault was logged: repeating the read then builds no message.
     private readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
@@ -18,14 +20,19 @@ public sealed class SaveStore : IDisposable
     // save); null when in memory only.
     private readonly IDisposable? saveLock;
     private ISaveStorage storage;
+    private IRoundHistory history;
 
     // How deep the groups of writes in progress are nested: only the outermost one begins and ends.
     private int groupDepth;
     private bool flushAfterGroup;
 
-    internal SaveStore(ISaveStorage storage, Log log, string? notice, IDisposable? saveLock = null)
+    /// <param name="history">The round history, in the same storage as the values.</param>
+    /// <param name="clock">What stamps each round of the history with the moment it ended.</param>
+    internal SaveStore(ISaveStorage storage, IRoundHistory history, Func<DateTimeOffset> clock, Log log, string? notice, IDisposable? saveLock = null)
     {
         this.storage = storage;
+        this.history = history;
+        this.clock = clock;
         this.log = log;
         Notice = notice;
         this.saveLock = saveLock;
@@ -33,8 +40,6 @@ public sealed class SaveStore : IDisposable
 
     /// <summary>One line for the player when the store had to start fresh or can't save; null when all is well.</summary>
     public string? Notice { get; private set; }
-
-    public static SaveStore InMemory(Log log) => new(new MemorySaveStorage(), log, null);
 
     public int ReadInt(string key) => Read(key, SaveKind.Int).Int;
 
@@ -65,15 +70,15 @@ public sealed class SaveStore : IDisposable
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return Use(key, static (storage, key) => storage.Contains(key));
+        return Use(key, static (store, key) => store.storage.Contains(key));
     }
 
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        Use(key, static (storage, key) =>
+        Use(key, static (store, key) =>
         {
-            storage.Delete(key);
+            store.storage.Delete(key);
             return true;
         });
     }
@@ -87,9 +92,9 @@ public sealed class SaveStore : IDisposable
     {
         if (groupDepth++ == 0)
         {
-            Use(0, static (storage, _) =>
+            Use(0, static (store, _) =>
             {
-                storage.BeginGroup();
+                store.storage.BeginGroup();
                 return true;
             });
         }
@@ -103,9 +108,9 @@ public sealed class SaveStore : IDisposable
         {
             if (--groupDepth == 0)
             {
-                Use(kept, static (storage, keep) =>
+                Use(kept, static (store, keep) =>
                 {
-                    storage.EndGroup(keep);
+                    store.storage.EndGroup(keep);
                     return true;
                 });
                 if (flushAfterGroup)
@@ -126,15 +131,16 @@ public sealed class SaveStore : IDisposable
             flushAfterGroup = true;
             return;
         }
-        Use(0, static (storage, _) =>
+        Use(0, static (store, _) =>
         {
-            storage.Flush();
+            store.storage.Flush();
             return true;
         });
     }
 
     public void Dispose()
     {
+        history.Dispose();
         storage.Dispose();
         saveLock?.Dispose();
     }
@@ -142,7 +148,7 @@ public sealed class SaveStore : IDisposable
     private SaveValue Read(string key, SaveKind kind)
     {
         ArgumentNullException.ThrowIfNull(key);
-        var (found, stored) = Use(key, static (storage, key) => (storage.TryRead(key, out var value), value));
+        var (found, stored) = Use(key, static (store, key) => (store.storage.TryRead(key, out var value), value));
         if (!found)
         {
             return SaveValue.Empty(kind);
@@ -160,27 +166,27 @@ public sealed class SaveStore : IDisposable
     private void Write(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        Use((key, value), static (storage, entry) =>
+        Use((key, value), static (store, entry) =>
         {
-            storage.Write(entry.key, entry.value);
+            store.storage.Write(entry.key, entry.value);
             return true;
         });
     }
 
     /// <summary>
-    /// Runs one operation on the storage; when the storage fails, the store goes on in memory and the
-    /// operation is done there. The operations are static, so a call allocates nothing.
+    /// Runs one operation on the storage or the history; when it fails, the store goes on in memory and
+    /// the operation is done there. The operations are static, so a call allocates nothing.
     /// </summary>
-    private TResult Use<TState, TResult>(TState state, Func<ISaveStorage, TState, TResult> operation)
+    private TResult Use<TState, TResult>(TState state, Func<SaveStore, TState, TResult> operation)
     {
         try
         {
-            return operation(storage, state);
+            return operation(this, state);
         }
         catch (SaveStorageException e)
         {
             FallBackToMemory(e);
-            return operation(storage, state);
+            return operation(this, state);
         }
     }
 
@@ -198,8 +204,14 @@ public sealed class SaveStore : IDisposable
 
     private void FallBackToMemory(SaveStorageException failure)
     {
+        // The history first: it is read on the storage's connection, which the storage's take-over closes.
+        var rounds = history.CopyToMemory(out var roundsUnread);
+        history.Dispose();
+        history = rounds;
         storage = MemorySaveStorage.TakeOver(storage, out var unread);
-        var kept = unread == null ? "what it held is kept for this session" : $"what it held could not be read ({unread})";
+        var kept = unread != null ? $"what it held could not be read ({unread})"
+            : roundsUnread != null ? $"its values are kept for this session, but not its round history ({roundsUnread})"
+            : "what it held is kept for this session";
         log.Warning($"Save store: {failure.Message}; it goes on in memory, {kept}, and nothing more will be saved.");
         Notice = "Your progress can no longer be saved; the game goes on, but what happens from now on won't be kept.";
     }

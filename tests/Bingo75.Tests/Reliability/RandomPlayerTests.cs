@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
 using Bingo75.Game.DevTools;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Tests.Support;
@@ -19,7 +20,7 @@ public sealed class RandomPlayerTests
         get
         {
             var data = new TheoryData<int, int>();
-            using var store = SaveStore.InMemory(new Log());
+            using var store = MemorySave.Open(new Log());
             using var world = Bingo75Game.CreateWorld(new WorldOptions(), store);
             foreach (var scene in world.Scenes.Indices)
             {

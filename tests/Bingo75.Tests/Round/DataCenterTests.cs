@@ -1,4 +1,5 @@
 using Bingo75.Engine.Diagnostics;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Tests.Save;
@@ -11,7 +12,7 @@ public sealed class DataCenterTests : IDisposable
     private readonly Log log = new();
     private readonly SaveStore store;
 
-    public DataCenterTests() => store = SaveStore.InMemory(log);
+    public DataCenterTests() => store = MemorySave.Open(log);
 
     public void Dispose() => store.Dispose();
 
@@ -33,7 +34,7 @@ public sealed class DataCenterTests : IDisposable
     public void SavingFlushesTheStoreRightAfterWritingTheRecord()
     {
         var storage = new JournalStorage();
-        using var journaled = new SaveStore(storage, log, null);
+        using var journaled = Save.TestStores.On(storage, log);
 
         DataCenter.saveData(journaled, new DataCenter { chal = [3] });
 

@@ -110,7 +110,7 @@ public sealed class LevelTableTests
     [InlineData(30, "{\"chal\":[3,6,7,13]}")]
     public void AQuickRoundStoresTheIslandEntryOfTheLevelAsTheMenuWould(int level, string record)
     {
-        using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
+        using var store = Game.Platform.MemorySave.Open(new Engine.Diagnostics.Log());
 
         QuickRound.Prepare(store, 3, level);
 
@@ -124,7 +124,7 @@ public sealed class LevelTableTests
     [Fact]
     public void AQuickRoundOnAPlayedSaveKeepsThePlayersBalances()
     {
-        using var store = Game.Save.SaveStore.InMemory(new Engine.Diagnostics.Log());
+        using var store = Game.Platform.MemorySave.Open(new Engine.Diagnostics.Log());
         store.WriteInt(SaveKeys.Level, 7);
         store.WriteInt(SaveKeys.Coin, 15);
         store.WriteInt(SaveKeys.Ticket, 2);

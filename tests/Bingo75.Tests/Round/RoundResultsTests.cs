@@ -1,3 +1,4 @@
+using Bingo75.Game.Platform;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
@@ -53,7 +54,7 @@ public class RoundResultsTests
     [Fact]
     public void SixIslandWinsInARowRunTheProgressRoundOnce()
     {
-        var store = SaveStore.InMemory(new Engine.Diagnostics.Log());
+        var store = MemorySave.Open(new Engine.Diagnostics.Log());
         var seen = new List<float>();
         for (var i = 0; i < 6; i++)
         {

@@ -1,5 +1,6 @@
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
@@ -14,7 +15,7 @@ public sealed class RoundSetupTests : IDisposable
     private readonly Log log = new();
     private readonly SaveStore store;
 
-    public RoundSetupTests() => store = SaveStore.InMemory(log);
+    public RoundSetupTests() => store = MemorySave.Open(log);
 
     public void Dispose() => store.Dispose();
 
@@ -48,7 +49,7 @@ public sealed class RoundSetupTests : IDisposable
     public void ASetupIsOneChangeOfTheSave()
     {
         var storage = new JournalStorage();
-        using var journaled = new SaveStore(storage, log, null);
+        using var journaled = Save.TestStores.On(storage, log);
 
         new RoundSetup(GameMode.Island, 2, CardKind.Bingo, 3, new DataCenter { chal = [1] }).Write(journaled);
 

@@ -17,7 +17,7 @@ public sealed class OneChangeTests
     public void TheFirstStartsValuesAreOneChange()
     {
         var storage = new JournalStorage();
-        using var store = new SaveStore(storage, new Log(), null);
+        using var store = TestStores.On(storage, new Log());
 
         Assert.True(FirstRunValues.WriteIfNew(store));
 
@@ -29,7 +29,7 @@ public sealed class OneChangeTests
     public void AWonRoundsResultsAreOneChange()
     {
         var storage = new JournalStorage();
-        using var store = new SaveStore(storage, new Log(), null);
+        using var store = TestStores.On(storage, new Log());
         using var h = new GameHarness(SceneNumbers.Game, store: store, prepare: s =>
         {
             QuickRound.Prepare(s, 1, 0);
@@ -53,7 +53,7 @@ public sealed class OneChangeTests
     public void AnEntryFromTheMenuIsOneChangeOfTheSetupAndItsPrice()
     {
         var storage = new JournalStorage();
-        using var store = new SaveStore(storage, new Log(), null);
+        using var store = TestStores.On(storage, new Log());
         using var game = MenuKit.Menu(MenuKit.SetUp(), store: store);
         game.Press(MenuButtonsBuilder.FreePlayName);
         storage.Journal.Clear();

@@ -1,5 +1,4 @@
 using Bingo75.Engine.Diagnostics;
-using Microsoft.Data.Sqlite;
 
 namespace Bingo75.Tests.Save;
 
@@ -152,7 +151,7 @@ public sealed class SaveFileOpeningTests : IDisposable
         }
         else
         {
-            Execute(SavePath, "PRAGMA journal_mode = WAL");
+            SaveFileSql.Execute(SavePath, "PRAGMA journal_mode = WAL");
         }
 
         using (var store = TestStores.OpenFile(SavePath, log))
@@ -178,7 +177,7 @@ public sealed class SaveFileOpeningTests : IDisposable
             store.WriteInt("coin", 500);
         }
 
-        Execute(SavePath, "PRAGMA user_version = 2");
+        SaveFileSql.Execute(SavePath, "PRAGMA user_version = 2");
         var before = File.ReadAllBytes(SavePath);
 
         using (var store = TestStores.OpenFile(SavePath, log))
@@ -208,14 +207,6 @@ public sealed class SaveFileOpeningTests : IDisposable
         {
             return true;
         }
-    }
-
-    private static void Execute(string path, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
     }
 
     /// <summary>Every file of the folder, by name, with its bytes.</summary>
@@ -253,10 +244,10 @@ public sealed class SaveFileOpeningTests : IDisposable
                 File.WriteAllText(SavePath, "coin=200\nticket=10\n");
                 break;
             case "a database of another program":
-                Execute(SavePath, "CREATE TABLE scores (name TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);");
+                SaveFileSql.Execute(SavePath, "CREATE TABLE scores (name TEXT, points INTEGER); INSERT INTO scores VALUES ('x', 1);");
                 break;
             case "a save table of another layout":
-                Execute(SavePath, "CREATE TABLE save (key TEXT PRIMARY KEY, value TEXT); PRAGMA user_version = 1;");
+                SaveFileSql.Execute(SavePath, "CREATE TABLE save (key TEXT PRIMARY KEY, value TEXT); PRAGMA user_version = 1;");
                 break;
             default:
                 using (var store = TestStores.OpenFile(SavePath, log))

@@ -1,5 +1,4 @@
 using Bingo75.Engine.Diagnostics;
-using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Save;
 
@@ -16,7 +15,7 @@ public sealed class SaveStoreFailureTests
     {
         var log = new Log();
         var storage = new FailingStorage(failing);
-        using var store = new SaveStore(storage, log, null);
+        using var store = TestStores.On(storage, log);
         store.WriteInt("coin", 200);
         store.WriteString("gift", "pending");
         storage.Broken = true;

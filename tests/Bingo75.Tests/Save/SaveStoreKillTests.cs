@@ -35,6 +35,28 @@ public sealed class SaveStoreKillTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AKillDuringAWonRoundsResultsLeavesThemAndTheirRoundOrNeither(bool inTheMiddle)
+    {
+        var path = folder.PathOf("save.db");
+        using (var probe = StoreProbe.Start(path, "200", "0.25", "player"))
+        {
+            Assert.Equal("written", await probe.FirstLine());
+            Assert.Equal(inTheMiddle ? "in the middle" : "kept", await probe.Ask(inTheMiddle ? "won-held 256" : "won 256"));
+            probe.Kill();
+        }
+
+        using var reopened = TestStores.OpenFile(path, new Log());
+        var rounds = reopened.ReadHistory();
+        Assert.Equal(inTheMiddle ? (200, 0, 0) : (256, 4, 1), (reopened.ReadInt("coin"), reopened.ReadInt("ticket"), rounds.Count));
+        if (!inTheMiddle)
+        {
+            Assert.Equal(56, rounds[0].CoinsWon);
+        }
+    }
+
     [Fact]
     public async Task ASecondCopyOnTheSameSaveIsRefusedUntilTheFirstDies()
     {

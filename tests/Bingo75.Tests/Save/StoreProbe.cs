@@ -59,9 +59,12 @@ internal sealed class StoreProbe : IDisposable
     public async Task<string> FirstLine() => await NextLine() ?? $"exited with {await ExitCode()}: {await errors}";
 
     /// <summary>The value the probe's store reads under <paramref name="key"/> as <paramref name="kind"/>.</summary>
-    public async Task<string?> Read(string kind, string key)
+    public Task<string?> Read(string kind, string key) => Ask($"{kind} {key}");
+
+    /// <summary>One line to the probe, and its answer.</summary>
+    public async Task<string?> Ask(string line)
     {
-        await process.StandardInput.WriteLineAsync($"{kind} {key}");
+        await process.StandardInput.WriteLineAsync(line);
         await process.StandardInput.FlushAsync();
         return await NextLine();
     }

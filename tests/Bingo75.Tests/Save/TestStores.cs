@@ -15,9 +15,12 @@ internal static class TestStores
     public static TheoryData<string> Both => new() { Memory, File };
 
     public static SaveStore Open(string storage, TempFolder folder, Log log) =>
-        storage == Memory ? SaveStore.InMemory(log) : OpenFile(folder.PathOf("save.db"), log);
+        storage == Memory ? MemorySave.Open(log, () => Now) : OpenFile(folder.PathOf("save.db"), log);
 
     public static SaveStore OpenFile(string path, Log log) => SaveFileOpener.Open(path, log, () => Now);
+
+    /// <summary>A store on a storage of the test's own, with a round history in memory.</summary>
+    public static SaveStore On(ISaveStorage storage, Log log) => new(storage, SqliteRoundHistory.InMemory(), () => Now, log, null);
 
     public static int Warnings(Log log) => log.Entries.Count(entry => entry.Level == LogLevel.Warning);
 }

@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Game;
+using Bingo75.Game.Platform;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 
@@ -20,7 +21,7 @@ public sealed class GameHarness : IDisposable
         HeadlessAudioDevice? audio = null, Action<World>? addScenes = null, Log? log = null, HouseAdOptions? ads = null)
     {
         Log = log ?? new Log();
-        Store = store ?? SaveStore.InMemory(Log);
+        Store = store ?? MemorySave.Open(Log);
         prepare?.Invoke(Store);
         Audio = audio ?? new HeadlessAudioDevice();
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = Audio, RethrowFaults = true }, Store, ads);
