@@ -3,7 +3,8 @@
 # save, under a virtual screen, and is killed with SIGKILL at random moments: during start-up, during
 # play, and in the middle of the writes of a won round. After every kill, a copy of what the kill left
 # must pass SQLite's integrity check and hold sane values, and no balance (coin, ticket, score) may be
-# below what was read after the kill before: --round takes no tickets, so they only grow.
+# below what was read after the kill before: --round takes no tickets, so they only grow. The round
+# history must agree with the balances: every won round's row is written with its results, or neither.
 # One round is first played to its end, to learn when the win comes and to check that a second copy of
 # the game on the same save is refused while another save plays.
 #
@@ -183,6 +184,26 @@ check_save() {
     local record
     record=$(sqlite3 "$copy" "SELECT json_valid(value) AND json_type(value, '$.chal') = 'array' FROM save WHERE key = 'data'")
     [ -z "$record" ] || [ "$record" = 1 ] || { checked="the challenge record is not one: $(value_of data)"; return 1; }
+    # A won round's results and its row of the round history are one change: after any kill the
+    # tickets and the coins are what the first run gave plus what the won rounds of the history say
+    # they won (--round takes no tickets, and no visit to the menu pays anything).
+    local rounds rows won_rows won_coins
+    if sqlite3 "$copy" "SELECT 1 FROM sqlite_schema WHERE name = 'round_history'" | grep -q 1; then
+        rounds=$(sqlite3 "$copy" "SELECT count(*), count(*) FILTER (WHERE outcome = 'won'), total(coins_won) FILTER (WHERE outcome = 'won') FROM round_history" 2>&1) ||
+            { checked="the round history can't be read: $rounds"; return 1; }
+    else
+        rounds="0|0|0.0"
+    fi
+    IFS='|' read -r rows won_rows won_coins <<<"$rounds"
+    won_coins=${won_coins%.0}
+    if [ -n "$(value_of ticket)" ] && [ "$(value_of ticket)" != $((10 + 4 * won_rows)) ]; then
+        checked="ticket is $(value_of ticket) but the history holds $won_rows won rounds (10 + 4 each)"
+        return 1
+    fi
+    if [ -n "$(value_of coin)" ] && [ "$(value_of coin)" != $((200 + won_coins)) ]; then
+        checked="coin is $(value_of coin) but the history's won rounds won $won_coins coins (200 + those)"
+        return 1
+    fi
     local key
     if [ -n "$(value_of level)" ]; then
         for key in $first_run_keys; do
@@ -198,6 +219,7 @@ check_save() {
         fi
         line="$line${line:+, }$key ${now:-absent}"
     done
+    line="$line, $rows rounds in the history ($won_rows won)"
     for key in coin ticket score; do
         now=$(value_of "$key")
         if [ -n "$now" ]; then

@@ -5,6 +5,7 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Services;
 
 namespace Bingo75.Game.Menu;
 
@@ -108,6 +109,7 @@ public sealed class SelectCards : GameBehaviour
             setup.Write(store);
             store.WriteInt(SaveKeys.Ticket, store.ReadInt(SaveKeys.Ticket) - (TicketsPerCard * setup.Cards));
         });
+        PaidEntry.Of(World).Paid(TicketsPerCard * setup.Cards);
         World.Scenes.Load(SceneNumbers.LoadingToGame);
         return true;
     }

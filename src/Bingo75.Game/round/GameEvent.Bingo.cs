@@ -16,6 +16,7 @@ public sealed partial class GameEvent
         score += 10;
         Store.WriteInt(SaveKeys.Score, score);
         AddPatternIcon(x + 1);
+        record?.Bingo(x);
         coinsOwed += CoinsPerBingo * CoinValue;
         GoldAnimation();
         AudioManager.instance?.Bingo();
@@ -53,6 +54,7 @@ public sealed partial class GameEvent
             return;
         }
         won = true;
+        Outcome = RoundOutcome.Won;
         // The bingos still to come in the claim that won are the round's too: their coins are written with the rest.
         if (claims == 0)
         {
@@ -91,6 +93,7 @@ public sealed partial class GameEvent
 
     private void WriteResults()
     {
+        var coinsBefore = Store.ReadInt(SaveKeys.Coin);
         if (Mode == GameMode.Island)
         {
             var progress = Store.ReadFloat(SaveKeys.LevelProgress) + 0.2f;
@@ -108,6 +111,8 @@ public sealed partial class GameEvent
         }
         Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + TicketsPerWin);
         Store.WriteInt(SaveKeys.Coin, gold + coinsOwed);
+        // The round's row of the history is part of the same change: a kill keeps both or neither.
+        record?.Write(RoundOutcome.Won, bingoCount, time, gold + coinsOwed - coinsBefore);
     }
 
     public void BingoAnnouncements(int x) => Bingowin.instant?.Win(x);

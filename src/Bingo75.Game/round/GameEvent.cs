@@ -64,6 +64,9 @@ public sealed partial class GameEvent : GameBehaviour
     /// <summary>The round's setup as the scene was built from it; read from the store at set-up when the scene gave none.</summary>
     public RoundSetup? setup;
 
+    /// <summary>The round's own record, which writes its row of the round history as the round ends.</summary>
+    public RoundRecord? record;
+
     // Coins of this round's bingos that have not flown yet; a win keeps them with the rest.
     private int coinsOwed;
 
@@ -71,6 +74,9 @@ public sealed partial class GameEvent : GameBehaviour
     private int claims;
     private bool resultsDue;
     private bool won;
+
+    // What ends the round when the clock runs out: its tick, or a penalty.
+    private RoundOutcome lossCause = RoundOutcome.Clock;
 
     // The timed routines' steps, made once: a method group would be a new delegate at every start.
     private readonly Func<bool> clockTick;
@@ -83,6 +89,9 @@ public sealed partial class GameEvent : GameBehaviour
         coinReward = () => goldWinSpawnAnimaiton(CoinsPerBingo);
         spawnCoin = SpawnCoin;
     }
+
+    /// <summary>How the round ended; null while it goes on.</summary>
+    public RoundOutcome? Outcome { get; private set; }
 
     /// <summary>Starts the ball caller (its first call comes at once) and the round clock.</summary>
     public void StartGame()
@@ -124,7 +133,7 @@ public sealed partial class GameEvent : GameBehaviour
         time = ShiftClock(-TimePenalty);
         if (time <= 0)
         {
-            RunOut();
+            RunOut(RoundOutcome.Penalty);
         }
     }
 
@@ -136,6 +145,8 @@ public sealed partial class GameEvent : GameBehaviour
             return;
         }
         StopPlaying = true;
+        Outcome = time <= 0 ? lossCause : BallsRanOut() ? RoundOutcome.Balls : RoundOutcome.Other;
+        record?.Write(Outcome.Value, bingoCount, time, coinsWon: 0);
         lose_panel?.SetActive(true);
         AudioManager.instance?.Over();
         BingoBallsManager.instant?.RoundLost();
@@ -149,6 +160,10 @@ public sealed partial class GameEvent : GameBehaviour
 
     public void Home()
     {
+        if (!StopPlaying)
+        {
+            record?.Write(RoundOutcome.Home, bingoCount, time, coinsWon: 0);
+        }
         adsmanager.instance?.ShowInterstitial();
         World.Scenes.Load(SceneNumbers.Menu);
     }
@@ -229,7 +244,7 @@ public sealed partial class GameEvent : GameBehaviour
         timer?.Text = NumberText.Of(time);
         if (time <= 0)
         {
-            RunOut();
+            RunOut(RoundOutcome.Clock);
         }
         return time >= 1 && !StopPlaying;
     }
@@ -238,16 +253,20 @@ public sealed partial class GameEvent : GameBehaviour
     {
         if (time < 0 && !StopPlaying)
         {
-            RunOut();
+            RunOut(RoundOutcome.Clock);
         }
     }
+
+    /// <summary>Whether the calls are over: the caller's pool is down to its last ball, or (in the classic game, which has no caller) the card's own draws are.</summary>
+    private static bool BallsRanOut() => BingoBallsManager.instant is not { } caller || caller.balls.Count < 2;
 
     /// <summary>
     /// The clock is out: the round is lost, and the clock and any coin reward stop. A round already won
     /// keeps its coins flying, since they are kept: the clock has ended by itself.
     /// </summary>
-    private void RunOut()
+    private void RunOut(RoundOutcome cause)
     {
+        lossCause = cause;
         Lose();
         if (!won)
         {

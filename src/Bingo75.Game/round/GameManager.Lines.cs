@@ -10,8 +10,11 @@ public sealed partial class GameManager
     /// <summary>The player's tap on cell x (1 to 25): it marks the cell when the cell shows one of the five latest calls.</summary>
     public void ManualCheck(int x)
     {
-        if (World.Services.TryGet<CallFeed>()?.IsRecent(NumberShown(x - 1)) != true)
+        var calls = World.Services.TryGet<CallFeed>();
+        var number = NumberShown(x - 1);
+        if (calls?.IsRecent(number) != true)
         {
+            World.Services.TryGet<RoundRecord>()?.Penalty(calls != null && calls.WasCalled(number) ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet);
             AudioManager.instance?.Wrong();
             GameEvent.instent?.addTime(false);
             return;
@@ -57,6 +60,7 @@ public sealed partial class GameManager
         }
         if (!found)
         {
+            World.Services.TryGet<RoundRecord>()?.Penalty(PenaltyReason.NoNewLine);
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
         }

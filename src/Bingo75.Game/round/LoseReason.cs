@@ -1,11 +1,13 @@
+using System.Globalization;
 using Bingo75.Engine.UI;
+using Bingo75.Game.Save;
 
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// What the lose panel says ended the round: the clock, a penalty that took its last seconds, or the
-/// balls running out. The clock shows its last tick, so after a penalty it still reads what it read
-/// then: the panel says why, in words that match it.
+/// What the lose panel says ended the round (the clock, a penalty that took its last seconds, or the
+/// balls running out) as the round controller saw it end, and, from the round's own record, what cost
+/// the round the most: the slip that took the most time, or, with none, the patterns left to claim.
 /// </summary>
 public sealed class LoseReason : GameBehaviour
 {
@@ -15,6 +17,7 @@ public sealed class LoseReason : GameBehaviour
     public const string Other = "The round is over";
 
     public Label? reason;
+    public Label? cost;
     public Image? picture;
     public Engine.Resources.Sprite? clockPicture;
     public Engine.Resources.Sprite? ballsPicture;
@@ -22,19 +25,56 @@ public sealed class LoseReason : GameBehaviour
     /// <summary>The clock icon's ink; the ball keeps its own colours.</summary>
     public Engine.Maths.Color clockTint;
 
-    /// <param name="clockShown">What the round's clock reads.</param>
-    public static string TextFor(int time, int ballsLeft, string clockShown) =>
-        ballsLeft < 2 ? Balls : time > 0 ? Other : clockShown == "0" ? Clock : Penalty;
+    public static string TextFor(RoundOutcome? outcome) => outcome switch
+    {
+        RoundOutcome.Clock => Clock,
+        RoundOutcome.Penalty => Penalty,
+        RoundOutcome.Balls => Balls,
+        _ => Other,
+    };
+
+    /// <summary>What the slips of one reason cost, as "4 late taps cost 16 s".</summary>
+    public static string CostText(PenaltyReason why, int times)
+    {
+        var what = (why, times == 1) switch
+        {
+            (PenaltyReason.TooLate, true) => "late tap",
+            (PenaltyReason.TooLate, false) => "late taps",
+            (PenaltyReason.NotCalledYet, true) => "tap on a number not called yet",
+            (PenaltyReason.NotCalledYet, false) => "taps on numbers not called yet",
+            (_, true) => "BINGO! with no new line",
+            _ => "BINGO! presses with no new line",
+        };
+        return string.Create(CultureInfo.InvariantCulture, $"{times} {what} cost {times * GameEvent.TimePenalty} s");
+    }
+
+    /// <summary>A round lost with no slip: how far through its list it got, or that no line was claimed.</summary>
+    public static string NoSlipText(GameMode mode, CardKind kind, IReadOnlyList<int> challenges, IReadOnlyList<int> claimed)
+    {
+        if (kind == CardKind.Classic || mode == GameMode.FreePlay || challenges.Count == 0)
+        {
+            return "No slips, but no line was claimed in time";
+        }
+        var done = challenges.Count(claimed.Contains);
+        return string.Create(CultureInfo.InvariantCulture, $"No slips: {done} of the {challenges.Count} patterns claimed");
+    }
 
     protected override void Start()
     {
         var round = GameEvent.instent;
-        var time = round?.time ?? 0;
-        var left = BingoBallsManager.instant?.balls.Count ?? 0;
-        var text = TextFor(time, left, round?.timer?.Text ?? "0");
-        reason?.Text = text;
-        var balls = ReferenceEquals(text, Balls);
+        var outcome = round?.Outcome;
+        reason?.Text = TextFor(outcome);
+        var balls = outcome == RoundOutcome.Balls;
         picture?.Sprite = balls ? ballsPicture : clockPicture;
         picture?.Color = balls ? Engine.Maths.Color.White : clockTint;
+        var record = World.Services.TryGet<RoundRecord>();
+        if (round == null || record == null)
+        {
+            cost?.Text = "";
+            return;
+        }
+        cost?.Text = record.Costliest() is var (why, times)
+            ? CostText(why, times)
+            : NoSlipText(round.Mode, round.setup?.Kind ?? CardKind.Bingo, round.challenges, round.myChallengesWon);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class NewGametest
         }
         if (!checkWin)
         {
+            World.Services.TryGet<RoundRecord>()?.Penalty(PenaltyReason.NoNewLine);
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
             // Said on the grid's last row, just above the button that was pressed.

@@ -52,10 +52,11 @@ public sealed partial class NewGametest : GameBehaviour
         var calls = World.Services.TryGet<CallFeed>();
         if (number == 0 || calls == null || !calls.IsRecent(number))
         {
+            var why = number != 0 && calls != null && calls.WasCalled(number) ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet;
+            World.Services.TryGet<RoundRecord>()?.Penalty(why);
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
-            var called = number != 0 && calls != null && calls.WasCalled(number);
-            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject, below: r == 0);
+            TellPenalty(why, myButtonTwoD[c, r]?.gameObject, below: r == 0);
             return;
         }
         var cell = myButtonTwoD[c, r];

@@ -17,6 +17,7 @@ public sealed class LoadingToGame : GameBehaviour
         yield return wait;
         // With no ad manager there is no advert, and the round comes all the same.
         adsmanager.instance?.ShowInterstitial();
+        PaidEntry.Of(World).Started();
         World.Scenes.Load(SceneNumbers.Game);
     }
 }

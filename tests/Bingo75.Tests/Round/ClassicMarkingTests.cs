@@ -33,6 +33,27 @@ public class ClassicMarkingTests
     }
 
     [Fact]
+    public void EachSlipOnTheClassicCardIsKeptByItsReason()
+    {
+        using var h = ClassicKit.Quiet();
+        var card = h.ClassicCard();
+        var feed = h.Host.Single<CallFeed>();
+        feed.Announce(card, card.NumberAt(0, 0));
+        foreach (var later in new[] { 71, 72, 73, 74, 75 })
+        {
+            feed.Announce(card, later);
+        }
+
+        h.TapCell(0, 0);
+        h.TapCell(1, 0);
+        h.TapCell(1, 0);
+        h.CheckLines();
+
+        var record = h.Host.Single<RoundRecord>();
+        Assert.Equal((1, 2, 1), (record.Penalties(PenaltyReason.TooLate), record.Penalties(PenaltyReason.NotCalledYet), record.Penalties(PenaltyReason.NoNewLine)));
+    }
+
+    [Fact]
     public void BeforeTheDealEveryTapCostsTime()
     {
         using var h = ClassicKit.Classic();

@@ -45,6 +45,9 @@ public sealed class PenaltyReasonTests
         // The note takes no taps: the same slip again reaches the cell or the button and costs again.
         where();
         Assert.Equal(before - 8, h.Round().time);
+        // The round's record keeps each by its reason, for the history and the lose panel.
+        var record = h.Host.Single<RoundRecord>();
+        Assert.Equal(Enum.GetValues<PenaltyReason>().Select(why => why == reason ? 2 : 0), Enum.GetValues<PenaltyReason>().Select(record.Penalties));
         h.Host.Advance(2.5);
         Assert.True(note.pop!.Opacity < 0.05f, "the note fades away");
     }

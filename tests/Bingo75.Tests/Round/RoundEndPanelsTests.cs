@@ -81,6 +81,77 @@ public sealed class RoundEndPanelsTests
         Assert.Equal(reason, h.Host.Find(RoundPanelsBuilder.LoseName).FindChild("Reason")!.GetComponent<Label>()!.Text);
     }
 
+    public enum Slips
+    {
+        FourLateTaps,
+        ThreeTapsNotCalledAndAnEmptyClaim,
+        OneEmptyClaim,
+        NoneInAChallengeWithOneOfTwoClaimed,
+        NoneInFreePlay,
+    }
+
+    [Theory]
+    [InlineData(Slips.FourLateTaps, "4 late taps cost 16 s")]
+    [InlineData(Slips.ThreeTapsNotCalledAndAnEmptyClaim, "3 taps on numbers not called yet cost 12 s")]
+    [InlineData(Slips.OneEmptyClaim, "1 BINGO! with no new line cost 4 s")]
+    [InlineData(Slips.NoneInAChallengeWithOneOfTwoClaimed, "No slips: 1 of the 2 patterns claimed")]
+    [InlineData(Slips.NoneInFreePlay, "No slips, but no line was claimed in time")]
+    public void TheLosePanelSaysWhatCostTheRoundTheMost(Slips slips, string said)
+    {
+        var mode = slips == Slips.NoneInFreePlay ? GameMode.FreePlay : GameMode.Challenge;
+        using var h = RoundKit.WithChallenges((int)mode, [1, 6], then: store => store.WriteInt(SaveKeys.Time, 20));
+        h.Dealt();
+        var card = h.Card();
+        var feed = h.Host.Single<CallFeed>();
+        switch (slips)
+        {
+            case Slips.FourLateTaps:
+                (int C, int R)[] late = [(0, 0), (1, 1), (2, 2), (3, 3)];
+                foreach (var (c, r) in late)
+                {
+                    feed.Announce(h.Caller(), card.mybuttonInt[c, r]);
+                }
+                // Seven calls after them, none on the card's cells tapped.
+                foreach (var n in Enumerable.Range(1, 75).Where(n => card.Find(n) == null).Take(7))
+                {
+                    feed.Announce(h.Caller(), n);
+                }
+                foreach (var (c, r) in late)
+                {
+                    h.Tap(card, c, r);
+                }
+                break;
+            case Slips.ThreeTapsNotCalledAndAnEmptyClaim:
+                h.Caller().b1 = 0;
+                h.Tap(card, 0, 0);
+                h.Tap(card, 1, 1);
+                h.Tap(card, 2, 2);
+                h.Claim();
+                break;
+            case Slips.OneEmptyClaim:
+                h.Claim();
+                break;
+            case Slips.NoneInAChallengeWithOneOfTwoClaimed:
+                h.MarkAsCalled(card, (0, 0), (1, 0), (2, 0), (3, 0), (4, 0));
+                h.Claim();
+                break;
+        }
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 60));
+        h.Host.Frame();
+
+        Assert.Equal(said, h.Host.Find(RoundPanelsBuilder.LoseCostName).GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void AClassicRoundLostByTheClockSaysTheClockRanOut()
+    {
+        using var h = ClassicKit.Classic(then: store => store.WriteInt(SaveKeys.Time, 3));
+        Assert.True(h.Host.RunUntil(() => h.Round().StopPlaying, 10));
+        h.Host.Frame();
+        Assert.Equal(LoseReason.Clock, h.Host.Find("Reason").GetComponent<Label>()!.Text);
+        Assert.Equal("ui/icon_clock", h.Host.Find("Why").GetComponent<Image>()!.Sprite!.Path);
+    }
+
     private static string Prize(Support.GameHarness h, string name) =>
         h.Host.Find(name + RoundPanelsBuilder.PrizeSuffix).GetComponent<Label>()!.Text;
 }

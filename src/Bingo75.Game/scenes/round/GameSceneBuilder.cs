@@ -35,6 +35,8 @@ public static partial class GameSceneBuilder
 
         var controller = world.CreateObject(ControllerName, root);
         controller.AddComponent<CallFeed>();
+        var record = controller.AddComponent<RoundRecord>();
+        record.setup = setup;
         var cards = kind.Build(world, root, controller, setup);
         RivalBoardBuilder.Build(world, root);
 
@@ -51,6 +53,7 @@ public static partial class GameSceneBuilder
         var caller = kind.Caller(controller);
         var round = controller.AddComponent<GameEvent>();
         round.setup = setup;
+        round.record = record;
         round.patern = PatternIconTemplate.Create();
         round.timer = hud.Timer;
         round.gold_score = hud.Coins;

@@ -14,6 +14,7 @@ public static class RoundPanelsBuilder
     public const string PauseName = "PausePanel";
     public const string WinName = "WinPanel";
     public const string LoseName = "LosePanel";
+    public const string LoseCostName = "LoseCost";
 
     private static readonly Vector2 buttonSize = new(200f, 60f);
 
@@ -61,19 +62,22 @@ public static class RoundPanelsBuilder
         // A round that is over waits for its buttons: Esc does nothing there.
         Overlay.Add(win, modal: true, OverlayEscape.Nothing);
 
-        var (lose, loseBox) = ModalPanelBuilder.Build(world, parent, LoseName, "ROUND OVER", new Vector2(520f, 370f));
-        var picture = UiKit.Picture(world, "Why", loseBox, "ui/icon_clock", new Vector2(72f, 72f), new Vector2(260f, 128f));
-        var reason = UiKit.Text(world, "Reason", loseBox, "", 30f, Palette.PanelInk, new Vector2(460f, 40f), new Vector2(260f, 192f));
+        var (lose, loseBox) = ModalPanelBuilder.Build(world, parent, LoseName, "ROUND OVER", new Vector2(560f, 400f));
+        var picture = UiKit.Picture(world, "Why", loseBox, "ui/icon_clock", new Vector2(72f, 72f), new Vector2(280f, 126f));
+        var reason = UiKit.Text(world, "Reason", loseBox, "", 30f, Palette.PanelInk, new Vector2(500f, 40f), new Vector2(280f, 188f));
+        // What cost the round the most, from its own record.
+        var cost = UiKit.Text(world, LoseCostName, loseBox, "", 21f, Palette.Red, new Vector2(500f, 30f), new Vector2(280f, 226f), FontKind.Ui);
         UiKit.Text(world, "Note", loseBox, "The coins of this round are not kept.", 18f, Palette.PanelNote,
-            new Vector2(440f, 26f), new Vector2(260f, 230f), FontKind.Ui);
+            new Vector2(460f, 26f), new Vector2(280f, 260f), FontKind.Ui);
         var why = lose.AddComponent<LoseReason>();
         why.reason = reason;
+        why.cost = cost;
         why.picture = picture;
         why.clockPicture = world.Assets.LoadSprite("ui/icon_clock");
         why.ballsPicture = world.Assets.LoadSprite("balls/b3");
         why.clockTint = Palette.PanelNote;
-        var loseHome = UiKit.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(150f, 300f));
-        var loseAgain = UiKit.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(370f, 300f));
+        var loseHome = UiKit.Button(world, "LoseHome", loseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(165f, 330f));
+        var loseAgain = UiKit.Button(world, "LosePlayAgain", loseBox, "ui/button_pink", "PLAY AGAIN", buttonSize, new Vector2(395f, 330f));
         Overlay.Add(lose, modal: true, OverlayEscape.Nothing);
         lose.SetActive(false);
 
