@@ -60,6 +60,14 @@ public sealed class PanelLayoutTests
             h.Press(MenuButtonsBuilder.GiftName);
         }),
         ["settings"] = Menu(h => h.Press(MenuHudBuilder.SettingsName)),
+        ["statistics with no rounds"] = Menu(h => h.Press(StatisticsPanelBuilder.ButtonName)),
+        ["statistics"] = new(() => LaterMenu(HouseAdOptions.Uncapped, then: store =>
+        {
+            foreach (var round in Save.HistoryRows.TenRounds)
+            {
+                store.AppendRound(round);
+            }
+        }), h => h.Press(StatisticsPanelBuilder.ButtonName)),
         ["shop"] = Menu(h => h.Press(MenuButtonsBuilder.ShopName)),
         ["a ticket pack bought"] = Menu(h =>
         {
@@ -154,12 +162,13 @@ public sealed class PanelLayoutTests
     });
 
     /// <summary>The menu on a start after the first, its adverts loaded and the banner up.</summary>
-    private static GameHarness LaterMenu(HouseAdOptions ads, bool gift = false)
+    private static GameHarness LaterMenu(HouseAdOptions ads, bool gift = false, Action<SaveStore>? then = null)
     {
         var h = MenuKit.Menu(MenuKit.SetUp(store =>
         {
             store.WriteInt(SaveKeys.Review, 1);
             store.WriteInt(SaveKeys.Gift, gift ? 1 : 0);
+            then?.Invoke(store);
         }), ads: ads);
         h.Loaded();
         adsmanager.instance!.showBanner();

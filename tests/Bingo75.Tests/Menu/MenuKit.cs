@@ -49,7 +49,7 @@ internal static class MenuKit
     [
         MenuSceneBuilder.ShadeName, EntryPanelBuilder.FreeName, EntryPanelBuilder.ChallengeName, EntryPanelBuilder.IslandName, ClassicPanelBuilder.Name,
         OfferPanelsBuilder.TreasureName, OfferPanelsBuilder.GiftName, SettingsPanelBuilder.Name, ShopPanelBuilder.Name,
-        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, AvatarPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
+        OfferPanelsBuilder.CoinsName, WheelPanelBuilder.Name, AvatarPanelBuilder.Name, StatisticsPanelBuilder.Name, NoticesBuilder.RewardName, NoticesBuilder.TicketName,
         NoticesBuilder.AnnouncementName,
     ];
 
@@ -63,6 +63,7 @@ internal static class MenuKit
         { MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftName },
         { MenuHudBuilder.SettingsName, SettingsPanelBuilder.Name },
         { MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name },
+        { StatisticsPanelBuilder.ButtonName, StatisticsPanelBuilder.Name },
     };
 
     public static void Press(this GameHarness h, string button) => h.Host.Click(button);

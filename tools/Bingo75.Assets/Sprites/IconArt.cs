@@ -17,6 +17,7 @@ public static class IconArt
         Save(sink, "ui/icon_patterns", IconGlyphs.Patterns);
         Save(sink, "ui/icon_play", IconGlyphs.Play);
         Save(sink, "ui/icon_settings", MenuGlyphs.Settings);
+        Save(sink, "ui/icon_statistics", MenuGlyphs.Statistics);
         Save(sink, "ui/icon_close", MenuGlyphs.Close);
         Save(sink, "ui/icon_music", MenuGlyphs.Music);
         Save(sink, "ui/icon_effects", MenuGlyphs.Effects);

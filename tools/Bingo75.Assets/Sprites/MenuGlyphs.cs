@@ -13,6 +13,15 @@ public static class MenuGlyphs
         canvas.DrawPath(gear, fill);
     }
 
+    /// <summary>Three bars rising from a baseline: the player's record.</summary>
+    public static void Statistics(SKCanvas canvas, SKPaint fill, SKPaint line)
+    {
+        canvas.DrawRoundRect(new SKRect(8, 26, 16, 38), 2, 2, fill);
+        canvas.DrawRoundRect(new SKRect(20, 17, 28, 38), 2, 2, fill);
+        canvas.DrawRoundRect(new SKRect(32, 9, 40, 38), 2, 2, fill);
+        canvas.DrawRoundRect(new SKRect(5, 40, 43, 43.5f), 1.5f, 1.5f, fill);
+    }
+
     public static void Close(SKCanvas canvas, SKPaint fill, SKPaint line)
     {
         using var thick = Paints.Stroke(SKColors.White, 6);

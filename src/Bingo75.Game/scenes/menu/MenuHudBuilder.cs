@@ -20,6 +20,9 @@ public static class MenuHudBuilder
     /// <summary>Where the chosen avatar's head stands: between the level and the tickets.</summary>
     public static readonly Vector2 HeadCentre = new(417f, 48f);
 
+    /// <summary>Where the statistics button stands: beside the settings.</summary>
+    public static readonly Vector2 StatisticsCentre = new(1140f, 48f);
+
     private static readonly Color pill = new(0.05f, 0.02f, 0.15f, 0.6f);
     private static readonly Color track = new(0.02f, 0.01f, 0.08f, 0.7f);
     private static readonly Color captionColour = new(1f, 1f, 1f, 0.75f);

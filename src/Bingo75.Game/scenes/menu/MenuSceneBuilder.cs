@@ -45,11 +45,13 @@ public static class MenuSceneBuilder
         ShopPanelBuilder.Build(world, root, menu, background);
         WheelPanelBuilder.Build(world, root, menu);
         var avatars = AvatarPanelBuilder.Build(world, root, menu);
+        var statistics = StatisticsPanelBuilder.Build(world, root, menu);
         // The offer of coins opens over the shop and over the avatar panel: it is drawn after both.
         OfferPanelsBuilder.OutOfCoins(world, root, menu);
         // Over the shade and the panels, so that tickets and coins are in sight as they change.
         var hud = MenuHudBuilder.Build(world, root, menu);
         AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);
+        StatisticsPanelBuilder.Button(world, root, menu, statistics, MenuHudBuilder.StatisticsCentre);
 
         (var reward, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
         menu.AddPanel(MenuPanelSlot.Reward, reward);
