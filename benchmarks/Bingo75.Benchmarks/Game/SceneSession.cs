@@ -15,10 +15,11 @@ namespace Bingo75.Benchmarks.Game;
 /// </summary>
 internal class SceneSession : IDisposable
 {
-    public SceneSession(int scene, Action<SaveStore> prepare, bool drawn, int seed = 75, IAudioDevice? audio = null)
+    /// <param name="store">The store to play on; by default one in memory.</param>
+    public SceneSession(int scene, Action<SaveStore> prepare, bool drawn, int seed = 75, IAudioDevice? audio = null, SaveStore? store = null)
     {
         Log = new Log();
-        Store = MemorySave.Open(Log);
+        Store = store ?? MemorySave.Open(Log);
         prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = audio ?? new HeadlessAudioDevice() }, Store);
         Host = new HeadlessHost(World) { Renderer = drawn ? new NullRenderer() : null };

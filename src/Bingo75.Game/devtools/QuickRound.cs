@@ -5,7 +5,8 @@ namespace Bingo75.Game.DevTools;
 
 /// <summary>
 /// A developer's way straight into a round: writes what the menu's first run and the island panel's
-/// (or the classic panel's) play button would have left in the store, without taking tickets.
+/// (or the classic panel's) play button would have left in the store, without taking tickets, and
+/// that the how-to-play guide was read, so the round starts at once as a returning player's does.
 /// </summary>
 public static class QuickRound
 {
@@ -19,6 +20,7 @@ public static class QuickRound
         store.WriteTogether((cards, level), static (store, round) =>
         {
             FirstRunValues.WriteIfNew(store);
+            store.WriteInt(SaveKeys.Guide, 1);
             store.WriteInt(SaveKeys.Level, round.level);
             // The table is plain data once built; no scene is needed to read it.
             var record = new DataCenter { chal = new GameREquirements().ThisList(round.level) };
@@ -32,6 +34,7 @@ public static class QuickRound
         store.WriteTogether(0, static (store, _) =>
         {
             FirstRunValues.WriteIfNew(store);
+            store.WriteInt(SaveKeys.Guide, 1);
             new RoundSetup(GameMode.FreePlay, 1, CardKind.Classic, 1, Record: null).Write(store);
         });
     }

@@ -37,6 +37,9 @@ public static class SaveKeys
     /// <summary>A key of this game's own: 1 when the coming round plays the classic card, 0 for the bingo cards.</summary>
     public const string Classic = "classic";
 
+    /// <summary>A key of this game's own: 1 once the how-to-play guide has been read to its close.</summary>
+    public const string Guide = "guide";
+
     private const string MapPrefix = "map";
 
     /// <summary>The key that marks menu background <paramref name="number"/> as owned: "map12" for 12, never "map012".</summary>

@@ -1,8 +1,10 @@
 using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game;
+using Bingo75.Game.DevTools;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
+using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Kit;
@@ -137,13 +139,29 @@ public sealed class PanelLayoutTests
         ["classic"] = new(() => ClassicKit.Classic(), h => h.ClassicDealt(), h => [h.Host.Find(ClassicGuideBuilder.Name), h.ClassicCard().gameObject]),
     };
 
-    public static TheoryData<string> Screens => new(screens.Keys);
+    public static TheoryData<string> Screens => new(screens.Keys.Concat(guidePages.Keys));
+
+    /// <summary>Each page of the how-to-play guide, as it opens before a first round.</summary>
+    private static readonly Dictionary<string, Screen> guidePages = Enumerable.Range(0, 6).ToDictionary(
+        page => $"the guide, page {page + 1}",
+        page => new Screen(() => new GameHarness(SceneNumbers.Game, prepare: store =>
+        {
+            QuickRound.Prepare(store, 1, 0);
+            store.DeleteKey(SaveKeys.Guide);
+        }), h =>
+        {
+            for (var i = 0; i < page; i++)
+            {
+                h.Host.Press(Engine.Input.Key.Right);
+            }
+            Assert.Equal(page, h.World.FindBehaviour<HowToPlayGuide>()!.Page);
+        }));
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void EveryPanelKeepsItsButtonsAndTitleInSightAndOnItsFace(string name)
     {
-        var screen = screens[name];
+        var screen = screens.GetValueOrDefault(name) ?? guidePages[name];
         using var h = screen.Start();
         h.Host.Frame();
         screen.Reach(h);

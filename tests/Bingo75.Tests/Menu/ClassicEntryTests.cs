@@ -14,7 +14,11 @@ namespace Bingo75.Tests.Menu;
 public sealed class ClassicEntryTests
 {
     private static GameHarness WithTickets(int tickets, int classic = 0) =>
-        MenuKit.WithTickets(tickets, store => store.WriteInt(SaveKeys.Classic, classic));
+        MenuKit.WithTickets(tickets, store =>
+        {
+            store.WriteInt(SaveKeys.Classic, classic);
+            store.WriteInt(SaveKeys.Guide, 1);
+        });
 
     /// <summary>Slides the strip of the ways in as far left as it goes, with a drag across the islands' tile, and opens the classic panel.</summary>
     private static void OpenClassic(GameHarness game)

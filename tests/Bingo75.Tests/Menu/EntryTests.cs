@@ -15,7 +15,11 @@ namespace Bingo75.Tests.Menu;
 public sealed class EntryTests
 {
     private static GameHarness WithTickets(int tickets, int level = 0) =>
-        MenuKit.WithTickets(tickets, store => store.WriteInt(SaveKeys.Level, level));
+        MenuKit.WithTickets(tickets, store =>
+        {
+            store.WriteInt(SaveKeys.Level, level);
+            store.WriteInt(SaveKeys.Guide, 1);
+        });
 
     private static void Open(GameHarness game, string panel) => game.Press(panel switch
     {

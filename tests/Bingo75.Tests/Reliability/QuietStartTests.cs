@@ -3,6 +3,7 @@ using Bingo75.Game;
 using Bingo75.Game.Decor;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Scenes.House;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -50,6 +51,9 @@ public sealed class QuietStartTests
         game.Host.Click(EntryPanelBuilder.ChallengeName + EntryPanelBuilder.PlaySuffix);
         game.Host.Advance(LoadingToGame.Wait + 1);
         Assert.Equal(SceneNumbers.Game, game.World.Scenes.CurrentIndex);
+        // The first round ever waits for its guide to be read.
+        game.Host.Click(HowToPlayBuilder.CloseName);
+        game.Host.Advance(1);
 
         string[] lines = ["ok", "reviw shown", FingerTracker.LinePrefix, "card selector: 1", "tickets: ", "tickets left: ", "background/bg", "rival avatars: "];
         foreach (var line in lines)

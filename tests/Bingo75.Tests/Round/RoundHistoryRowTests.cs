@@ -88,7 +88,11 @@ public sealed class RoundHistoryRowTests
     [Fact]
     public void TheRowSaysWhatTheEntryCostAndARoundPlayedAgainCostsNothing()
     {
-        using var game = MenuKit.WithTickets(10, store => store.WriteInt(SaveKeys.Time, 2));
+        using var game = MenuKit.WithTickets(10, store =>
+        {
+            store.WriteInt(SaveKeys.Time, 2);
+            store.WriteInt(SaveKeys.Guide, 1);
+        });
         game.Press(MenuButtonsBuilder.FreePlayName);
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlusSuffix);
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);

@@ -142,7 +142,7 @@ public class RoundPanelsTests
     [Fact]
     public void AStoreWithoutFirstRunValuesStillPlaysAFreeRoundOfNoCards()
     {
-        using var h = new GameHarness(SceneNumbers.Game);
+        using var h = new GameHarness(SceneNumbers.Game, prepare: store => store.WriteInt(SaveKeys.Guide, 1));
         h.Host.Frame();
         var round = h.Round();
         Assert.Equal((0, 0, 0, 0), (round.time, round.gold, round.gameFree, round.ticketnumebr));

@@ -3,6 +3,7 @@ using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Services;
 using Bingo75.Tests.Support;
@@ -52,7 +53,7 @@ public sealed class LoadingToGameTests
     [Fact]
     public void TheRoundHidesTheBannerTheMenuShowedAndTheRunKeepsItsOneManager()
     {
-        using var game = new GameHarness(SceneNumbers.Menu);
+        using var game = new GameHarness(SceneNumbers.Menu, prepare: store => store.WriteInt(SaveKeys.Guide, 1));
         game.Loaded();
         var manager = adsmanager.instance;
         manager!.showBanner();

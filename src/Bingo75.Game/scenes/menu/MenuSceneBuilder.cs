@@ -41,7 +41,7 @@ public static class MenuSceneBuilder
         ClassicPanelBuilder.Build(world, root, menu);
         OfferPanelsBuilder.Treasure(world, root, menu);
         OfferPanelsBuilder.Gift(world, root, menu);
-        SettingsPanelBuilder.Build(world, root, menu);
+        var howToPlay = SettingsPanelBuilder.Build(world, root, menu);
         ShopPanelBuilder.Build(world, root, menu, background);
         WheelPanelBuilder.Build(world, root, menu);
         var avatars = AvatarPanelBuilder.Build(world, root, menu);
@@ -52,6 +52,9 @@ public static class MenuSceneBuilder
         var hud = MenuHudBuilder.Build(world, root, menu);
         AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);
         StatisticsPanelBuilder.Button(world, root, menu, statistics, MenuHudBuilder.StatisticsCentre);
+
+        // Over the panels and the top bar; it opens from the settings.
+        howToPlay.OnClick.AddListener(HowToPlayBuilder.Build(world, root, opensBeforeFirstRound: false).Open);
 
         (var reward, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
         menu.AddPanel(MenuPanelSlot.Reward, reward);

@@ -23,7 +23,8 @@ public static class SettingsPanelBuilder
     private static readonly Vector2 size = new(560f, 480f);
     private static readonly Vector2 switchSize = new(96f, 44f);
 
-    public static void Build(World world, GameObject parent, MenuManager menu)
+    /// <returns>The button that opens the how-to-play guide, which the menu builds over everything.</returns>
+    public static Button Build(World world, GameObject parent, MenuManager menu)
     {
         var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Settings, Name, "SETTINGS", size);
         Row(world, box, "MUSIC", "ui/icon_music", MusicSliderName, 140f, Palette.Pink).AddChangeListener(_ => menu.muteMusic());
@@ -32,6 +33,7 @@ public static class SettingsPanelBuilder
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 420f));
         // Small print in the corner beside the close button, for a player who reports a fault.
         UiKit.Text(world, VersionName, box, $"{Bingo75Game.Title} {Bingo75Game.Version}", 13f, Palette.PanelNote.WithAlpha(0.75f), new Vector2(150f, 18f), new Vector2(size.X - 105f, 436f), FontKind.Ui, TextAlign.Right);
+        return HowToPlayBuilder.OpenButton(world, box, new Vector2(150f, 40f), new Vector2(98f, 420f));
     }
 
     /// <summary>The caption and its note on the left, the switch on the right.</summary>

@@ -6,8 +6,9 @@ namespace Bingo75.Game.Scenes.Round;
 public static partial class GameSceneBuilder
 {
     /// <param name="caller">The ball caller, which the pause holds; none in the classic game, whose card calls on.</param>
-    private static void Bind(GameEvent round, BingoBallsManager? caller, HudParts hud, RoundPanelParts panels)
+    private static void Bind(GameEvent round, BingoBallsManager? caller, HudParts hud, RoundPanelParts panels, HowToPlayGuide guide)
     {
+        panels.HowToPlay.OnClick.AddListener(guide.Open);
         hud.PauseButton.OnClick.AddListener(() => round.Pause(true));
         panels.Resume.OnClick.AddListener(() => round.Pause(false));
         if (caller != null)

@@ -49,6 +49,8 @@ public static partial class GameSceneBuilder
         var popupText = HudBuilder.BuildTimePopup(world, root);
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
         WinPartyBuilder.Build(world, panels.Win);
+        // Over everything of the round: before the first round ever it opens by itself and holds it.
+        var guide = HowToPlayBuilder.Build(world, root, opensBeforeFirstRound: true);
 
         var caller = kind.Caller(controller);
         var round = controller.AddComponent<GameEvent>();
@@ -70,7 +72,7 @@ public static partial class GameSceneBuilder
         round.golds = CoinTemplate.Create();
         round.gold_spawn = coinSpawn;
 
-        Bind(round, caller, hud, panels);
+        Bind(round, caller, hud, panels, guide);
         var keys = controller.AddComponent<RoundShortcuts>();
         // Off until the countdown ends, when the shortcuts turn it on: a click in the scene's first frame
         // is handled before their first step, and a caller paused before the start loses the round.

@@ -10,6 +10,7 @@ public sealed record RoundPanelParts(
     GameObject Pause,
     Button Resume,
     Button PauseHome,
+    Button HowToPlay,
     GameObject Win,
     Button WinHome,
     Button WinPlayAgain,

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
+using Bingo75.Engine.UI;
+using Bingo75.Game.Round;
+
+namespace Bingo75.Game.Scenes.Kit;
+
+/// <summary>
+/// The how-to-play guide over a shade of its own: its pages (<see cref="GuidePagesBuilder"/>), the
+/// arrows and dots that page it, and its close button. It runs while the scene is held, since before
+/// the first round it is what holds it; Esc closes it like its close button.
+/// </summary>
+internal static class HowToPlayBuilder
+{
+    public const string Name = "HowToPlay";
+    public const string BackName = "GuideBack";
+    public const string NextName = "GuideNext";
+    public const string CloseName = "GuideClose";
+
+    public static readonly Vector2 Size = new(840f, 560f);
+
+    private const float footerY = 498f;
+
+    /// <param name="opensBeforeFirstRound">In the game scene: the guide opens by itself before the player's first round.</param>
+    public static HowToPlayGuide Build(World world, GameObject parent, bool opensBeforeFirstRound)
+    {
+        var (root, box) = ModalPanelBuilder.Build(world, parent, Name, "HOW TO PLAY", Size);
+        root.RunsWhileHeld = true;
+        var guide = root.AddComponent<HowToPlayGuide>();
+        guide.opensBeforeFirstRound = opensBeforeFirstRound;
+        guide.pages = GuidePagesBuilder.Build(world, box);
+        guide.dots = new Image?[guide.pages.Length];
+        for (var i = 0; i < guide.pages.Length; i++)
+        {
+            var x = (Size.X / 2f) + ((i - ((guide.pages.Length - 1) / 2f)) * 22f);
+            guide.dots[i] = UiKit.Box(world, "Dot" + i, box, Palette.PanelTile, 6f, new Vector2(12f, 12f), new Vector2(x, footerY - 46f));
+        }
+        (guide.dotOn, guide.dotOff) = (Palette.Pink, new Color(0.36f, 0.29f, 0.54f, 0.25f));
+        guide.back = UiKit.IconButton(world, BackName, box, Palette.Blue, "ui/icon_left", 56f, new Vector2(84f, footerY));
+        guide.next = UiKit.IconButton(world, NextName, box, Palette.Blue, "ui/icon_right", 56f, new Vector2(Size.X - 84f, footerY));
+        var close = UiKit.Button(world, CloseName, box, "ui/button_green", HowToPlayGuide.CloseText, new Vector2(220f, 60f), new Vector2(Size.X / 2f, footerY));
+        guide.closeCaption = close.gameObject.FindChild("Caption")?.GetComponent<Label>();
+        guide.back.OnClick.AddListener(guide.Back);
+        guide.next.OnClick.AddListener(guide.Next);
+        close.OnClick.AddListener(guide.Close);
+        Overlay.Add(root, modal: true, OverlayEscape.Call, close.Click);
+        return guide;
+    }
+
+    /// <summary>The button that opens the guide, on the settings or the pause panel.</summary>
+    public static Button OpenButton(World world, GameObject parent, Vector2 size, Vector2 centre) =>
+        UiKit.FlatButton(world, "HowToPlayButton", parent, Palette.Blue, size.Y / 2f, "HOW TO PLAY", size, centre, 16f);
+}
