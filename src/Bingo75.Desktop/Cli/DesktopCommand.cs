@@ -65,6 +65,12 @@ public static class DesktopCommand
 
     private static readonly Option<bool> noAds = new("--no-ads") { Description = "Show no adverts at all; the game plays the same, and a video reward says none is available." };
 
+    private static readonly Option<string?> exportHistory = new("--export-history")
+    {
+        Description = "Write the save's round history to a CSV file and exit.",
+        HelpName = "FILE.csv",
+    };
+
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
     // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
@@ -96,9 +102,12 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
+            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, exportHistory,
+            verbose, bareWindow, bareClear,
         };
-        root.SetAction(result => GameHost.Run(Read(result)));
+        root.SetAction(result => result.GetValue(exportHistory) is { } csv
+            ? HistoryExport.Run(result.GetValue(save) ?? DefaultSavePath.Get(), csv, Console.Out, Console.Error)
+            : GameHost.Run(Read(result)));
         return root;
     }
 
@@ -140,7 +149,31 @@ public static class DesktopCommand
         {
             problems.Add("--screenshot takes a file path.");
         }
+        if (result.GetResult(exportHistory) != null)
+        {
+            problems.AddRange(ExportProblems(result));
+        }
         return problems;
+    }
+
+    /// <summary>The export writes a file and exits: it takes a file path, and no option but the save's and the log's.</summary>
+    private static IEnumerable<string> ExportProblems(ParseResult result)
+    {
+        var csv = result.GetValue(exportHistory);
+        if (string.IsNullOrWhiteSpace(csv))
+        {
+            yield return "--export-history takes a file path.";
+        }
+        else if (Directory.Exists(csv))
+        {
+            yield return $"--export-history takes a file path, and {csv} is a folder.";
+        }
+        Option[] playing = [seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, bareWindow, bareClear];
+        var given = playing.Where(option => result.GetResult(option) is { Implicit: false }).Select(option => option.Name).ToList();
+        if (given.Count > 0)
+        {
+            yield return $"--export-history writes the round history and exits; it can't be given with {string.Join(", ", given)}.";
+        }
     }
 
     /// <summary>The built scenes as the usage lists them, for example "2 game, 90 widget gallery".</summary>

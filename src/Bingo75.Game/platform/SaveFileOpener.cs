@@ -38,6 +38,36 @@ public static class SaveFileOpener
         return Store(opened, clock, log, saveLock);
     }
 
+    /// <summary>
+    /// The round history of the save at the path, read without taking the save's lock or changing
+    /// anything, so it can be read while the game plays on it; empty when there is no save there. Null
+    /// with <paramref name="problem"/> saying why when the save or its history can't be read.
+    /// </summary>
+    public static IReadOnlyList<RoundHistoryRow>? ReadHistory(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            var fullPath = Path.GetFullPath(path);
+            if (!File.Exists(fullPath))
+            {
+                return [];
+            }
+            using var file = SqliteSaveStorage.OpenReadOnly(fullPath);
+            if (file is { History.IsKept: false })
+            {
+                problem = "its round history comes from a newer version of the game";
+                return null;
+            }
+            return file?.History.ReadAll() ?? [];
+        }
+        catch (Exception e) when (e is SaveFileException or SaveStorageException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
     private static SaveStore Store(Opened opened, Func<DateTimeOffset> clock, Log log, SaveFileLock? saveLock) =>
         new(opened.Storage, opened.History, clock, log, opened.Notice, saveLock);
 

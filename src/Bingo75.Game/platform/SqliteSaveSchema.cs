@@ -49,8 +49,7 @@ internal static class SqliteSaveSchema
         """;
 
     /// <summary>The columns after the id, in the order the table, the CSV and the insert list them.</summary>
-    public const string HistoryColumns =
-        "played_at, mode, outcome, cards, challenges, bingos, patterns, too_late, not_called_yet, no_new_line, time_left, coins_won, tickets_spent, level_before, level_after";
+    public static readonly string HistoryColumns = string.Join(", ", HistoryNames.Columns);
 
     public const int BusyTimeoutMilliseconds = 5000;
 

@@ -1,8 +1,15 @@
 namespace Bingo75.Game.Save;
 
-/// <summary>The words the round history stores for its modes and outcomes, in the table and in its CSV.</summary>
+/// <summary>The words the round history stores for its modes and outcomes, and its columns' names, in the table and in its CSV.</summary>
 public static class HistoryNames
 {
+    /// <summary>The columns of a round after its number, in the order the table and the CSV list them.</summary>
+    public static readonly IReadOnlyList<string> Columns =
+    [
+        "played_at", "mode", "outcome", "cards", "challenges", "bingos", "patterns", "too_late", "not_called_yet", "no_new_line",
+        "time_left", "coins_won", "tickets_spent", "level_before", "level_after",
+    ];
+
     private static readonly string[] modes = ["free", "challenge", "island", "classic"];
     private static readonly string[] outcomes = ["won", "clock", "penalty", "balls", "home", "other"];
 
