@@ -11,13 +11,15 @@ internal static class SqliteRoundFigures
 {
     private const string Table = SqliteSaveSchema.HistoryTable;
 
-    private const string PerMode = $"SELECT mode, count(*), sum(outcome = 'won'), avg(bingos) FROM {Table} GROUP BY mode";
-
-    private const string PerRound = $"""
-        SELECT coalesce(avg(bingos), 0), coalesce(avg(too_late), 0), coalesce(avg(not_called_yet), 0), coalesce(avg(no_new_line), 0),
-            total(coins_won), total(tickets_spent), (SELECT max(time_left) FROM {Table} WHERE outcome = 'won')
-        FROM {Table}
+    // One pass over the rounds: every sum, by mode; the figures of all the rounds are the modes' sums added up.
+    private const string PerMode = $"""
+        SELECT mode, count(*), total(outcome = 'won'), total(bingos), total(too_late), total(not_called_yet), total(no_new_line),
+            total(coins_won), total(tickets_spent)
+        FROM {Table} GROUP BY mode
         """;
+
+    // The won rounds' time left comes in order from the index on outcome and time left.
+    private const string BestTimeLeft = $"SELECT max(time_left) FROM {Table} WHERE outcome = 'won'";
 
     // The middle value of the won rounds' time left, or the mean of the two middle ones.
     private const string Median = $"""
@@ -27,13 +29,13 @@ internal static class SqliteRoundFigures
             LIMIT 2 - (SELECT n FROM counted) % 2 OFFSET ((SELECT n FROM counted) - 1) / 2)
         """;
 
-    // Rounds in a row with the same outcome share a run number: the best streak is the longest won run.
+    // Rounds are only ever appended, so their ids run 1, 2, 3 and so on: the wins in a row are the gaps
+    // between one round not won and the next, and after the last of them.
     private const string BestStreak = $"""
-        WITH marked AS (
-            SELECT outcome = 'won' AS won,
-                row_number() OVER (ORDER BY id) - row_number() OVER (PARTITION BY outcome = 'won' ORDER BY id) AS run
-            FROM {Table})
-        SELECT coalesce(max(length), 0) FROM (SELECT count(*) AS length FROM marked WHERE won GROUP BY run)
+        SELECT coalesce(max(gap), 0) FROM (
+            SELECT id - lag(id, 1, 0) OVER (ORDER BY id) - 1 AS gap FROM {Table} WHERE outcome <> 'won'
+            UNION ALL
+            SELECT coalesce((SELECT max(id) FROM {Table}), 0) - coalesce((SELECT max(id) FROM {Table} WHERE outcome <> 'won'), 0))
         """;
 
     private const string CurrentStreak = $"""
@@ -59,33 +61,38 @@ internal static class SqliteRoundFigures
     public static RoundFigures Read(SqliteConnection connection, int patternIds)
     {
         var modes = new ModeFigures[Enum.GetValues<HistoryMode>().Length];
+        var all = new double[8];
         using (var command = new SqliteCommand(PerMode, connection))
         using (var reader = command.ExecuteReader())
         {
             while (reader.Read())
             {
-                if (HistoryNames.TryMode(reader.GetString(0), out var mode))
+                if (!HistoryNames.TryMode(reader.GetString(0), out var mode))
                 {
-                    modes[(int)mode] = new ModeFigures(mode, reader.GetInt32(1), reader.GetInt32(2), reader.GetDouble(3));
+                    continue;
                 }
+                for (var i = 0; i < all.Length; i++)
+                {
+                    all[i] += reader.GetDouble(i + 1);
+                }
+                var played = reader.GetInt32(1);
+                modes[(int)mode] = new ModeFigures(mode, played, (int)reader.GetDouble(2), reader.GetDouble(3) / played);
             }
         }
-        using var perRound = new SqliteCommand(PerRound, connection);
-        using var rounds = perRound.ExecuteReader();
-        rounds.Read();
+        var rounds = Math.Max(1.0, all[0]);
         return new RoundFigures(
             Modes(modes),
             Whole(connection, CurrentStreak),
             Whole(connection, BestStreak),
-            rounds.IsDBNull(6) ? null : rounds.GetInt32(6),
+            Scalar(connection, BestTimeLeft) is long best ? (int)best : null,
             Scalar(connection, Median) is double median ? median : null,
-            rounds.GetDouble(0),
+            all[2] / rounds,
             ReadClaims(connection, patternIds),
-            rounds.GetDouble(1),
-            rounds.GetDouble(2),
-            rounds.GetDouble(3),
-            (long)rounds.GetDouble(4),
-            (long)rounds.GetDouble(5),
+            all[3] / rounds,
+            all[4] / rounds,
+            all[5] / rounds,
+            (long)all[6],
+            (long)all[7],
             ReadLatest(connection));
     }
 

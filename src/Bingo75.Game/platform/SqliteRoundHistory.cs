@@ -58,8 +58,7 @@ internal sealed class SqliteRoundHistory : IRoundHistory
             layout = Find(connection, transaction);
             if (layout == Layout.None)
             {
-                using var command = new SqliteCommand(SqliteSaveSchema.HistoryTableSql, connection, transaction);
-                command.ExecuteNonQuery();
+                Create(connection, transaction);
                 layout = Layout.Ours;
             }
             transaction.Commit();
@@ -71,10 +70,7 @@ internal sealed class SqliteRoundHistory : IRoundHistory
     public static SqliteRoundHistory InMemory()
     {
         var connection = Memory();
-        using (var command = new SqliteCommand(SqliteSaveSchema.HistoryTableSql, connection))
-        {
-            command.ExecuteNonQuery();
-        }
+        Create(connection, null);
         return new SqliteRoundHistory(connection, ownsConnection: true, Layout.Ours);
     }
 
@@ -193,6 +189,15 @@ internal sealed class SqliteRoundHistory : IRoundHistory
             string sql when SqliteSaveSchema.SameWords(sql, SqliteSaveSchema.HistoryTableSql) => Layout.Ours,
             _ => Layout.Foreign,
         };
+    }
+
+    private static void Create(SqliteConnection connection, SqliteTransaction? transaction)
+    {
+        foreach (var sql in new[] { SqliteSaveSchema.HistoryTableSql, SqliteSaveSchema.HistoryIndexSql })
+        {
+            using var command = new SqliteCommand(sql, connection, transaction);
+            command.ExecuteNonQuery();
+        }
     }
 
     private static SqliteConnection Memory()

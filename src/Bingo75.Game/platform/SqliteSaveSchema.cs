@@ -48,6 +48,9 @@ internal static class SqliteSaveSchema
         )
         """;
 
+    /// <summary>The index the statistics read the won rounds' time left by.</summary>
+    public const string HistoryIndexSql = "CREATE INDEX round_history_wins ON round_history (outcome, time_left)";
+
     /// <summary>The columns after the id, in the order the table, the CSV and the insert list them.</summary>
     public static readonly string HistoryColumns = string.Join(", ", HistoryNames.Columns);
 

@@ -63,6 +63,8 @@ public sealed class RoundHistoryTests : IDisposable
         }
 
         Assert.Equal(SqliteSaveSchema.HistoryTableSql, Query("SELECT sql FROM sqlite_schema WHERE name = 'round_history'").Single());
+        // The columns the game writes and the CSV heads are the table's, in its order.
+        Assert.Equal(["id", .. HistoryNames.Columns], Query("SELECT name FROM pragma_table_info('round_history')"));
         Assert.Equal(["1"], Query("PRAGMA user_version"));
         using var reopened = TestStores.OpenFile(SavePath, log);
         Assert.Equal(17, Assert.Single(reopened.ReadHistory()).TimeLeft);
