@@ -48,15 +48,15 @@ public sealed class LoseReason : GameBehaviour
         return string.Create(CultureInfo.InvariantCulture, $"{times} {what} cost {times * GameEvent.TimePenalty} s");
     }
 
-    /// <summary>A round lost with no slip: how far through its list it got, or that no line was claimed.</summary>
+    /// <summary>A round lost with no slip: how many of its patterns it still had to claim, or that no line was claimed.</summary>
     public static string NoSlipText(GameMode mode, CardKind kind, IReadOnlyList<int> challenges, IReadOnlyList<int> claimed)
     {
         if (kind == CardKind.Classic || mode == GameMode.FreePlay || challenges.Count == 0)
         {
             return "No slips, but no line was claimed in time";
         }
-        var done = challenges.Count(claimed.Contains);
-        return string.Create(CultureInfo.InvariantCulture, $"No slips: {done} of the {challenges.Count} patterns claimed");
+        var left = challenges.Count - challenges.Count(claimed.Contains);
+        return string.Create(CultureInfo.InvariantCulture, $"No slips, but {left} of the {challenges.Count} patterns {(left == 1 ? "was" : "were")} still to claim");
     }
 
     protected override void Start()

@@ -94,7 +94,7 @@ public sealed class RoundEndPanelsTests
     [InlineData(Slips.FourLateTaps, "4 late taps cost 16 s")]
     [InlineData(Slips.ThreeTapsNotCalledAndAnEmptyClaim, "3 taps on numbers not called yet cost 12 s")]
     [InlineData(Slips.OneEmptyClaim, "1 BINGO! with no new line cost 4 s")]
-    [InlineData(Slips.NoneInAChallengeWithOneOfTwoClaimed, "No slips: 1 of the 2 patterns claimed")]
+    [InlineData(Slips.NoneInAChallengeWithOneOfTwoClaimed, "No slips, but 1 of the 2 patterns was still to claim")]
     [InlineData(Slips.NoneInFreePlay, "No slips, but no line was claimed in time")]
     public void TheLosePanelSaysWhatCostTheRoundTheMost(Slips slips, string said)
     {

@@ -50,5 +50,5 @@ internal static class HowToPlayBuilder
 
     /// <summary>The button that opens the guide, on the settings or the pause panel.</summary>
     public static Button OpenButton(World world, GameObject parent, Vector2 size, Vector2 centre) =>
-        UiKit.FlatButton(world, "HowToPlayButton", parent, Palette.Blue, size.Y / 2f, "HOW TO PLAY", size, centre, 16f);
+        UiKit.FlatButton(world, "HowToPlayButton", parent, Palette.Blue, size.Y / 2f, "HOW TO PLAY", size, centre, 17f);
 }

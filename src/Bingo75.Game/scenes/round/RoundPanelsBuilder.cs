@@ -43,7 +43,7 @@ public static class RoundPanelsBuilder
             UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(280f, 28f), new Vector2(360f, y),
                 FontKind.Ui, TextAlign.Left);
         }
-        var howToPlay = HowToPlayBuilder.OpenButton(world, pauseBox, new Vector2(200f, 38f), new Vector2(280f, 348f));
+        var howToPlay = HowToPlayBuilder.OpenButton(world, pauseBox, new Vector2(180f, 32f), new Vector2(280f, 354f));
         var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 410f));
         var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(395f, 410f));
         Overlay.Add(pause, modal: true, OverlayEscape.Call, resume.Click);
