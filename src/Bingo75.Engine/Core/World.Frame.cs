@@ -28,6 +28,7 @@ public sealed partial class World
         Routines.StepAll(reportRoutineFault);
         Tweens.Step(Time.DeltaTime);
         RunHook(lateUpdaters, HookKind.Late);
+        Focus.Refresh();
         EndOfFrame();
     }
 

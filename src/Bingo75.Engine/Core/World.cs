@@ -45,6 +45,7 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this);
         Input = new InputState(this);
         Overlays = new OverlayStack();
+        Focus = new FocusRing(this);
         Tweens = new TweenRunner();
         rethrowFaults = options.RethrowFaults;
         // Made once: a method group passed each frame would be a new delegate each frame.
@@ -73,6 +74,15 @@ public sealed partial class World : IDisposable
 
     /// <summary>The open panels, for Esc and for the clicks a modal panel lets through.</summary>
     public OverlayStack Overlays { get; }
+
+    /// <summary>The keyboard and gamepad focus, which follows the open panels.</summary>
+    public FocusRing Focus { get; }
+
+    /// <summary>
+    /// The player asked for calmer motion: what only decorates moves less (panels pop shorter, bursts
+    /// and drifts stand still), while everything the game decides stays as it is.
+    /// </summary>
+    public bool ReduceMotion { get; set; }
 
     public TweenRunner Tweens { get; }
 

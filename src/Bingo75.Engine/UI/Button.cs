@@ -8,7 +8,7 @@ namespace Bingo75.Engine.UI;
 /// An action and an enabled flag. Its look (hover, pressed and disabled tints of its image and a
 /// squash while held) is kept apart from what it does.
 /// </summary>
-public sealed class Button : Core.Behaviour, IPointerTarget
+public sealed class Button : Core.Behaviour, IPointerTarget, IFocusable
 {
     private bool hovered;
     private bool held;
@@ -53,6 +53,10 @@ public sealed class Button : Core.Behaviour, IPointerTarget
         ClickSound?.Invoke();
         OnClick.Invoke();
     }
+
+    void IFocusable.Press() => Click();
+
+    bool IFocusable.Nudge(int direction) => false;
 
     void IPointerTarget.PointerDown(Vector2 position)
     {

@@ -31,9 +31,21 @@ public sealed class KeyboardCursor : GameBehaviour
 
     public NewGametest? Card => Slot < cards.Length ? cards[Slot].GetComponent<NewGametest>() : null;
 
-    protected override void Awake() => World.Services.Set(this);
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+        // The cards are played by this cursor; the focus ring keeps to the round's panels.
+        World.Focus.SceneKeys = this;
+    }
 
-    protected override void OnDestroy() => World.Services.Remove(this);
+    protected override void OnDestroy()
+    {
+        World.Services.Remove(this);
+        if (World.Focus.SceneKeys == this)
+        {
+            World.Focus.SceneKeys = null;
+        }
+    }
 
     protected override void Update()
     {
