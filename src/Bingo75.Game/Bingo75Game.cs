@@ -21,7 +21,9 @@ public static class Bingo75Game
     {
         var world = new World(options);
         world.Services.Set(store);
-        world.Services.Set<IAdService>(new HouseAdService(world, ads ?? new HouseAdOptions(), HouseAdScreenBuilder.Build));
+        // A network knows a new installation: its first start opens with a quiet minute.
+        var adverts = (ads ?? new HouseAdOptions()) with { FirstStart = !store.HasKey(SaveKeys.Review) };
+        world.Services.Set<IAdService>(new HouseAdService(world, adverts, HouseAdScreenBuilder.Build));
         world.Services.Set<IReviewService>(new HouseReviewService(world, RatingDialogBuilder.Build));
         SceneCatalog.RegisterAll(world);
         return world;

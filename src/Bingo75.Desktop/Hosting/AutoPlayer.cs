@@ -11,11 +11,6 @@ namespace Bingo75.Desktop.Hosting;
 internal sealed class AutoPlayer(World world)
 {
     private readonly CarefulPlayer player = new(world, static button => button.Click(), tapDelay: 0.8, claimDelay: 0.5);
-    private readonly ClassicCarefulPlayer classicPlayer = new(world, static button => button.Click(), tapDelay: 0.8, claimDelay: 0.5);
 
-    public void Play()
-    {
-        player.Play();
-        classicPlayer.Play();
-    }
+    public void Play() => player.Play();
 }

@@ -50,7 +50,8 @@ public abstract class Behaviour : Component
     /// <summary>Gets frame steps: enabled, alive and shown.</summary>
     public bool IsActiveAndEnabled => enabled && IsAlive && gameObject.ActiveInHierarchy;
 
-    protected GameClock Time => World.Time;
+    /// <summary>The clock the behaviour lives by: the scene's, or the host's for an object that runs while the scene is held.</summary>
+    protected GameClock Time => gameObject.Clock;
 
     protected RandomSource Random => World.Random;
 

@@ -9,7 +9,8 @@ namespace Bingo75.Engine.Input;
 /// the next frame: a press goes to the topmost shown widget under the pointer (within the topmost
 /// modal overlay, when one is open), and a click fires on release only when press and release land
 /// on the same interactable target. Esc goes to the open overlays before the scene, and the other
-/// keys to the focus ring before the scene. A gamepad's buttons arrive as keys too (<see cref="PadButton"/>).
+/// keys to the focus ring before the scene. While the scene is held, only what runs while it is held
+/// hears the pointer and Esc. A gamepad's buttons arrive as keys too (<see cref="PadButton"/>).
 /// </summary>
 public sealed class InputState
 {
@@ -71,7 +72,8 @@ public sealed class InputState
     {
         keysThisFrame.Clear();
         buttonsThisFrame.Clear();
-        var now = world.Time.Time;
+        // The host's clock: a held direction repeats over an advert that holds the scene, too.
+        var now = world.HostTime.Time;
         while (queued.Count > 0)
         {
             var (kind, position, key, button) = queued.Dequeue();
@@ -106,6 +108,13 @@ public sealed class InputState
         pad.Repeat(now, this);
         if (pressedObject != null && !pressedObject.ActiveInHierarchy)
         {
+            pressed = null;
+            pressedObject = null;
+        }
+        else if (pressedObject != null && world.Time.IsHeld && !pressedObject.RunsFree)
+        {
+            // A press on a scene that is now held comes to nothing; it lets go as if the pointer had slid off.
+            pressed!.PointerUp(PointerPosition, click: false);
             pressed = null;
             pressedObject = null;
         }

@@ -246,9 +246,16 @@ public sealed class FocusRing
     private bool Valid(Component? control) =>
         control is IFocusable { Interactable: true } && control is Behaviour { IsActiveAndEnabled: true } && InPlay && InScope(control.gameObject);
 
-    /// <summary>Whether the object is where the focus may be now: in what the top modal overlay admits, or anywhere while none is open.</summary>
+    /// <summary>
+    /// Whether the object is where the focus may be now: in what the top modal overlay admits, or anywhere
+    /// while none is open; and while the scene is held, only among what runs on.
+    /// </summary>
     private bool InScope(GameObject node)
     {
+        if (world.Time.IsHeld && !node.RunsFree)
+        {
+            return false;
+        }
         if (!world.Overlays.Admitted(out var parts))
         {
             return true;

@@ -15,7 +15,8 @@ public sealed class LoadingToGame : GameBehaviour
     private IEnumerator Load()
     {
         yield return wait;
-        adsmanager.instance!.ShowInterstitial();
+        // With no ad manager there is no advert, and the round comes all the same.
+        adsmanager.instance?.ShowInterstitial();
         World.Scenes.Load(SceneNumbers.Game);
     }
 }

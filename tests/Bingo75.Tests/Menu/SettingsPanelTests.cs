@@ -19,7 +19,7 @@ public sealed class SettingsPanelTests
         }));
 
     [Fact]
-    public void The_first_opening_sets_the_sliders_from_the_saved_volumes_without_writing_them_back()
+    public void TheFirstOpeningSetsTheSlidersFromTheSavedVolumesWithoutWritingThemBack()
     {
         using var game = WithVolumes();
 
@@ -35,7 +35,7 @@ public sealed class SettingsPanelTests
     [Theory]
     [InlineData(SettingsPanelBuilder.MusicSliderName, SaveKeys.Music, 0.25f)]
     [InlineData(SettingsPanelBuilder.EffectsSliderName, SaveKeys.EffectsVolume, 0.75f)]
-    public void After_the_first_opening_the_first_move_is_ignored_and_the_next_takes_effect(string slider, string key, float saved)
+    public void AfterTheFirstOpeningTheFirstMoveIsIgnoredAndTheNextTakesEffect(string slider, string key, float saved)
     {
         using var game = WithVolumes();
         game.Press(MenuHudBuilder.SettingsName);
@@ -50,7 +50,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void On_the_first_opening_the_slider_setting_itself_is_the_ignored_move_so_the_first_drag_counts()
+    public void OnTheFirstOpeningTheSliderSettingItselfIsTheIgnoredMoveSoTheFirstDragCounts()
     {
         using var game = WithVolumes();
         game.Host.Advance(1.1);
@@ -64,7 +64,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void The_panel_shows_the_games_version_in_small_print_inside_it()
+    public void ThePanelShowsTheGamesVersionInSmallPrintInsideIt()
     {
         using var game = WithVolumes();
 

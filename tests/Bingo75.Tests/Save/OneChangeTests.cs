@@ -3,6 +3,8 @@ using Bingo75.Game;
 using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Menu;
+using Bingo75.Tests.Menu;
 using Bingo75.Tests.Round;
 using Bingo75.Tests.Support;
 
@@ -45,5 +47,21 @@ public sealed class OneChangeTests
         Assert.True(begin >= 0 && keep > begin, string.Join(", ", storage.Journal));
         string[] results = ["write " + SaveKeys.LevelProgress, "write " + SaveKeys.Level, "write " + SaveKeys.Island, "write " + SaveKeys.Ticket, "write " + SaveKeys.Coin];
         Assert.Equal(results, storage.Journal[(begin + 1)..keep]);
+    }
+
+    [Fact]
+    public void AnEntryFromTheMenuIsOneChangeOfTheSetupAndItsPrice()
+    {
+        var storage = new JournalStorage();
+        using var store = new SaveStore(storage, new Log(), null);
+        using var game = MenuKit.Menu(MenuKit.SetUp(), store: store);
+        game.Press(MenuButtonsBuilder.FreePlayName);
+        storage.Journal.Clear();
+
+        game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
+
+        string[] entry = ["write " + SaveKeys.Background, "write " + SaveKeys.TicketNumber, "write " + SaveKeys.Classic, "write " + SaveKeys.GameMode, "write " + SaveKeys.Ticket];
+        Assert.Equal(["begin", .. entry, "keep"], storage.Journal);
+        Assert.Equal(7, store.ReadInt(SaveKeys.Ticket));
     }
 }
