@@ -48,7 +48,7 @@ public static class DesktopCommand
 
     private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
 
-    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)." };
+    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (by default, as the last run left it)." };
 
     private static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 or Alt+Enter toggles)." };
 
@@ -198,7 +198,7 @@ public static class DesktopCommand
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),
-        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
+        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : result.GetValue(windowed) ? DisplayMode.Windowed : null,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
         Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },

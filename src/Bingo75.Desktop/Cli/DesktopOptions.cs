@@ -26,8 +26,10 @@ public sealed record DesktopOptions
 
     public string? ScreenshotPath { get; init; }
 
-    public DisplayMode Display { get; init; }
+    /// <summary>Full screen or a window; null starts as the last run left it.</summary>
+    public DisplayMode? Display { get; init; }
 
+    /// <summary>The window's size; null starts at the size the last run left (or the first size).</summary>
     public WindowSize? Size { get; init; }
 
     public bool Mute { get; init; }

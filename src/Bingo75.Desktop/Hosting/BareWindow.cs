@@ -18,7 +18,7 @@ internal static class BareWindow
     {
         var stats = new RunStats();
         using var window = GameWindow.Open(options);
-        window.Show(options.Display);
+        window.Show(options.Display ?? DisplayMode.Windowed);
         var elapsed = 0.0;
         while (!window.ShouldClose)
         {

@@ -12,10 +12,11 @@ namespace Bingo75.Desktop.Hosting;
 /// <summary>
 /// One frame: input into the world, one step of real time (clamped, so a stall never fires a burst of
 /// game time), the watchful player's taps when it plays, the sound device's new clips and music
-/// streams seen to, the scene and any host notice drawn into the logical frame, and the frame shown.
+/// streams seen to, the window's size, place and full screen kept, the scene and any host notice drawn
+/// into the logical frame, and the frame shown.
 /// Raylib paces the loop to the monitor.
 /// </summary>
-internal sealed class FrameLoop(World world, GameWindow window, InputPump input, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
+internal sealed class FrameLoop(World world, GameWindow window, WindowKeeper keeper, InputPump input, RaylibRenderer renderer, RaylibAudioDevice? audio, SaveStore store, RunStats stats, AutoPlayer? player)
 {
     public const float MaxFrameTime = 0.1f;
 
@@ -31,6 +32,7 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             input.Poll(world.Input, window.Letterbox);
             player?.Play();
             world.Step(delta);
+            keeper.Watch();
             audio?.Update(world.Assets);
             ShowNewNotice();
             // Pictures loaded for this frame leave their decoding's garbage behind; it is let go once the frame is shown.

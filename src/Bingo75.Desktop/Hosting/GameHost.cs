@@ -8,6 +8,7 @@ using Bingo75.Desktop.Window;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Resources;
 using Bingo75.Game;
+using Bingo75.Game.Services;
 
 namespace Bingo75.Desktop.Hosting;
 
@@ -54,10 +55,13 @@ internal static class GameHost
             renderer.Preload(world);
             NativeHeap.Trim();
         };
-        window.Show(options.Display);
+        var keeper = new WindowKeeper(boot.Store);
+        world.Services.Set<IWindowMode>(keeper);
+        window.Show(keeper.Restore(options));
         var stats = new RunStats();
         var player = options.AutoPlay ? new AutoPlayer(world) : null;
-        new FrameLoop(world, window, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
+        new FrameLoop(world, window, keeper, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
+        keeper.Keep();
         stats.Report(log);
         if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
         {

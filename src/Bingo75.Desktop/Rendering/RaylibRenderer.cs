@@ -110,6 +110,19 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover) => RecordRect(DrawKind.CoveredRect, quad, color, cornerRadius, cover);
 
+    public void DrawRing(in Quad quad, EngineColor color, float cornerRadius, float thickness)
+    {
+        var frame = new LocalFrame(quad);
+        if (frame.IsEmpty || thickness <= 0f)
+        {
+            return;
+        }
+        ref var draw = ref Record(DrawKind.Ring, ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect), color);
+        draw.Quad = quad;
+        draw.Radius = cornerRadius;
+        draw.Thickness = thickness;
+    }
+
     public void DrawCircle(Vector2 centre, float radius, EngineColor color)
     {
         if (radius <= 0f)

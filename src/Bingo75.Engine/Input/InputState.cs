@@ -156,7 +156,7 @@ public sealed class InputState
         var over = TargetAt(position, out _);
         if (moved)
         {
-            world.Focus.PointerUsed(over);
+            world.Focus.PointerMoved(over, position);
         }
         if (over != hovered)
         {

@@ -22,6 +22,9 @@ public sealed class FocusRing
     /// <summary>While the ring shows with nothing to stand on (an advert's close button yet to come), it looks again this often, in frames.</summary>
     private const int LookAgainFrames = 10;
 
+    /// <summary>How far the pointer must go, in logical pixels, to take over from the keys: a hand resting on the mouse does not.</summary>
+    private const float PointerTakesOver = 4f;
+
     private readonly World world;
     private readonly FocusCandidates candidates;
     private readonly Overlay?[] rememberedScopes = new Overlay?[MostRemembered];
@@ -31,6 +34,7 @@ public sealed class FocusRing
     private Overlay? scope;
     private Component? focused;
     private bool keysInUse;
+    private Vector2 pointerAtKey = new(float.NaN, float.NaN);
     private int framesSinceLook;
 
     internal FocusRing(World world)
@@ -68,6 +72,10 @@ public sealed class FocusRing
     /// <summary>A key came: true when the ring used it, and the scene should not hear it.</summary>
     internal bool Key(Key key)
     {
+        if (!keysInUse)
+        {
+            pointerAtKey = world.Input.PointerPosition;
+        }
         keysInUse = true;
         Follow();
         if (!InPlay)
@@ -115,7 +123,16 @@ public sealed class FocusRing
         }
     }
 
-    /// <summary>The pointer moved or pressed: the ring hides, and the focus goes to the control under it, if it may.</summary>
+    /// <summary>The pointer moved to the point: once it has gone a little way from where it was when the keys took over, as <see cref="PointerUsed"/>.</summary>
+    internal void PointerMoved(IPointerTarget? over, Vector2 point)
+    {
+        if (!keysInUse || !(Vector2.Distance(point, pointerAtKey) <= PointerTakesOver))
+        {
+            PointerUsed(over);
+        }
+    }
+
+    /// <summary>The pointer pressed, or moved away: the ring hides, and the focus goes to the control under it, if it may.</summary>
     internal void PointerUsed(IPointerTarget? over)
     {
         keysInUse = false;

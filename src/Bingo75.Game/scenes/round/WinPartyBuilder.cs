@@ -50,6 +50,7 @@ public static class WinPartyBuilder
         var burst = node.AddComponent<AppearAnimation>();
         burst.Duration = 0.4f;
         burst.FromScale = 0.2f;
+        burst.Calm = CalmAppearance.Still;
         burst.FadeAfter = 0.9f;
         burst.FadeDuration = 1f;
         node.AddComponent<SelfDestroy>();
@@ -69,6 +70,8 @@ public static class WinPartyBuilder
         flight.Duration = 0.5f;
         flight.FromScale = 0.7f;
         flight.Rise = Rise;
+        // Calmer, it waits below the screen and fades there unseen: the balloons still go, as chance had them.
+        flight.Calm = CalmAppearance.Still;
         flight.FadeAfter = 5f;
         flight.FadeDuration = 1.5f;
         return root;
