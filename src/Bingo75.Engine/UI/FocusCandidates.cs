@@ -66,15 +66,19 @@ internal sealed class FocusCandidates
     }
 
     /// <summary>
-    /// The nearest control the way the arrow points from the control at <paramref name="from"/>: one whose
-    /// near edge lies past its middle, a step aside counting double, and no step aside at all while the two
-    /// overlap across the way; −1 when nothing lies that way.
+    /// The nearest control the way the arrow points from the control at <paramref name="from"/>, among
+    /// those whose near edge lies past its middle: one in line with it (the two overlap across the way)
+    /// before any out of line, and of those out of line, a step aside counting double; a row that
+    /// scrolls is walked to its end before the focus leaves it. −1 when nothing lies that way.
     /// </summary>
     public int Toward(int from, Vector2 way)
     {
         var start = entries[from].Rect;
         var best = -1;
+        var bestTier = int.MaxValue;
         var bestScore = float.MaxValue;
+        var row = entries[from].Scroller;
+        var across = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
         for (var i = 0; i < entries.Count; i++)
         {
             if (i == from)
@@ -87,12 +91,12 @@ internal sealed class FocusCandidates
             {
                 continue;
             }
-            var ahead = Vector2.Dot(rect.Center - start.Center, way);
-            var across = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
-            var score = ahead + (AsideWeight * Gap(start, rect, across));
-            if (score < bestScore)
+            var aside = Gap(start, rect, across);
+            var tier = aside > 0f ? 2 : row != null && entries[i].Scroller == row ? 0 : 1;
+            var score = Vector2.Dot(rect.Center - start.Center, way) + (AsideWeight * aside);
+            if (tier < bestTier || (tier == bestTier && score < bestScore))
             {
-                (best, bestScore) = (i, score);
+                (best, bestTier, bestScore) = (i, tier, score);
             }
         }
         return best;
@@ -119,30 +123,47 @@ internal sealed class FocusCandidates
         return best;
     }
 
-    /// <summary>Whether the control takes the focus where it stands now: shown, interactable, in the scope and reachable by a press.</summary>
-    public static bool Reachable(World world, Component control, out Rect shown)
+    /// <summary>
+    /// Whether the control takes the focus where it stands now: shown, interactable, in the scope and
+    /// reachable by a press. One that a scroll view's window cuts off is reachable while the window is,
+    /// since the view scrolls to the control the focus goes to.
+    /// </summary>
+    public static bool Reachable(World world, Component control)
     {
-        shown = default;
         if (control is not IFocusable { Interactable: true } || control is not Behaviour { IsActiveAndEnabled: true })
         {
             return false;
         }
         var node = control.gameObject;
-        var screen = world.Screen;
-        shown = node.WorldRect.Intersect(new Rect(0f, 0f, screen.X, screen.Y));
+        var shown = OnScreen(world, node.WorldRect);
+        GameObject? scroller = null;
         for (var above = node.Parent; above != null; above = above.Parent)
         {
             if (above.GetComponent<Mask>() != null)
             {
                 shown = shown.Intersect(above.WorldRect);
+                scroller ??= above.GetComponent<ScrollView>() != null ? above : null;
             }
         }
         if (shown.Width < 1f || shown.Height < 1f)
         {
-            return false;
+            return scroller != null && Reaches(world, OnScreen(world, scroller.WorldRect), scroller);
         }
         // Behind another panel, or outside what a modal overlay lets the pointer reach, it takes no press either.
         return ReferenceEquals(Raycast.TargetAt(world, shown.Center, out _), control);
+    }
+
+    private static Rect OnScreen(World world, Rect rect) => rect.Intersect(new Rect(0f, 0f, world.Screen.X, world.Screen.Y));
+
+    /// <summary>Whether a press in the middle of the rectangle reaches the object or something of it.</summary>
+    private static bool Reaches(World world, Rect rect, GameObject node)
+    {
+        if (rect.Width < 1f || rect.Height < 1f)
+        {
+            return false;
+        }
+        Raycast.TargetAt(world, rect.Center, out var owner);
+        return owner != null && (owner == node || owner.IsDescendantOf(node));
     }
 
     private void Walk(GameObject node)
@@ -154,9 +175,9 @@ internal sealed class FocusCandidates
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IFocusable && Reachable(world, components[i], out _))
+            if (components[i] is IFocusable && Reachable(world, components[i]))
             {
-                entries.Add(new FocusEntry(components[i], node, node.WorldRect, node.GetComponent<FocusOrder>()?.Rank ?? 0));
+                entries.Add(new FocusEntry(components[i], node, node.WorldRect, node.GetComponent<FocusOrder>()?.Rank ?? 0, node.GetComponentInParent<ScrollView>()));
             }
         }
         var children = node.Children;

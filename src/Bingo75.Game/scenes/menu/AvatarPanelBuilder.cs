@@ -112,6 +112,8 @@ public static class AvatarPanelBuilder
         var reach = (window.X / 2f) + 40f;
         var back = UiKit.IconButton(world, name + BackSuffix, box, Palette.Blue, "ui/icon_left", 52f, centre - new Vector2(reach, 0f));
         var forward = UiKit.IconButton(world, name + ForwardSuffix, box, Palette.Blue, "ui/icon_right", 52f, centre + new Vector2(reach, 0f));
+        PageArrow.Mark(back, -1);
+        PageArrow.Mark(forward, 1);
         back.OnClick.AddListener(() => scroll.ScrollBy(-arrowStep));
         forward.OnClick.AddListener(() => scroll.ScrollBy(arrowStep));
         return (view.gameObject, content);
