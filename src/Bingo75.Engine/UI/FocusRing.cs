@@ -19,7 +19,11 @@ public sealed class FocusRing
 {
     private const int MostRemembered = 16;
 
-    /// <summary>While the ring shows with nothing to stand on (an advert's close button yet to come), it looks again this often, in frames.</summary>
+    /// <summary>
+    /// While the ring shows on a panel's first control and the player has not moved it (or has nothing to
+    /// stand on), it looks again this often, in frames, for the panel's first: an advert's close button
+    /// comes a few seconds after the advert.
+    /// </summary>
     private const int LookAgainFrames = 10;
 
     /// <summary>How far the pointer must go, in logical pixels, to take over from the keys: a hand resting on the mouse does not.</summary>
@@ -34,6 +38,9 @@ public sealed class FocusRing
     private Overlay? scope;
     private Component? focused;
     private bool keysInUse;
+
+    /// <summary>The player has put the focus where it is in this scope, by a key or the pointer, rather than it standing on the first control.</summary>
+    private bool chosen;
     private Vector2 pointerAtKey = new(float.NaN, float.NaN);
     private int framesSinceLook;
 
@@ -66,6 +73,7 @@ public sealed class FocusRing
         if (control is IFocusable)
         {
             focused = control;
+            chosen = true;
         }
     }
 
@@ -91,6 +99,7 @@ public sealed class FocusRing
             case Input.Key.Down:
                 if (wasShowing)
                 {
+                    chosen = true;
                     var way = Way(key);
                     if (way.Y != 0f || !((IFocusable)focused!).Nudge((int)way.X))
                     {
@@ -103,6 +112,7 @@ public sealed class FocusRing
             case Input.Key.ShiftTab:
                 if (wasShowing)
                 {
+                    chosen = true;
                     Step(key == Input.Key.Tab ? 1 : -1);
                 }
                 return Show();
@@ -110,6 +120,7 @@ public sealed class FocusRing
             case Input.Key.Space:
                 if (wasShowing)
                 {
+                    chosen = true;
                     ((IFocusable)focused!).Press();
                     return true;
                 }
@@ -140,6 +151,7 @@ public sealed class FocusRing
         if (over is Component control && over is IFocusable && InPlay && InScope(control.gameObject))
         {
             focused = control;
+            chosen = true;
         }
     }
 
@@ -155,10 +167,9 @@ public sealed class FocusRing
                 focused = First();
             }
         }
-        else if (Showing && focused == null && ++framesSinceLook >= LookAgainFrames)
+        else if (Showing && (focused == null || (scope != null && !chosen)) && ++framesSinceLook >= LookAgainFrames)
         {
-            framesSinceLook = 0;
-            focused = First();
+            focused = First() ?? focused;
         }
     }
 
@@ -184,6 +195,7 @@ public sealed class FocusRing
         Remember(scope, focused);
         scope = top;
         focused = Recall(top);
+        chosen = focused != null;
         Forget();
         if (scope != null && keysInUse)
         {
