@@ -80,8 +80,8 @@ public static class SettingsPanelBuilder
 
     private static Slider Row(World world, GameObject box, string caption, string icon, string name, float y, Color fill)
     {
-        UiKit.Picture(world, caption + "Icon", box, icon, new Vector2(30f, 30f), new Vector2(leftX - 185f, y - 30f)).Color = fill;
-        UiKit.Text(world, caption + "Caption", box, caption, 24f, Palette.PanelNote, new Vector2(360f, 30f), new Vector2(leftX + 10f, y - 30f), FontKind.Display, TextAlign.Left);
+        UiKit.Picture(world, caption + "Icon", box, icon, new Vector2(30f, 30f), new Vector2(leftX - 175f, y - 30f)).Color = fill;
+        UiKit.Text(world, caption + "Caption", box, caption, 24f, Palette.PanelNote, new Vector2(360f, 30f), new Vector2(leftX + 30f, y - 30f), FontKind.Display, TextAlign.Left);
         var slider = UiKit.Node(world, name, box, new Vector2(400f, 34f), new Vector2(leftX, y + 14f)).AddComponent<Slider>();
         slider.TrackColor = new Color(0.36f, 0.29f, 0.54f, 0.25f);
         slider.FillColor = fill;
