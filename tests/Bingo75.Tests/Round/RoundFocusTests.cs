@@ -107,7 +107,7 @@ public sealed class RoundFocusTests
     }
 
     [Fact]
-    public void OnTheClassicCardTheRingWalksTheCellsAndSpaceChecksOnlyWhileItIsAway()
+    public void OnTheClassicCardTheRingStartsOnBingoWalksTheCellsAndSpaceChecksOnlyWhileItIsAway()
     {
         using var h = ClassicKit.Quiet();
         var cells = h.ClassicCard().buttons.Select(b => b!.gameObject).ToList();
@@ -116,13 +116,12 @@ public sealed class RoundFocusTests
         h.Host.Press(Key.Space);
         Assert.Equal(1, checks);
 
-        for (var i = 0; i < 10 && !cells.Contains(h.World.Focus.RingTarget!); i++)
-        {
-            h.Host.Press(Key.Tab);
-        }
+        h.Host.Press(Key.Down);
+        Assert.Equal(ClassicCardBuilder.CheckName, h.World.Focus.RingTarget?.Name);
+        h.Host.Press(Key.Up);
         var cell = h.World.Focus.RingTarget!;
         Assert.Contains(cell, cells);
-        Keys(h, "Right Down");
+        Keys(h, "Right Up");
         Assert.Contains(h.World.Focus.RingTarget!, cells);
         Assert.NotEqual(cell, h.World.Focus.RingTarget);
         h.Host.Press(Key.Space);

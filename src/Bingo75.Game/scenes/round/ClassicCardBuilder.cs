@@ -71,6 +71,8 @@ public static class ClassicCardBuilder
             new Vector2(GridSize, ButtonHeight), new Vector2(CardSize.X / 2f, ButtonTop + (ButtonHeight / 2f)), 38f);
         check.ClickSound = null;
         check.OnClick.AddListener(game.winCondition);
+        // The keys and the pad find the card by its BINGO!, the cells one step up from it.
+        FocusOrder.Set(check.gameObject, -1);
         card.AddComponent<ClockStarter>();
         card.SetActive(false);
         return card;
