@@ -10,7 +10,7 @@ namespace Bingo75.Game.Round;
 public sealed class LatestCall : GameBehaviour
 {
     private const string Letters = "BINGO";
-    private static readonly string[] texts = MakeTexts();
+    private static readonly string[] texts;
 
     public Label? text;
     public Image? pill;
@@ -20,6 +20,9 @@ public sealed class LatestCall : GameBehaviour
 
     private readonly Action<int> show;
     private CallFeed? feed;
+
+    // Made with the class, so before the scene's first call rather than at it: a call allocates nothing.
+    static LatestCall() => texts = MakeTexts();
 
     public LatestCall() => show = Show;
 
