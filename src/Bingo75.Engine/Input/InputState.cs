@@ -62,9 +62,6 @@ public sealed class InputState
     /// <summary>Whether the pad's button was pressed since the previous frame.</summary>
     public bool WasPressed(PadButton button) => buttonsThisFrame.Contains(button);
 
-    /// <summary>Whether the pad's button is held down.</summary>
-    public bool IsHeld(PadButton button) => pad.IsHeld(button);
-
     /// <summary>The topmost shown widget under the point that takes raycasts and that a press may reach, or null.</summary>
     public Widget? WidgetAt(Vector2 point) => Raycast.TopmostAt(world, point);
 

@@ -39,8 +39,6 @@ internal sealed class PadKeys
         _ => null,
     };
 
-    public bool IsHeld(PadButton button) => held[(int)button];
-
     /// <summary>A button went down; the key it stands for is pressed through <paramref name="input"/>.</summary>
     public void Down(PadButton button, double now, InputState input)
     {

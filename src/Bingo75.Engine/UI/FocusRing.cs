@@ -67,16 +67,6 @@ public sealed class FocusRing
     /// <summary>Whether the ring works now: inside a modal overlay, or over a scene that leaves its keys to it.</summary>
     private bool InPlay => scope != null || SceneKeys is not { IsActiveAndEnabled: true };
 
-    /// <summary>Puts the focus on a control (shown or not, as the ring is).</summary>
-    public void Focus(Component control)
-    {
-        if (control is IFocusable)
-        {
-            focused = control;
-            chosen = true;
-        }
-    }
-
     /// <summary>A key came: true when the ring used it, and the scene should not hear it.</summary>
     internal bool Key(Key key)
     {

@@ -65,7 +65,6 @@ public sealed class GamepadPumpTests : IDisposable
         host.Advance(2);
 
         Assert.Equal(["Left"], heard);
-        Assert.False(world.Input.IsHeld(PadButton.DPadLeft));
         Assert.Contains(log.Entries, e => e.Message == "gamepad 1 unplugged");
     }
 

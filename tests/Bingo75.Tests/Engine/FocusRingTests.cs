@@ -103,7 +103,8 @@ public sealed class FocusRingTests : IDisposable
         scene.AddButton("ok", 50f, 200f, 200f, 60f, panel);
         scene.AddButton("cancel", 350f, 200f, 200f, 60f, panel);
         panel.SetActive(false);
-        scene.World.Focus.Focus(scene.World.Find("c")!.GetComponent<Button>()!);
+        scene.Host.Press(Key.Tab);
+        scene.Host.Press(Key.Tab);
         scene.Host.Press(Key.Tab);
         Assert.Equal("c", FocusedName);
 
