@@ -17,8 +17,6 @@ namespace Bingo75.Engine.UI;
 /// </summary>
 public sealed class FocusRing
 {
-    private const int MostRemembered = 16;
-
     /// <summary>
     /// While the ring shows on a panel's first control and the player has not moved it (or has nothing to
     /// stand on), it looks again this often, in frames, for the panel's first: an advert's close button
@@ -31,10 +29,7 @@ public sealed class FocusRing
 
     private readonly World world;
     private readonly FocusCandidates candidates;
-    private readonly Overlay?[] rememberedScopes = new Overlay?[MostRemembered];
-    private readonly Component?[] rememberedControls = new Component?[MostRemembered];
-    private int remembered;
-    private Component? sceneMemory;
+    private readonly FocusMemory memory = new();
     private Overlay? scope;
     private Component? focused;
     private bool keysInUse;
@@ -182,11 +177,11 @@ public sealed class FocusRing
         {
             return;
         }
-        Remember(scope, focused);
+        memory.Remember(scope, focused);
         scope = top;
-        focused = Recall(top);
+        focused = memory.Recall(top);
         chosen = focused != null;
-        Forget();
+        memory.Forget();
         if (scope != null && keysInUse)
         {
             Showing = true;
@@ -287,69 +282,5 @@ public sealed class FocusRing
             }
         }
         return false;
-    }
-
-    private void Remember(Overlay? where, Component? control)
-    {
-        if (control == null)
-        {
-            return;
-        }
-        if (where == null)
-        {
-            sceneMemory = control;
-            return;
-        }
-        for (var i = 0; i < remembered; i++)
-        {
-            if (rememberedScopes[i] == where)
-            {
-                rememberedControls[i] = control;
-                return;
-            }
-        }
-        if (remembered < MostRemembered)
-        {
-            rememberedScopes[remembered] = where;
-            rememberedControls[remembered] = control;
-            remembered++;
-        }
-    }
-
-    private Component? Recall(Overlay? where)
-    {
-        if (where == null)
-        {
-            return sceneMemory is { IsAlive: true } ? sceneMemory : null;
-        }
-        for (var i = 0; i < remembered; i++)
-        {
-            if (rememberedScopes[i] == where)
-            {
-                return rememberedControls[i] is { IsAlive: true } control ? control : null;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>Drops what was remembered for overlays that are no longer open, so a panel opened again starts at its first control.</summary>
-    private void Forget()
-    {
-        var kept = 0;
-        for (var i = 0; i < remembered; i++)
-        {
-            if (rememberedScopes[i] is { IsOpen: true })
-            {
-                rememberedScopes[kept] = rememberedScopes[i];
-                rememberedControls[kept] = rememberedControls[i];
-                kept++;
-            }
-        }
-        for (var i = kept; i < remembered; i++)
-        {
-            rememberedScopes[i] = null;
-            rememberedControls[i] = null;
-        }
-        remembered = kept;
     }
 }
