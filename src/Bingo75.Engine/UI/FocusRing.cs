@@ -45,7 +45,7 @@ public sealed class FocusRing
         candidates = new FocusCandidates(world);
     }
 
-    /// <summary>Whether the ring is drawn: the keys are in use and the focus stands on a control.</summary>
+    /// <summary>Whether the ring shows, the keys being in use: it is drawn round <see cref="RingTarget"/>, when there is one.</summary>
     public bool Showing { get; private set; }
 
     /// <summary>The control the focus stands on, shown or not; null when none.</summary>
