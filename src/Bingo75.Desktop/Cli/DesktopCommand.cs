@@ -48,13 +48,13 @@ public static class DesktopCommand
 
     private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
 
-    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (by default, as the last run left it)." };
+    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (without it or --fullscreen, as the last run left the window)." };
 
     private static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 or Alt+Enter toggles)." };
 
     private static readonly Option<WindowSize?> size = new("--size")
     {
-        Description = "Window size, for example 1280x720.",
+        Description = "Window size, for example 1280x720 (without it, the size the last run left).",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
