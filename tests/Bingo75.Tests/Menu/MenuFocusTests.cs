@@ -100,6 +100,44 @@ public sealed class MenuFocusTests
     }
 
     [Fact]
+    public void TheClassicPanelOpensByKeysFromItsTileAndGoesBackToIt()
+    {
+        using var game = MenuKit.WithTickets(10);
+        Keys(game, "Tab Down Right Right Right Enter");
+        Assert.True(game.Shows(ClassicPanelBuilder.Name));
+        Assert.Equal(ClassicPanelBuilder.PlayName, game.World.Focus.Focused?.Name);
+        Keys(game, "Left");
+        Assert.Equal(Close(ClassicPanelBuilder.Name), game.World.Focus.Focused?.Name);
+
+        Keys(game, "Enter");
+
+        Assert.False(game.Shows(ClassicPanelBuilder.Name));
+        Assert.Equal(MenuButtonsBuilder.ClassicName, game.World.Focus.Focused?.Name);
+    }
+
+    [Fact]
+    public void TheOfferOfCoinsOverTheShopOpensOnItsVideoAndItsCloseClosesBoth()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 0)));
+        Keys(game, "Tab");
+        for (var i = 0; i < 12 && game.World.Focus.Focused?.Name != MenuButtonsBuilder.ShopName; i++)
+        {
+            Keys(game, "Tab");
+        }
+        Keys(game, "Enter Enter");
+        Assert.True(game.Shows(OfferPanelsBuilder.CoinsName));
+        Assert.Equal(OfferPanelsBuilder.CoinsWatchName, game.World.Focus.Focused?.Name);
+        Keys(game, "Tab Tab Tab");
+        Assert.True(game.World.Focus.Focused!.IsDescendantOf(game.Host.Find(OfferPanelsBuilder.CoinsName)));
+
+        Keys(game, "Escape");
+
+        Assert.DoesNotContain(OfferPanelsBuilder.CoinsName, game.OpenPanels());
+        Assert.DoesNotContain(ShopPanelBuilder.Name, game.OpenPanels());
+        Assert.Equal(MenuButtonsBuilder.ShopName, game.World.Focus.Focused?.Name);
+    }
+
+    [Fact]
     public void TheShouldersPageTheBackgroundsAndTheAvatarRows()
     {
         using var game = Opened(MenuButtonsBuilder.ShopName, ShopPanelBuilder.Name);
