@@ -26,10 +26,6 @@ internal static class GameHost
         }
         var log = new Log(Console.Error, Stamp, options.Verbose);
         NativeLogs.Route(log);
-        if (options.BareWindow || options.BareClearOnly)
-        {
-            return BareWindow.Run(options, log, options.BareClearOnly);
-        }
         TypeCheckCache.Reserve();
         var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
         var booting = GameBoot.Start(options, log);

@@ -5,8 +5,9 @@ using Bingo75.Engine.Diagnostics;
 namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
-/// What a run cost, for the log at quit: start-up to the first frame, frames, CPU time a frame,
-/// managed allocation of every frame once warmed up (exact bytes, and the largest frame), and resident memory.
+/// What a run cost, for the log at quit (at the debug level: a measurer's figures, not the player's):
+/// start-up to the first frame, frames and how many were shown, CPU time a frame, managed allocation
+/// of every frame once warmed up (exact bytes, and the largest frame), and resident memory.
 /// </summary>
 internal sealed class RunStats
 {
@@ -18,6 +19,7 @@ internal sealed class RunStats
     // The host's own work of recent frames (game step and issuing the draws), in stopwatch ticks.
     private readonly long[] work = new long[600];
     private long frames;
+    private long shownFrames;
     private long startTicks;
     private TimeSpan startCpu;
     private long lastAllocated;
@@ -32,16 +34,17 @@ internal sealed class RunStats
     {
         process.Refresh();
         var sinceStart = DateTime.Now - process.StartTime;
-        log.Info($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
+        log.Debug($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
         startTicks = Stopwatch.GetTimestamp();
         startCpu = process.TotalProcessorTime;
     }
 
-    /// <summary>Counts a finished frame, how long the game step and the draw calls took in it, and what it allocated.</summary>
-    public void FrameDone(long workTicks)
+    /// <summary>Counts a finished frame, whether it was shown, how long the game step and the draw calls took in it, and what it allocated.</summary>
+    public void FrameDone(long workTicks, bool shown)
     {
         work[frames % work.Length] = workTicks;
         frames++;
+        shownFrames += shown ? 1 : 0;
         var now = GC.GetAllocatedBytesForCurrentThread();
         if (frames > WarmUpFrames)
         {
@@ -68,8 +71,8 @@ internal sealed class RunStats
             : "too few frames to count allocation";
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
-        log.Info(line);
+            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
+        log.Debug(line);
     }
 
     private double MedianWork()
