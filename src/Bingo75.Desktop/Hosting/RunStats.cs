@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
+using Bingo75.Desktop.Native;
 using Bingo75.Engine.Diagnostics;
 
 namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
 /// What a run cost, for the log at quit (at the debug level: a measurer's figures, not the player's):
-/// start-up to the first frame, frames and how many were shown, CPU time a frame, managed allocation
-/// of every frame once warmed up (exact bytes, and the largest frame), and resident memory.
+/// start-up to the first frame, frames and how many were shown, CPU time a frame (and apart, of the
+/// frames shown and of those that were not), managed allocation of every frame once warmed up (exact
+/// bytes, and the largest frame), and resident memory.
 /// </summary>
 internal sealed class RunStats
 {
@@ -20,6 +22,9 @@ internal sealed class RunStats
     private readonly long[] work = new long[600];
     private long frames;
     private long shownFrames;
+    private double lastCpu;
+    private double shownCpu;
+    private double unshownCpu;
     private long startTicks;
     private TimeSpan startCpu;
     private long lastAllocated;
@@ -37,6 +42,7 @@ internal sealed class RunStats
         log.Debug($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
         startTicks = Stopwatch.GetTimestamp();
         startCpu = process.TotalProcessorTime;
+        lastCpu = ProcessCpu();
     }
 
     /// <summary>Counts a finished frame, whether it was shown, how long the game step and the draw calls took in it, and what it allocated.</summary>
@@ -45,6 +51,17 @@ internal sealed class RunStats
         work[frames % work.Length] = workTicks;
         frames++;
         shownFrames += shown ? 1 : 0;
+        // The process's CPU from the end of one frame to the end of the next, the waits included.
+        var cpu = ProcessCpu();
+        if (shown)
+        {
+            shownCpu += cpu - lastCpu;
+        }
+        else
+        {
+            unshownCpu += cpu - lastCpu;
+        }
+        lastCpu = cpu;
         var now = GC.GetAllocatedBytesForCurrentThread();
         if (frames > WarmUpFrames)
         {
@@ -71,8 +88,19 @@ internal sealed class RunStats
             : "too few frames to count allocation";
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
+            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
         log.Debug(line);
+    }
+
+    /// <summary>Milliseconds of CPU a frame of that kind, or a dash when there was none.</summary>
+    private static string PerFrame(double cpu, long count) =>
+        count > 0 ? (cpu / count).ToString("0.00", CultureInfo.InvariantCulture) : "-";
+
+    /// <summary>The process's CPU time in milliseconds, read without allocating (on Linux; elsewhere none is told apart).</summary>
+    private static unsafe double ProcessCpu()
+    {
+        LibC.TimeSpec time;
+        return OperatingSystem.IsLinux() && LibC.clock_gettime(LibC.ProcessCpuClock, &time) == 0 ? (time.Seconds * 1000.0) + (time.Nanoseconds / 1e6) : 0.0;
     }
 
     private double MedianWork()
