@@ -33,6 +33,7 @@ public sealed class LineHint : GameBehaviour
     public Color inkReady;
 
     private int shown = int.MinValue;
+    private int readAt = -1;
     private float glow;
 
     /// <summary>The words of the hint for a card whose nearest line needs this many numbers.</summary>
@@ -49,7 +50,9 @@ public sealed class LineHint : GameBehaviour
         {
             return;
         }
-        var toGo = LinesToGo.Nearest(card);
+        // The card's lines are counted again only when it changed.
+        var toGo = readAt == card.Changes ? shown : LinesToGo.Nearest(card);
+        readAt = card.Changes;
         if (toGo != shown)
         {
             shown = toGo;

@@ -12,6 +12,7 @@ public sealed partial class NewGametest
     public void PatternCheck()
     {
         checkWin = false;
+        Changes++;
         for (var c = 0; c < 5; c++)
         {
             if (!HorizontalPattern[c] && ColumnMarked(c))
