@@ -198,7 +198,10 @@ run_one() {
     shown=$(grep -oE '\(([0-9.]+) shown' <<<"$stats" | grep -oE '[0-9.]+' || echo "$cpu")
     unshown=$(grep -oE 'shown, ([0-9.-]+) not' <<<"$stats" | sed -E 's/shown, ([0-9.-]+) not/\1/' || echo "-")
     bytes=$(grep -o '[0-9]* bytes allocated in' <<<"$stats" | grep -o '^[0-9]*' || echo "-")
-    idle_cpu=$(head -1 "$extra" 2>/dev/null || true)
+    idle_cpu=-
+    if [ "$mode" = menu ]; then
+        idle_cpu=$(head -1 "$extra" 2>/dev/null || true)
+    fi
     echo "$cpu $fps $peak $startup ${bytes:--} $shown ${unshown:--} ${idle_cpu:--}" >>"$work/$kind.txt"
     if [ "$mode" = cycles ] && [ "$kind" = game ]; then
         echo "repetition $rep, resident MiB after each cycle: $(grep -v '^$' "$extra" | tr '\n' ' ')" >>"$work/cycles.txt"
