@@ -13,26 +13,27 @@ namespace Bingo75.Benchmarks.Game;
 /// </summary>
 internal sealed class CarefulPlayer
 {
-    private readonly RoundSession session;
+    private readonly World world;
     private readonly GameObject?[] bingoButtons = new GameObject?[CardBuilder.Slots];
     private readonly Queue<(NewGametest Card, int Slot, GameObject Cell)> taps = new(CardBuilder.Slots);
     private int lastCall;
     private int claimSlot = -1;
     private (NewGametest Card, int Slot)? tapped;
 
-    public CarefulPlayer(RoundSession session)
+    /// <summary>A player for the round on show in the world; make one for each round.</summary>
+    public CarefulPlayer(World world)
     {
-        this.session = session;
+        this.world = world;
         for (var slot = 0; slot < CardBuilder.Slots; slot++)
         {
-            bingoButtons[slot] = session.World.Find(CardBuilder.BingoButtonName(slot));
+            bingoButtons[slot] = world.Find(CardBuilder.BingoButtonName(slot));
         }
     }
 
     /// <summary>Queues this frame's click, if the player has one to make; call before each frame.</summary>
     public void Act()
     {
-        var input = session.World.Input;
+        var input = world.Input;
         if (claimSlot >= 0 && bingoButtons[claimSlot] is GameObject button)
         {
             claimSlot = -1;
@@ -59,8 +60,8 @@ internal sealed class CarefulPlayer
 
     private void LookAtTheCall()
     {
-        var round = session.Round;
-        var call = session.Caller.ballNumber;
+        var round = GameEvent.instent ?? throw new InvalidOperationException("no round on show");
+        var call = world.Services.Get<BingoBallsManager>().ballNumber;
         if (call == 0 || call == lastCall)
         {
             return;

@@ -18,7 +18,7 @@ internal static class CarefulRound
         using var session = new RoundSession(cards, drawn: true, seed, new SilentAudioDevice());
         var host = session.Host;
         host.Frame();
-        var player = new CarefulPlayer(session);
+        var player = new CarefulPlayer(session.World);
         var counted = new FrameAllocations();
         Action frame = host.Frame;
         var endedAt = double.MaxValue;
