@@ -48,6 +48,10 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
             world.Render(renderer);
             toast.Draw(renderer, delta);
             var changed = renderer.EndFrame(window);
+            if (stats.Frames == 0)
+            {
+                stats.Timeline.Mark("the first frame stepped and drawn");
+            }
             var work = Stopwatch.GetTimestamp() - started;
             var shown = choice.Shows(changed, came, Raylib.IsWindowResized(), Raylib.IsWindowFocused(), Stopwatch.GetElapsedTime(0, started).TotalSeconds);
             if (shown)

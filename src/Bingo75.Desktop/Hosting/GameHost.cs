@@ -18,26 +18,29 @@ internal static class GameHost
 {
     public static int Run(DesktopOptions options)
     {
+        var timeline = new StartupTimeline();
         NativeHeap.OneArena();
         if (!DisplayCheck.HasDisplay(out var problem))
         {
             Console.Error.WriteLine(problem);
             return 1;
         }
+        timeline.Mark("the display answered");
         var log = new Log(Console.Error, Stamp, options.Verbose);
         NativeLogs.Route(log);
         TypeCheckCache.Reserve();
         var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
-        var booting = GameBoot.Start(options, log);
-        using var window = GameWindow.Open(options);
-        using var input = InputPump.Open(log);
-        using var renderer = new RaylibRenderer(fonts, log);
-        using var boot = GameBoot.Finish(booting);
+        var booting = GameBoot.Start(options, log, timeline);
+        using var window = timeline.Mark("the window open (hidden)", () => GameWindow.Open(options));
+        using var input = timeline.Mark("the pointer's listener started", () => InputPump.Open(log));
+        using var renderer = timeline.Mark("the renderer made: both fonts baked (on workers) and uploaded", () => new RaylibRenderer(fonts, log));
+        using var boot = timeline.Mark("the main thread has the game from its worker", () => GameBoot.Finish(booting));
         if (boot == null)
         {
             return 1;
         }
         renderer.Upload(boot.Pictures);
+        timeline.Mark("the scene's pictures uploaded");
         var world = boot.World;
         world.Scenes.Loaded += _ =>
         {
@@ -45,7 +48,8 @@ internal static class GameHost
             NativeHeap.Trim();
         };
         window.Show(options.Display);
-        var stats = new RunStats();
+        timeline.Mark("the window shown");
+        var stats = new RunStats(timeline);
         var player = options.AutoPlay ? new AutoPlayer(world) : null;
         new FrameLoop(world, window, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
         stats.Report(log);

@@ -11,7 +11,7 @@ namespace Bingo75.Desktop.Hosting;
 /// frames shown and of those that were not), managed allocation of every frame once warmed up (exact
 /// bytes, and the largest frame), and resident memory.
 /// </summary>
-internal sealed class RunStats
+internal sealed class RunStats(StartupTimeline timeline)
 {
     /// <summary>Frames left out of the allocation count while first loads and caches settle.</summary>
     private const int WarmUpFrames = 120;
@@ -34,9 +34,13 @@ internal sealed class RunStats
 
     public long Frames => frames;
 
-    /// <summary>Marks the first frame on screen and logs how long after the process started it came.</summary>
+    public StartupTimeline Timeline => timeline;
+
+    /// <summary>Marks the first frame on screen and logs how long after the process started it came, and the steps before it.</summary>
     public void FirstFrame(Log log)
     {
+        timeline.Mark("the first frame on screen");
+        timeline.Report(log);
         process.Refresh();
         var sinceStart = DateTime.Now - process.StartTime;
         log.Debug($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
