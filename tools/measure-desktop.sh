@@ -12,6 +12,7 @@
 #   --cycles N     menu -> free play (one card) -> pause -> HOME -> menu, N times by real clicks, with
 #                  the resident memory after each cycle back in the menu
 #
+# The long modes (--whole-round, --cycles) run the bare window's copy mode alone beside the game.
 # Printed: the median (and range) of process CPU a frame (all frames, the frames shown and those not
 # shown), frames a second, peak resident memory, start-up to the first frame and the managed bytes
 # allocated after the warm-up; then the game against the bare window's copy mode as ratios (memory as
@@ -209,6 +210,10 @@ run_one() {
 }
 
 kinds=(game copy texture clear)
+if [ "$mode" = whole ] || [ "$mode" = cycles ]; then
+    # The long runs are measured against the copy mode alone.
+    kinds=(game copy)
+fi
 for rep in $(seq 1 "$reps"); do
     # Turn the order each time, so that none always runs first on a cold machine.
     shift_by=$(((rep - 1) % ${#kinds[@]}))

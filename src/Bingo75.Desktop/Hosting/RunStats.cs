@@ -90,9 +90,10 @@ internal sealed class RunStats(StartupTimeline timeline)
         var allocation = steady > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{allocated} bytes allocated in the {steady} frames after the first {WarmUpFrames} ({allocatingFrames} frames allocated, the largest {largestFrame} bytes)")
             : "too few frames to count allocation";
+        var heap = GC.GetGCMemoryInfo();
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
+            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB, of it the managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MiB ({heap.TotalCommittedBytes / 1048576.0:0.0} MiB committed)");
         log.Debug(line);
     }
 
