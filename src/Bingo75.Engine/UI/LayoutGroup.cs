@@ -11,6 +11,8 @@ namespace Bingo75.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
+    private const float ArrivedSquared = 1e-4f;
+
     // The hierarchy and the size the children were last found in their places for; 0 while they are not.
     private int settledAt;
     private Vector2 settledSize;
@@ -76,7 +78,9 @@ public abstract class LayoutGroup : Behaviour
             else
             {
                 var t = Math.Clamp(Smoothing * Time.DeltaTime, 0f, 1f);
-                child.LocalPosition = Vector3.Lerp(before, target, t);
+                var next = Vector3.Lerp(before, target, t);
+                // The glide would close in on its place for ever: within a hundredth of a pixel it is there.
+                child.LocalPosition = Vector3.DistanceSquared(next, target) < ArrivedSquared ? target : next;
             }
             moved |= child.LocalPosition != before;
         }
