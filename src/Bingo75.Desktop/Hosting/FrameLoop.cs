@@ -53,7 +53,7 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
                 stats.Timeline.Mark("the first frame stepped and drawn");
             }
             var work = Stopwatch.GetTimestamp() - started;
-            var shown = choice.Shows(changed, came, Raylib.IsWindowResized(), Raylib.IsWindowFocused(), Stopwatch.GetElapsedTime(0, started).TotalSeconds);
+            var shown = choice.Shows(changed, came, Raylib.IsWindowResized(), Raylib.IsWindowFocused(), started / (double)Stopwatch.Frequency);
             if (shown)
             {
                 window.Present();
