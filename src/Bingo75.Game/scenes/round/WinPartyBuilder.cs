@@ -37,8 +37,9 @@ public static class WinPartyBuilder
         {
             var spawner = UiKit.Node(world, SpawnerName, winPanel, Vector2.Zero, new Vector2(balloonXs[i], 720f + (balloonSize.Y / 2f) + (i % 3 * 20f)));
             var balloon = Balloon(world.Assets.LoadSprite("decor/balloon" + ((i % 5) + 1)));
-            // Made with the scene, picture and all, so that the win reads and builds nothing.
+            // Made with the scene, picture and all, and room for it under its spawner, so that the win reads and builds nothing.
             world.Reserve(balloon, 1);
+            spawner.ReserveChildren(1);
             spawner.AddComponent<BallounSpawner>().balloon = balloon;
         }
     }
