@@ -64,7 +64,7 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
                 // The first frame follows the loading of its whole scene.
                 NativeHeap.Trim();
             }
-            stats.FrameDone(work, shown);
+            stats.FrameDone(work, shown, renderer.DrawnShare);
             pacer.WaitOut(shown);
             Raylib.PollInputEvents();
             if (quitAfter is double seconds && world.Time.Time >= seconds)

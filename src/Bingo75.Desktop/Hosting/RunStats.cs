@@ -22,6 +22,7 @@ internal sealed class RunStats(StartupTimeline timeline)
     private readonly long[] work = new long[600];
     private long frames;
     private long shownFrames;
+    private double drawn;
     private double lastCpu;
     private double shownCpu;
     private double unshownCpu;
@@ -49,9 +50,10 @@ internal sealed class RunStats(StartupTimeline timeline)
         lastCpu = ProcessCpu();
     }
 
-    /// <summary>Counts a finished frame, whether it was shown, how long the game step and the draw calls took in it, and what it allocated.</summary>
-    public void FrameDone(long workTicks, bool shown)
+    /// <summary>Counts a finished frame, whether it was shown and how much of it was drawn again, how long the game step and the draw calls took in it, and what it allocated.</summary>
+    public void FrameDone(long workTicks, bool shown, float drawnShare)
     {
+        drawn += drawnShare;
         work[frames % work.Length] = workTicks;
         frames++;
         shownFrames += shown ? 1 : 0;
@@ -93,7 +95,7 @@ internal sealed class RunStats(StartupTimeline timeline)
         var heap = GC.GetGCMemoryInfo();
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB, of it the managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MiB ({heap.TotalCommittedBytes / 1048576.0:0.0} MiB committed)");
+            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), {100.0 * drawn / frames:0.0} % of the frame drawn again a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB, of it the managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MiB ({heap.TotalCommittedBytes / 1048576.0:0.0} MiB committed)");
         log.Debug(line);
     }
 

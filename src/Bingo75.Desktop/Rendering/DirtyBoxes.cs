@@ -26,6 +26,9 @@ internal sealed class DirtyBoxes
 
     public Rectangle this[int index] => boxes[index];
 
+    /// <summary>The share of the frame to draw again, 0 to 1.</summary>
+    public float Share => Whole ? 1f : Area() / (frame.Width * frame.Height);
+
     public void Reset(Rectangle frame)
     {
         this.frame = frame;

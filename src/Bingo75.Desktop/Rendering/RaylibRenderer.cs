@@ -81,6 +81,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         arrivedSizes.Clear();
     }
 
+    /// <summary>The share of the frame the last frame drew again, 0 to 1.</summary>
+    public float DrawnShare { get; private set; }
+
     public void BeginFrame() => clip = null;
 
     /// <summary>
@@ -90,6 +93,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public bool EndFrame(GameWindow window)
     {
         var changed = record.Changed(frameArea, dirty);
+        DrawnShare = changed ? dirty.Share : 0f;
         if (changed)
         {
             window.BeginFrame();

@@ -36,6 +36,7 @@ public class FrameRecordTests
         Assert.True(record.Changed(frame, dirty));
         // The ball is 64 wide, its bounds a pixel wider all round: from 99 - 32 to 130.5 + 32 + 1.
         Assert.Equal([new Rectangle(67f, 267f, 97f, 66f)], Boxes());
+        Assert.Equal(97f * 66f / (1280f * 720f), dirty.Share, 6);
     }
 
     [Fact]
@@ -74,6 +75,7 @@ public class FrameRecordTests
 
         Assert.True(record.Changed(frame, dirty));
         Assert.True(dirty.Whole);
+        Assert.Equal(1f, dirty.Share);
     }
 
     /// <summary>Past the most boxes kept, the nearest are merged: every change is still covered, by no more boxes than that.</summary>
