@@ -67,11 +67,6 @@ public static class DesktopCommand
 
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
-    // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
-    private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
-
-    private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
-
     public static int Run(string[] args)
     {
         var root = Build();
@@ -96,7 +91,7 @@ public static class DesktopCommand
     {
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
-            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
+            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose,
         };
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
@@ -203,7 +198,5 @@ public static class DesktopCommand
         Mute = result.GetValue(mute),
         Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
         Verbose = result.GetValue(verbose),
-        BareWindow = result.GetValue(bareWindow),
-        BareClearOnly = result.GetValue(bareClear),
     };
 }

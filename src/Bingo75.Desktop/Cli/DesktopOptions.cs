@@ -39,10 +39,4 @@ public sealed record DesktopOptions
 
     /// <summary>Whether the log keeps its debug lines, among them what the native libraries say.</summary>
     public bool Verbose { get; init; }
-
-    /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
-    public bool BareWindow { get; init; }
-
-    /// <summary>Only the bare window, cleared without the game's frame: the floor of the window alone.</summary>
-    public bool BareClearOnly { get; init; }
 }

@@ -60,14 +60,17 @@ internal sealed class InputPump : IDisposable
 
     private static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
 
-    public void Poll(InputState input, in Letterbox letterbox)
+    /// <summary>Hands the frame's input to the world; true when any came (a key, a button, the pointer moved).</summary>
+    public bool Poll(InputState input, in Letterbox letterbox)
     {
+        var came = false;
         // Alt counts as held for Enter if it was down at any time during the frame, and Shift so for Tab.
         var alt = Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
         var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
         // The queue of presses keeps a key tapped and let go within one frame, which the key state would miss.
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            came = true;
             alt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
             shift |= pressed is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             if (pressed == KeyboardKey.F11 || (alt && pressed is KeyboardKey.Enter or KeyboardKey.KpEnter))
@@ -97,6 +100,7 @@ internal sealed class InputPump : IDisposable
         {
             input.QueuePointerMove(position);
             last = position;
+            came = true;
         }
         if (raw != null && !raw.HasHeardAny && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++unheard == UnheardPresses)
         {
@@ -106,22 +110,26 @@ internal sealed class InputPump : IDisposable
         }
         if (raw == null)
         {
-            QueueButtonState(input, position);
+            came |= QueueButtonState(input, position);
         }
-        pads.Poll(input);
+        came |= pads.Poll(input);
+        return came;
     }
 
-    /// <summary>Raylib's view of the button: what changed between the last two polls.</summary>
-    private static void QueueButtonState(InputState input, Vector2 position)
+    /// <summary>Raylib's view of the button: what changed between the last two polls; true when anything did.</summary>
+    private static bool QueueButtonState(InputState input, Vector2 position)
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (pressed)
         {
             input.QueuePointerDown(position);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (released)
         {
             input.QueuePointerUp(position);
         }
+        return pressed || released;
     }
 
     public void Dispose() => listener?.Dispose();

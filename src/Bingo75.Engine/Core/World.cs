@@ -93,6 +93,11 @@ public sealed partial class World : IDisposable
 
     public IReadOnlyList<GameObject> Roots => roots;
 
+    /// <summary>Moves on whenever an object is shown, hidden, given another parent or destroyed: what objects cached of the hierarchy before is stale.</summary>
+    internal int HierarchyVersion { get; private set; } = 1;
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
         var created = new GameObject(this, name);

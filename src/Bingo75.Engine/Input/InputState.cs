@@ -30,6 +30,9 @@ public sealed class InputState
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>The widget the pointer is over, if it takes the pointer.</summary>
+    public IPointerTarget? Hovered => hovered;
+
     /// <summary>Touches on the screen: the pointer counts as one while held.</summary>
     public int TouchCount => IsPointerDown ? 1 : 0;
 

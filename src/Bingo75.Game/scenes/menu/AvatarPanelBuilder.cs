@@ -59,6 +59,9 @@ public static class AvatarPanelBuilder
         avatarList.maxavatarNumber = MostAvatars;
         avatarList.avatarIcon = PictureItemTemplate.Avatar(shop.Press);
         avatarList.parent = avatarContent;
+        // The rows are made with the menu, one more of each for what the visit adds, so the first opening builds nothing.
+        var store = world.Services.Get<SaveStore>();
+        Ahead(world, avatarList.avatarIcon, avatarContent, Math.Min(store.ReadInt(SaveKeys.Avatar), MostAvatars) + 2);
         avatarList.playerpref_tag = SaveKeys.Avatar;
         avatarList.isAvatar = true;
         shop.list = avatarList;
@@ -78,6 +81,7 @@ public static class AvatarPanelBuilder
         trophyList.maxavatarNumber = MostTrophies;
         trophyList.avatarIcon = PictureItemTemplate.Trophy();
         trophyList.parent = trophyContent;
+        Ahead(world, trophyList.avatarIcon, trophyContent, Math.Min(store.ReadInt(SaveKeys.Trophy), MostTrophies) + 2);
         trophyList.playerpref_tag = SaveKeys.Trophy;
         Anchors(world, parent, box);
 
@@ -94,6 +98,12 @@ public static class AvatarPanelBuilder
         head.gameObject.AddComponent<currentIAvatar>();
         button.OnClick.AddListener(menu.Avatars);
         shop.heads = [head];
+    }
+
+    private static void Ahead(World world, ObjectTemplate item, GameObject content, int count)
+    {
+        world.Reserve(item, Math.Max(count, 0));
+        content.ReserveChildren(Math.Max(count, 0));
     }
 
     /// <summary>A strip with a window that scrolls its content, and the arrows at its two ends.</summary>

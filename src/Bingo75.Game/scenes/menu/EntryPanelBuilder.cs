@@ -107,6 +107,9 @@ public static class EntryPanelBuilder
         selector.nomral = Palette.Ink;
         selector.patern = PatternIconTemplate.Create();
         selector.parent = patterns;
+        // The panel's patterns are made with the menu, so its first opening builds nothing.
+        world.Reserve(selector.patern, SelectCards.MostChallenges);
+        patterns?.ReserveChildren(SelectCards.MostChallenges);
         minus.OnClick.AddListener(() => selector.AddCard(-1));
         plus.OnClick.AddListener(() => selector.AddCard(1));
         return (box, selector, play);
