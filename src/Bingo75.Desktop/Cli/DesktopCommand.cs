@@ -48,13 +48,13 @@ public static class DesktopCommand
 
     private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
 
-    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)." };
+    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (without it or --fullscreen, as the last run left the window)." };
 
     private static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 or Alt+Enter toggles)." };
 
     private static readonly Option<WindowSize?> size = new("--size")
     {
-        Description = "Window size, for example 1280x720.",
+        Description = "Window size, for example 1280x720 (without it, the size the last run left).",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
@@ -72,11 +72,6 @@ public static class DesktopCommand
     };
 
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
-
-    // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
-    private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
-
-    private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
 
     public static int Run(string[] args)
     {
@@ -103,7 +98,7 @@ public static class DesktopCommand
         var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
         {
             save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, exportHistory,
-            verbose, bareWindow, bareClear,
+            verbose,
         };
         root.SetAction(result => result.GetValue(exportHistory) is { } csv
             ? HistoryExport.Run(result.GetValue(save) ?? DefaultSavePath.Get(), csv, Console.Out, Console.Error)
@@ -168,7 +163,7 @@ public static class DesktopCommand
         {
             yield return $"--export-history takes a file path, and {csv} is a folder.";
         }
-        Option[] playing = [seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, bareWindow, bareClear];
+        Option[] playing = [seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds];
         var given = playing.Where(option => result.GetResult(option) is { Implicit: false }).Select(option => option.Name).ToList();
         if (given.Count > 0)
         {
@@ -231,12 +226,10 @@ public static class DesktopCommand
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),
-        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
+        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : result.GetValue(windowed) ? DisplayMode.Windowed : null,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
         Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
         Verbose = result.GetValue(verbose),
-        BareWindow = result.GetValue(bareWindow),
-        BareClearOnly = result.GetValue(bareClear),
     };
 }

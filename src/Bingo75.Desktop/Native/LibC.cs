@@ -16,6 +16,19 @@ internal static unsafe partial class LibC
     [LibraryImport(Library, SetLastError = true)]
     public static partial int poll(PollFd* fds, nuint count, int timeoutMilliseconds);
 
+    /// <summary>The CPU time of the whole process, every thread of it (the software driver's among them).</summary>
+    public const int ProcessCpuClock = 2;
+
+    [LibraryImport(Library)]
+    public static partial int clock_gettime(int clock, TimeSpec* time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
     [StructLayout(LayoutKind.Sequential)]
     public struct PollFd
     {

@@ -1,5 +1,4 @@
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Input;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Save;
@@ -7,10 +6,11 @@ using Bingo75.Game.Save;
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// The how-to-play guide: a few short pages, paged by its arrows or by the arrow keys (Enter and Space
-/// go on, and close it on the last page). Before a player's first round ever it opens by itself and
-/// holds the round, so the countdown starts only when it is closed; afterwards it opens from the
-/// settings and the pause panel, over whatever is going on. Closing it once marks it read.
+/// The how-to-play guide: a few short pages, paged by its arrows (by the pointer, or by the keys and a
+/// pad through the focus, which stands on the next page's arrow and, on the last page, on the close
+/// button). Before a player's first round ever it opens by itself and holds the round, so the
+/// countdown starts only when it is closed; afterwards it opens from the settings and the pause panel,
+/// over whatever is going on. Closing it once marks it read.
 /// </summary>
 public sealed class HowToPlayGuide : GameBehaviour
 {
@@ -75,30 +75,6 @@ public sealed class HowToPlayGuide : GameBehaviour
         else
         {
             gameObject.SetActive(false);
-        }
-    }
-
-    protected override void Update()
-    {
-        var input = World.Input;
-        if (input.WasPressed(Key.Left))
-        {
-            Back();
-        }
-        else if (input.WasPressed(Key.Right))
-        {
-            Next();
-        }
-        else if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))
-        {
-            if (Page == pages.Length - 1)
-            {
-                Close();
-            }
-            else
-            {
-                Next();
-            }
         }
     }
 

@@ -152,7 +152,7 @@ public sealed class PanelLayoutTests
         {
             for (var i = 0; i < page; i++)
             {
-                h.Host.Press(Engine.Input.Key.Right);
+                h.Host.Press(Engine.Input.Key.PageDown);
             }
             Assert.Equal(page, h.World.FindBehaviour<HowToPlayGuide>()!.Page);
         }));

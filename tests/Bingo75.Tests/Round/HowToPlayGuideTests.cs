@@ -62,7 +62,7 @@ public sealed class HowToPlayGuideTests
     }
 
     [Fact]
-    public void TheArrowsAndTheKeysPageTheGuideAndTheLastPageClosesIt()
+    public void ThePointerAndTheKeysPageTheGuideAndItsLastPageClosesIt()
     {
         using var game = FirstRound(classic: false);
         var guide = game.World.FindBehaviour<HowToPlayGuide>()!;
@@ -71,24 +71,36 @@ public sealed class HowToPlayGuideTests
         Assert.Equal(0, guide.Page);
         Assert.False(guide.back!.Interactable);
 
-        game.Press(HowToPlayBuilder.NextName);
-        game.Host.Press(Key.Right);
+        // The keys: the first shows the focus on the next page's arrow, Enter and Space press it, and
+        // Page Up and Page Down page from wherever it is.
+        game.Host.Press(Key.Enter);
+        Assert.Equal(HowToPlayBuilder.NextName, game.World.Focus.RingTarget?.Name);
+        game.Host.Press(Key.Enter);
+        game.Host.Press(Key.Space);
         Assert.Equal(2, guide.Page);
-        game.Press(HowToPlayBuilder.BackName);
+        game.Host.Press(Key.PageUp);
+        game.Host.Press(Key.PageUp);
+        game.Host.Press(Key.PageDown);
         Assert.Equal(1, guide.Page);
-        game.Host.Press(Key.Left);
-        game.Host.Press(Key.Left);
-        Assert.Equal(0, guide.Page);
-        Assert.Equal(Enumerable.Range(0, pages).Select(page => page == 0), guide.pages.Select(page => page.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, pages).Select(page => page == 1), guide.pages.Select(page => page.ActiveSelf));
 
-        for (var page = 1; page < pages; page++)
+        // The pointer: the arrows; the keys go on from the control it pressed.
+        game.Press(HowToPlayBuilder.NextName);
+        game.Press(HowToPlayBuilder.NextName);
+        game.Press(HowToPlayBuilder.BackName);
+        Assert.Equal(2, guide.Page);
+        game.Press(HowToPlayBuilder.NextName);
+        while (guide.Page < pages - 1)
         {
-            game.Host.Press(page % 2 == 0 ? Key.Enter : Key.Space);
+            game.Host.Press(Key.Enter);
         }
-        Assert.Equal(pages - 1, guide.Page);
         Assert.False(guide.next!.Interactable);
         Assert.Equal(guide.dotOn, guide.dots[pages - 1]!.Color);
         Assert.All(guide.dots.SkipLast(1), dot => Assert.Equal(guide.dotOff, dot!.Color));
+
+        // On the last page the focus goes to the close button, and Enter lets the round start.
+        game.Host.Frame();
+        Assert.Equal(HowToPlayBuilder.CloseName, game.World.Focus.RingTarget?.Name);
         game.Host.Press(Key.Enter);
         Assert.False(game.Shows(HowToPlayBuilder.Name));
         Assert.False(game.World.IsHeld);

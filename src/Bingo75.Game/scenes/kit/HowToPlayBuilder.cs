@@ -44,6 +44,12 @@ internal static class HowToPlayBuilder
         guide.back.OnClick.AddListener(guide.Back);
         guide.next.OnClick.AddListener(guide.Next);
         close.OnClick.AddListener(guide.Close);
+        // By keys or a pad the guide opens on its way on, the next page, and its last page on the close
+        // button; Page Up and Page Down (the pad's shoulders) page it from wherever the focus is.
+        FocusOrder.Set(guide.next.gameObject, -2);
+        FocusOrder.Set(close.gameObject, -1);
+        PageArrow.Mark(guide.back, -1);
+        PageArrow.Mark(guide.next, 1);
         Overlay.Add(root, modal: true, OverlayEscape.Call, close.Click);
         return guide;
     }
