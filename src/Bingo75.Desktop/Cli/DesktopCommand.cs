@@ -14,11 +14,13 @@ public static class DesktopCommand
     /// <summary>Exit code of a command line that is not understood.</summary>
     public const int UsageError = 2;
 
+    // No default value here: the default is worked out only once the command line is read, so a home
+    // folder that can't be used never stands in the way of --help or --version.
     private static readonly Option<string> save = new("--save")
     {
-        Description = "The save database.",
+        Description = $"The save database (default: {DefaultSavePath.FolderName}/{DefaultSavePath.FileName} in your data folder).",
         HelpName = "PATH",
-        DefaultValueFactory = _ => DefaultSavePath.Get(),
+        CustomParser = result => ValueOf(result, "--save"),
     };
 
     private static readonly Option<int?> seed = WholeNumber("--seed", "Seed of the random source; the same seed replays the same round.", "a whole number", _ => true);
@@ -46,7 +48,12 @@ public static class DesktopCommand
         CustomParser = ParseSeconds,
     };
 
-    private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
+    private static readonly Option<string?> screenshot = new("--screenshot")
+    {
+        Description = "Write a PNG of the last frame (1280x720) when quitting.",
+        HelpName = "PATH",
+        CustomParser = result => ValueOf(result, "--screenshot"),
+    };
 
     private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)." };
 
@@ -72,21 +79,21 @@ public static class DesktopCommand
 
     private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
 
+    private static readonly Option[] everyOption =
+    [
+        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
+    ];
+
     public static int Run(string[] args)
     {
         var root = Build();
         var result = root.Parse(args);
         // What is given together is checked only once every value has parsed: reading a value that failed throws.
-        var problems = result.Errors.Count > 0 ? result.Errors.Select(error => error.Message).ToList() : Combinations(result);
+        var problems = result.Errors.Count > 0 ? InOrderOfCause(result.Errors) : Combinations(result);
         if (problems.Count > 0)
         {
-            foreach (var problem in problems)
-            {
-                Console.Error.WriteLine(problem);
-            }
-            Console.Error.WriteLine();
-            // The usage, as --help writes it, but to standard error.
-            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+            // The first problem is the one to mend first; the rest often follow from it.
+            Console.Error.WriteLine($"{problems[0]} See --help for every option.");
             return UsageError;
         }
         return result.Invoke(new InvocationConfiguration { Error = Console.Error });
@@ -94,10 +101,11 @@ public static class DesktopCommand
 
     private static RootCommand Build()
     {
-        var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
+        var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.");
+        foreach (var option in everyOption)
         {
-            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
-        };
+            root.Options.Add(option);
+        }
         root.SetAction(result => GameHost.Run(Read(result)));
         return root;
     }
@@ -125,16 +133,9 @@ public static class DesktopCommand
         {
             problems.Add("--classic starts a round of its own; it can't be given with --round, --scene or --gallery.");
         }
-        if (result.GetValue(save) is { } path)
+        if (result.GetValue(save) is { } path && SavePathCheck.Problem(path) is { } problem)
         {
-            if (string.IsNullOrWhiteSpace(path))
-            {
-                problems.Add("--save takes a file path.");
-            }
-            else if (Directory.Exists(path))
-            {
-                problems.Add($"--save takes a file path, and {path} is a folder.");
-            }
+            problems.Add(problem);
         }
         if (result.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot))
         {
@@ -142,6 +143,13 @@ public static class DesktopCommand
         }
         return problems;
     }
+
+    /// <summary>
+    /// The parser's problems, those with an option's value first: "--seed --save X" gives --seed the
+    /// value "--save" and leaves X over, and the missing seed is what to mend.
+    /// </summary>
+    private static List<string> InOrderOfCause(IReadOnlyList<ParseError> errors) =>
+        [.. errors.OrderBy(error => error.SymbolResult is ArgumentResult or OptionResult ? 0 : 1).Select(error => error.Message)];
 
     /// <summary>The built scenes as the usage lists them, for example "2 game, 90 widget gallery".</summary>
     private static string SceneList() => string.Join(", ", SceneCatalog.Built.Select(built => $"{built.Index} {built.Name}"));
@@ -153,7 +161,11 @@ public static class DesktopCommand
         HelpName = "N",
         CustomParser = result =>
         {
-            var text = TokenOf(result);
+            var text = ValueOf(result, name);
+            if (text == null)
+            {
+                return null;
+            }
             if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && accepts(value))
             {
                 return value;
@@ -165,7 +177,11 @@ public static class DesktopCommand
 
     private static double? ParseSeconds(ArgumentResult result)
     {
-        var text = TokenOf(result);
+        var text = ValueOf(result, "--quit-after");
+        if (text == null)
+        {
+            return null;
+        }
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && double.IsFinite(value))
         {
             return value;
@@ -176,9 +192,28 @@ public static class DesktopCommand
 
     private static string TokenOf(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
 
-    private static WindowSize? ParseSize(ArgumentResult result)
+    /// <summary>Whether an option's value is the name of another option: its own value was left out.</summary>
+    private static bool IsAnOption(string text) => text is "--help" or "-h" or "-?" or "--version" || everyOption.Any(option => option.Name == text);
+
+    /// <summary>The value of <paramref name="result"/>'s option, or null with the error said when it is missing.</summary>
+    private static string? ValueOf(ArgumentResult result, string name)
     {
         var text = TokenOf(result);
+        if (IsAnOption(text))
+        {
+            result.AddError($"{name} needs a value, and {text} came in its place.");
+            return null;
+        }
+        return text;
+    }
+
+    private static WindowSize? ParseSize(ArgumentResult result)
+    {
+        var text = ValueOf(result, "--size");
+        if (text == null)
+        {
+            return null;
+        }
         var parsed = WindowSize.TryParse(text, out var problem);
         if (parsed == null)
         {

@@ -11,6 +11,14 @@ namespace Bingo75.Game.Platform;
 /// </summary>
 public static class SaveFileOpener
 {
+    /// <summary>
+    /// The most the game adds to the save's file name for the files it keeps beside it: a damaged
+    /// save's kept copy, stamped and numbered, and its WAL, "save.db.corrupt-20261223-071500-12-wal".
+    /// </summary>
+    public const int LongestCompanionSuffix = 31;
+
+    private const string KeptStamp = "yyyyMMdd-HHmmss";
+
     private static readonly string[] Companions = ["-wal", "-shm"];
 
     public static SaveStore Open(string path, Log log, Func<DateTimeOffset> clock)
@@ -124,7 +132,7 @@ public static class SaveFileOpener
     /// <summary>Renames the file (and its WAL files, so the kept copy still opens) to name.corrupt-stamp.</summary>
     private static string MoveAside(string fullPath, DateTimeOffset now)
     {
-        var stamped = $"{fullPath}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var stamped = $"{fullPath}.corrupt-{now.ToString(KeptStamp, CultureInfo.InvariantCulture)}";
         var kept = stamped;
         for (var copy = 2; Taken(kept); copy++)
         {
