@@ -76,7 +76,7 @@ public sealed class AvatarShop : GameBehaviour
             menu?.nomoney();
             return;
         }
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - Price);
+        Store.AddInt(SaveKeys.Coin, -Price);
         Store.WriteInt(list.playerpref_tag, owned + 1);
         menu?.UpdateValues();
         // The list counted what was owned when it was built; the new one joins it before the buy button.

@@ -88,7 +88,7 @@ public sealed class MapSelect : GameBehaviour
         StopAllCoroutines();
         lock_animation?.SetActive(false);
         Store.WriteInt(SaveKeys.Map(mapId), 1);
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - costCoin);
+        Store.AddInt(SaveKeys.Coin, -costCoin);
         lock_animation?.SetActive(true);
         MenuManager.menuManager?.UpdateValues();
         apply?.Text = ApplyCaption;

@@ -170,7 +170,7 @@ public sealed class SelectCards : GameBehaviour
     // The whole price must be there: an entry never leaves the balance below zero.
     private bool CanPay() => cardOwned >= TicketsPerCard * (currentActive + 1);
 
-    private void Pay(int cards) => Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) - (TicketsPerCard * cards));
+    private void Pay(int cards) => Store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * cards));
 
     private void Refuse()
     {

@@ -22,8 +22,8 @@ public sealed class shopManager : GameBehaviour
             return;
         }
         var tickets = x == SmallPackPrice ? SmallPackTickets : LargePackTickets;
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - x);
-        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + tickets);
+        Store.AddInt(SaveKeys.Coin, -x);
+        Store.AddInt(SaveKeys.Ticket, tickets);
         menu?.UpdateValues();
         menu?.ticketUnlocked(tickets);
     }

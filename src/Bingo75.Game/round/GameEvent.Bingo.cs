@@ -13,7 +13,7 @@ public sealed partial class GameEvent
     {
         bingoCount += 1;
         BingoAnnouncements(Math.Min(bingoCount, 5));
-        score += 10;
+        score = Balance.Add(score, 10);
         Store.WriteInt(SaveKeys.Score, score);
         AddPatternIcon(x + 1);
         GoldAnimation();
@@ -78,7 +78,7 @@ public sealed partial class GameEvent
                 Store.WriteInt(SaveKeys.Island, 1);
             }
         }
-        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + TicketsPerWin);
+        Store.AddInt(SaveKeys.Ticket, TicketsPerWin);
         Store.WriteInt(SaveKeys.Coin, gold);
     }
 
@@ -125,7 +125,7 @@ public sealed partial class GameEvent
     private void SpawnCoin()
     {
         var coin = golds != null && gold_spawn != null ? World.Instantiate(golds, gold_spawn.Position, gold_spawn) : null;
-        gold += CoinValue;
+        gold = Balance.Add(gold, CoinValue);
         coin?.GetComponent<Gold>()?.Move(gold_score?.gameObject);
         gold_score?.Text = NumberText.Of(gold);
         AudioManager.instance?.coinSound();

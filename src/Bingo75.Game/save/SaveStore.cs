@@ -44,6 +44,14 @@ public sealed class SaveStore : IDisposable
 
     public void WriteInt(string key, int value) => Write(key, SaveValue.Of(value));
 
+    /// <summary>Adds <paramref name="amount"/> (less than 0 takes away) to the int under the key, stopping at the int's ends; the new value.</summary>
+    public int AddInt(string key, int amount)
+    {
+        var sum = Balance.Add(ReadInt(key), amount);
+        WriteInt(key, sum);
+        return sum;
+    }
+
     public void WriteFloat(string key, float value)
     {
         // SQLite can't hold NaN, and no setting of the game means it: keep the value there was.
