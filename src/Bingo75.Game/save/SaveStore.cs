@@ -1,10 +1,12 @@
+using System.Globalization;
 using Bingo75.Engine.Diagnostics;
 
 namespace Bingo75.Game.Save;
 
 /// <summary>
-/// The game's one key-value store. Keys are compared exactly; an absent key reads 0, 0.0 or "", and so
-/// does a key stored with another type (logged once per key). Writes take effect for later reads at once.
+/// The game's one key-value store. Keys are compared exactly; an absent key reads 0, 0.0 or "". A
+/// number stored as the other kind of number reads as that number, and a number read as a string or a
+/// string as a number reads empty (each logged once per key). Writes take effect for later reads at once.
 /// If the storage fails while the game runs, the store goes on in memory with what it held.
 /// </summary>
 public sealed class SaveStore : IDisposable
@@ -158,8 +160,9 @@ public sealed class SaveStore : IDisposable
 
         if (stored.Kind != kind)
         {
-            ReportKindFault(key, stored.Kind, kind);
-            return SaveValue.Empty(kind);
+            var read = stored.AsNumber(kind);
+            ReportKindFault(key, stored.Kind, read);
+            return read;
         }
 
         return stored;
@@ -192,15 +195,21 @@ public sealed class SaveStore : IDisposable
         }
     }
 
-    private void ReportKindFault(string key, SaveKind stored, SaveKind read)
+    private void ReportKindFault(string key, SaveKind stored, SaveValue read)
     {
         if (reportedKeys.Add(key))
         {
+            var reads = read.Kind switch
+            {
+                SaveKind.String => "it reads as an empty string",
+                SaveKind.Int => $"it reads as {read.Int.ToString(CultureInfo.InvariantCulture)}",
+                _ => $"it reads as {read.Float.ToString(CultureInfo.InvariantCulture)}",
+            };
             // Once per log as well, so reopening the store doesn't repeat the line.
             log.Once(
                 $"save-kind:{key}",
                 LogLevel.Warning,
-                $"Save key \"{key}\" holds a {Name(stored)} but was read as a {Name(read)}; it reads as {Name(read)} empty.");
+                $"Save key \"{key}\" holds {Name(stored)} but was read as {Name(read.Kind)}; {reads}.");
         }
     }
 
@@ -214,8 +223,8 @@ public sealed class SaveStore : IDisposable
 
     private static string Name(SaveKind kind) => kind switch
     {
-        SaveKind.Int => "int",
-        SaveKind.Float => "float",
-        _ => "string",
+        SaveKind.Int => "an int",
+        SaveKind.Float => "a float",
+        _ => "a string",
     };
 }
