@@ -5,6 +5,7 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Services;
 
 namespace Bingo75.Game.Menu;
 
@@ -170,7 +171,11 @@ public sealed class SelectCards : GameBehaviour
     // The whole price must be there: an entry never leaves the balance below zero.
     private bool CanPay() => cardOwned >= TicketsPerCard * (currentActive + 1);
 
-    private void Pay(int cards) => Store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * cards));
+    private void Pay(int cards)
+    {
+        Store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * cards));
+        PaidEntry.Of(World).Paid(TicketsPerCard * cards);
+    }
 
     private void Refuse()
     {
