@@ -79,9 +79,12 @@ public static class DesktopCommand
 
     private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
 
+    // Not in the usage: the crash test's tour of every change to the balances (tools/crash-test.sh).
+    private static readonly Option<bool> tour = new("--tour") { Hidden = true };
+
     private static readonly Option[] everyOption =
     [
-        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear,
+        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear, tour,
     ];
 
     public static int Run(string[] args)
@@ -230,6 +233,7 @@ public static class DesktopCommand
         Round = result.GetValue(classic) ? RoundOptions.ClassicGame
             : result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
         AutoPlay = result.GetValue(autoplay),
+        Tour = result.GetValue(tour),
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),

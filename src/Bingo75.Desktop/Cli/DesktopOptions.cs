@@ -19,6 +19,9 @@ public sealed record DesktopOptions
     /// <summary>Whether a watchful player plays the round.</summary>
     public bool AutoPlay { get; init; }
 
+    /// <summary>Whether the tour of every change to the balances plays, rounds included (for the crash test).</summary>
+    public bool Tour { get; init; }
+
     public bool Gallery { get; init; }
 
     /// <summary>Seconds of game time after which the program quits; null runs until the window closes.</summary>

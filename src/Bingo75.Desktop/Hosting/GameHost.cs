@@ -50,7 +50,7 @@ internal static class GameHost
         };
         window.Show(options.Display);
         var stats = new RunStats();
-        var player = options.AutoPlay ? new AutoPlayer(world) : null;
+        var player = options.AutoPlay || options.Tour ? new AutoPlayer(world, options.Tour) : null;
         new FrameLoop(world, window, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
         stats.Report(log);
         if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
