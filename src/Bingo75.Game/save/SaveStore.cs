@@ -25,6 +25,11 @@ public sealed class SaveStore : IDisposable
     private int groupDepth;
     private bool flushAfterGroup;
 
+    // What the group in progress has written (a null value for a delete): a storage that fails in the
+    // middle of a group (a full disk refuses its commit, and takes back all of it) leaves the whole
+    // group in memory, as the game meant it, rather than none of it. Room for any group of the game.
+    private readonly List<(string Key, SaveValue? Value)> groupWrites = new(32);
+
     internal SaveStore(ISaveStorage storage, Log log, string? notice, IDisposable? saveLock = null)
     {
         this.storage = storage;
@@ -81,6 +86,10 @@ public sealed class SaveStore : IDisposable
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (groupDepth > 0)
+        {
+            groupWrites.Add((key, null));
+        }
         Use(key, static (storage, key) =>
         {
             storage.Delete(key);
@@ -118,6 +127,7 @@ public sealed class SaveStore : IDisposable
                     storage.EndGroup(keep);
                     return true;
                 });
+                groupWrites.Clear();
                 if (flushAfterGroup)
                 {
                     flushAfterGroup = false;
@@ -171,6 +181,10 @@ public sealed class SaveStore : IDisposable
     private void Write(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (groupDepth > 0)
+        {
+            groupWrites.Add((key, value));
+        }
         Use((key, value), static (storage, entry) =>
         {
             storage.Write(entry.key, entry.value);
@@ -216,6 +230,17 @@ public sealed class SaveStore : IDisposable
     private void FallBackToMemory(SaveStorageException failure)
     {
         storage = MemorySaveStorage.TakeOver(storage, out var unread);
+        foreach (var (key, value) in groupWrites)
+        {
+            if (value is { } written)
+            {
+                storage.Write(key, written);
+            }
+            else
+            {
+                storage.Delete(key);
+            }
+        }
         var kept = unread == null ? "what it held is kept for this session" : $"what it held could not be read ({unread})";
         log.Warning($"Save store: {failure.Message}; it goes on in memory, {kept}, and nothing more will be saved.");
         Notice = "Your progress can no longer be saved; the game goes on, but what happens from now on won't be kept.";
