@@ -270,8 +270,12 @@ check_tour_save() {
     local status=0
     check_copy "$tour_save" tour || status=$?
     [ "$status" != 1 ] || return 1
-    local held
-    held="coin $(value_of coin | sed 's/^$/0/') ticket $(value_of ticket | sed 's/^$/0/') trophy $(value_of trophy | sed 's/^$/0/') avatar $(value_of avatar | sed 's/^$/0/')"
+    [ "$status" = 0 ] || : >"$work/values"
+    local held="" key value
+    for key in coin ticket trophy avatar; do
+        value=$(value_of "$key")
+        held="$held${held:+ }$key ${value:-0}"
+    done
     local said
     said=$(grep -E 'info: tour: [^:]+: coin .* -> coin ' "$work/$1.log" | tail -1 | sed -E 's/.*info: tour: //')
     if [ -z "$said" ]; then
