@@ -27,6 +27,7 @@ public sealed class HostileSaveTests
         // What is stored (key, kind, value), and what the player sees.
         { "coin", "string", "lots", "the menu shows 0 coins" },
         { "ticket", "float", "3.5", "the menu shows 3 tickets" },
+        { "coin", "float", "500", "the menu shows 500 coins" },
         { "level", "string", "five", "the menu shows level 0" },
         { "coin", "int", "2147483647", "the menu shows 2147483647 coins" },
         { "coin", "int", "-2147483648", "the menu shows -2147483648 coins" },
