@@ -22,7 +22,9 @@ internal sealed class GameBoot : IDisposable
         var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
         try
         {
-            Store = SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now);
+            Store = options.SavePath is { } path
+                ? SaveFileOpener.Open(path, log, () => DateTimeOffset.Now)
+                : SaveFileOpener.OnMemory("there is no home folder to keep it in", log);
         }
         catch (SaveInUseException)
         {
@@ -30,7 +32,7 @@ internal sealed class GameBoot : IDisposable
             throw;
         }
         var seed = options.Seed ?? Random.Shared.Next();
-        log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
+        log.Info($"{Bingo75Game.Title}: save {(options.SavePath is { } file ? Path.GetFullPath(file) : "in memory")}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);

@@ -58,6 +58,13 @@ public static class SaveFileOpener
         }
     }
 
+    /// <summary>A store in memory only, for a game with no place for its save: one warning says why, and the player is told nothing will be kept.</summary>
+    public static SaveStore OnMemory(string reason, Log log)
+    {
+        log.Warning($"Save: {reason}; the game runs on memory, and nothing will be kept.");
+        return new SaveStore(new MemorySaveStorage(), log, $"Your progress can't be saved ({reason}); the game goes on, but nothing from now on will be kept.");
+    }
+
     private static SaveStore Store(Opened opened, Log log, SaveFileLock? saveLock) => new(opened.Storage, log, opened.Notice, saveLock);
 
     private static Opened OnFile(string fullPath, Log log, Func<DateTimeOffset> clock, ref SaveFileLock saveLock)

@@ -113,5 +113,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains($"start in scene N: {Scenes} (", row, StringComparison.Ordinal);
     }
 
+    [VirtualScreenFact]
+    public void AHomeWhereTheSaveFolderCantBeMadePlaysOnMemoryAndSaysSo()
+    {
+        using var screen = VirtualScreen.Start();
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = screen.Display, ["HOME"] = "/proc/nohome", ["XDG_DATA_HOME"] = null };
+
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--mute", "--quit-after", "1"], environment);
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains("warn: Save file /proc/nohome/.local/share/bingo75/save.db can't be written", outcome.Error, StringComparison.Ordinal);
+        Assert.Contains("the game runs on memory, and nothing will be kept", outcome.Error, StringComparison.Ordinal);
+    }
+
     public void Dispose() => folder.Dispose();
 }
