@@ -36,7 +36,8 @@ public class AdvertFrameBenchmarks
     {
         log = new Log();
         store = SaveStore.InMemory(log);
-        world = Bingo75Game.CreateWorld(new WorldOptions { Seed = 75, Log = log, Audio = new HeadlessAudioDevice() }, store);
+        // Without the service's caps: each iteration of the video opens another at once.
+        world = Bingo75Game.CreateWorld(new WorldOptions { Seed = 75, Log = log, Audio = new HeadlessAudioDevice() }, store, HouseAdOptions.Uncapped);
         host = new HeadlessHost(world) { Renderer = new NullRenderer() };
         world.Scenes.LoadNow(SceneNumbers.Menu);
         ads = (HouseAdService)world.Services.Get<IAdService>();

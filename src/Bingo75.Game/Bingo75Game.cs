@@ -1,3 +1,4 @@
+using System.Reflection;
 using Bingo75.Engine.Core;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Platform.Review;
@@ -12,11 +13,17 @@ public static class Bingo75Game
 {
     public const string Title = "Bingo 75";
 
+    /// <summary>The game's version as the build stamps it, for example "0.1.0".</summary>
+    public static string Version { get; } =
+        typeof(Bingo75Game).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
+
     public static World CreateWorld(WorldOptions options, SaveStore store, HouseAdOptions? ads = null)
     {
         var world = new World(options);
         world.Services.Set(store);
-        world.Services.Set<IAdService>(new HouseAdService(world, ads ?? new HouseAdOptions(), HouseAdScreenBuilder.Build));
+        // A network knows a new installation: its first start opens with a quiet minute.
+        var adverts = (ads ?? new HouseAdOptions()) with { FirstStart = !store.HasKey(SaveKeys.Review) };
+        world.Services.Set<IAdService>(new HouseAdService(world, adverts, HouseAdScreenBuilder.Build));
         world.Services.Set<IReviewService>(new HouseReviewService(world, RatingDialogBuilder.Build));
         SceneCatalog.RegisterAll(world);
         return world;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Bingo75.Game;
 using Bingo75.Game.DevTools;
 
 // tools/random-play.sh [--seed S] [--seeds N] [--minutes M]: N seeds from S, each M simulated minutes of
@@ -33,7 +34,7 @@ try
     for (var s = seed; s < seed + seeds; s++)
     {
         var clock = Stopwatch.StartNew();
-        var run = RandomPlayRun.Play(s, minutes, folder);
+        var run = RandomPlayRun.Play(s, minutes, Bingo75Game.CreateWorld, folder);
         var ledger = run.Watch.Ledger;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"seed {s}: {run.Seconds / 60:0.0} min played in {clock.Elapsed.TotalSeconds:0.0} s, {run.Actions.Count} actions ({run.Player.Hits} presses on a button), scenes {string.Join(' ', run.Watch.Scenes.Order())}, {ledger.Entries} entries ({string.Join(' ', ledger.Ways.OrderBy(way => way.Key).Select(way => $"{way.Key} {way.Value}"))}), {ledger.Wins} wins, {ledger.Purchases} purchases, {ledger.Rewards} video rewards, up to {run.Watch.MostModal} modal panels open, {run.Watch.Memory >> 20} MiB managed: {run.Fault ?? "ok"}"));
@@ -44,10 +45,10 @@ try
         failures++;
         var shortest = ActionShrinker.Shrink(run.Actions, run.Fault, actions =>
         {
-            var replayed = RandomPlayRun.Replay(s, actions, folder);
+            var replayed = RandomPlayRun.Replay(s, actions, Bingo75Game.CreateWorld, folder);
             return (replayed.Fault, replayed.Actions);
         });
-        var again = RandomPlayRun.Replay(s, shortest, folder);
+        var again = RandomPlayRun.Replay(s, shortest, Bingo75Game.CreateWorld, folder);
         Console.WriteLine($"seed {s}: the shortest list found that still fails ({shortest.Count} of {run.Actions.Count} actions), from the start-up screen of seed {s}:");
         foreach (var action in shortest)
         {

@@ -1,11 +1,15 @@
 using Bingo75.Engine.Audio;
+using Bingo75.Engine.Headless;
+using Bingo75.Game.DevTools;
 
 namespace Bingo75.Benchmarks.Game;
 
 /// <summary>
 /// A whole island round played by the careful player, from the load of the game scene through the
 /// round's end and the three seconds of the panel that ends it, counting each frame's allocation from
-/// the second frame on (the first runs the new scene's first-frame hooks, which build it).
+/// the second frame on (the first runs the new scene's first-frame hooks, which build it). The player
+/// queues its clicks on the pointer, so that nothing of its own lands in a measured frame: it taps in
+/// the frame after a call and claims in the frame after its taps.
 /// </summary>
 internal static class CarefulRound
 {
@@ -18,7 +22,14 @@ internal static class CarefulRound
         using var session = new RoundSession(cards, drawn: true, seed, new SilentAudioDevice());
         var host = session.Host;
         host.Frame();
-        var player = new CarefulPlayer(session);
+        var input = session.World.Input;
+        var player = new CarefulPlayer(session.World, button =>
+        {
+            var point = HeadlessHost.CentreOf(button.gameObject);
+            input.QueuePointerMove(point);
+            input.QueuePointerDown(point);
+            input.QueuePointerUp(point);
+        }, claimDelay: HeadlessHost.FrameTime / 2);
         var counted = new FrameAllocations();
         Action frame = host.Frame;
         var endedAt = double.MaxValue;
@@ -28,9 +39,8 @@ internal static class CarefulRound
             {
                 throw new InvalidOperationException($"the round did not end within {Longest} s of game time");
             }
-            player.Act();
+            player.Play();
             counted.Measure(frame);
-            player.Look();
             if (endedAt == double.MaxValue && session.Round.StopPlaying)
             {
                 endedAt = host.Time;

@@ -12,13 +12,11 @@ namespace Bingo75.Desktop.Hosting;
 internal sealed class AutoPlayer(World world, bool tour = false)
 {
     private readonly CarefulPlayer player = new(world, static button => button.Click(), tapDelay: 0.8, claimDelay: 0.5);
-    private readonly ClassicCarefulPlayer classicPlayer = new(world, static button => button.Click(), tapDelay: 0.8, claimDelay: 0.5);
     private readonly MenuTour? menuTour = tour ? new MenuTour(world, static button => button.Click()) : null;
 
     public void Play()
     {
         menuTour?.Play();
         player.Play();
-        classicPlayer.Play();
     }
 }

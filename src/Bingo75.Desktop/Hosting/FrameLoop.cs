@@ -53,7 +53,8 @@ internal sealed class FrameLoop(World world, GameWindow window, InputPump input,
                 NativeHeap.Trim();
             }
             stats.FrameDone(work);
-            if (quitAfter is double seconds && world.Time.Time >= seconds)
+            // The host's time: a run whose scene an advert holds still quits on time.
+            if (quitAfter is double seconds && world.HostTime.Time >= seconds)
             {
                 break;
             }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Bingo75.Desktop.Audio;
 using Bingo75.Desktop.Cli;
 using Bingo75.Desktop.Input;
@@ -6,6 +7,7 @@ using Bingo75.Desktop.Rendering;
 using Bingo75.Desktop.Window;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Resources;
+using Bingo75.Game;
 
 namespace Bingo75.Desktop.Hosting;
 
@@ -25,15 +27,19 @@ internal static class GameHost
             return 1;
         }
         var log = new Log(Console.Error, Stamp, options.Verbose);
+        // First, so that a player's log says which build and system it came from.
+        log.Info($"{Bingo75Game.Title} {Bingo75Game.Version}, {RuntimeInformation.RuntimeIdentifier}");
         NativeLogs.Route(log);
         if (options.BareWindow || options.BareClearOnly)
         {
             return BareWindow.Run(options, log, options.BareClearOnly);
         }
         TypeCheckCache.Reserve();
-        var fonts = FontBakes.Start(AssetStore.FindDefaultRoot());
+        var assets = AssetStore.FindDefaultRoot();
+        var fonts = FontBakes.Start(assets);
         var booting = GameBoot.Start(options, log);
         using var window = GameWindow.Open(options);
+        WindowIcon.Set(assets, log);
         using var input = InputPump.Open(log);
         using var renderer = new RaylibRenderer(fonts, log);
         using var boot = GameBoot.Finish(booting);

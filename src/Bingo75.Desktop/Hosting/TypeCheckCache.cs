@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bingo75.Engine.Core;
 using Bingo75.Game;
 
@@ -30,6 +31,7 @@ internal static class TypeCheckCache
     /// Asks every subject about every class and interface of the engine and the game. This program's own
     /// types are left out: listing them on a worker while the window opens crashed the process now and then.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "A type the compiler left out is only one check fewer: the table still fills.")]
     public static void Fill()
     {
         Type[][] assemblies = [typeof(World).Assembly.GetTypes(), typeof(Bingo75Game).Assembly.GetTypes()];

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Routines;
 
@@ -8,6 +9,7 @@ namespace Bingo75.Engine.Core;
 /// A scene behaviour: created with its object, then called on its first frame (only while shown),
 /// every frame, every fixed step and when it is removed. It owns the timed routines it starts.
 /// </summary>
+[DynamicallyAccessedMembers(UpdateHooks.Methods)]
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
@@ -48,7 +50,8 @@ public abstract class Behaviour : Component
     /// <summary>Gets frame steps: enabled, alive and shown.</summary>
     public bool IsActiveAndEnabled => enabled && IsAlive && gameObject.ActiveInHierarchy;
 
-    protected GameClock Time => World.Time;
+    /// <summary>The clock the behaviour lives by: the scene's, or the host's for an object that runs while the scene is held.</summary>
+    protected GameClock Time => gameObject.Clock;
 
     protected RandomSource Random => World.Random;
 

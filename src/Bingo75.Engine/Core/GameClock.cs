@@ -28,8 +28,20 @@ public sealed class GameClock
 
     internal float FrameDelta { get; private set; }
 
+    /// <summary>The clock stands still: the scene it times is held, and nothing timed by it is due.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>A frame in which the clock stands still: no time passes and no fixed step is due.</summary>
+    internal void HeldFrame()
+    {
+        IsHeld = true;
+        FrameDelta = 0f;
+        DeltaTime = 0f;
+    }
+
     internal void BeginFrame(double delta)
     {
+        IsHeld = false;
         FrameCount++;
         Time += delta;
         FrameDelta = (float)delta;

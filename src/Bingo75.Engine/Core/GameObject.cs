@@ -104,6 +104,7 @@ public sealed partial class GameObject
         {
             World.AddRoot(this);
         }
+        RefreshFree();
         if (keepWorldPosition)
         {
             Position = worldPosition;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Bingo75.Engine.Core;
@@ -6,14 +7,24 @@ namespace Bingo75.Engine.Core;
 /// <summary>Which per-frame hooks a behaviour type overrides, so the world calls only those.</summary>
 internal static class UpdateHooks
 {
+    /// <summary>What the look-up reads of a behaviour type, which a program compiled ahead must keep.</summary>
+    public const DynamicallyAccessedMemberTypes Methods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private static readonly ConcurrentDictionary<Type, (bool Update, bool Fixed, bool Late)> cache = new();
 
-    public static (bool Update, bool Fixed, bool Late) Of(Type type) => cache.GetOrAdd(type, static t => (
-        Overrides(t, "Update"),
-        Overrides(t, "FixedUpdate"),
-        Overrides(t, "LateUpdate")));
+    /// <summary>Reads the type off the behaviour itself, so that the compiler keeps every behaviour's methods for it.</summary>
+    public static (bool Update, bool Fixed, bool Late) Of(Behaviour behaviour)
+    {
+        var type = behaviour.GetType();
+        if (!cache.TryGetValue(type, out var hooks))
+        {
+            hooks = (Overrides(type, "Update"), Overrides(type, "FixedUpdate"), Overrides(type, "LateUpdate"));
+            cache.TryAdd(type, hooks);
+        }
+        return hooks;
+    }
 
-    private static bool Overrides(Type type, string name)
+    private static bool Overrides([DynamicallyAccessedMembers(Methods)] Type type, string name)
     {
         var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
         return method != null && method.DeclaringType != typeof(Behaviour);

@@ -14,19 +14,33 @@ public sealed partial class World
     /// <summary>Advances the game by one frame of the given length in seconds.</summary>
     public void Step(double delta)
     {
-        Time.BeginFrame(delta);
-        Log.GameTime = Time.Time;
+        FollowSteppingThread();
+        HostTime.BeginFrame(delta);
+        if (IsHeld)
+        {
+            Time.HeldFrame();
+        }
+        else
+        {
+            Time.BeginFrame(delta);
+        }
+        Log.GameTime = HostTime.Time;
         RunPendingStarts();
         Input.ProcessFrame();
         RunPendingStarts();
+        // The scene's fixed steps count off its own clock, which a hold stops; the free objects' the host's.
         while (Time.NextFixedStep())
         {
-            RunHook(fixedUpdaters, HookKind.Fixed);
+            RunHook(fixedUpdaters, HookKind.Fixed, free: false);
+        }
+        while (HostTime.NextFixedStep())
+        {
+            RunHook(fixedUpdaters, HookKind.Fixed, free: true);
         }
         RunPendingStarts();
         RunHook(updaters, HookKind.Update);
         Routines.StepAll(reportRoutineFault);
-        Tweens.Step(Time.DeltaTime);
+        Tweens.Step(Time, HostTime);
         RunHook(lateUpdaters, HookKind.Late);
         EndOfFrame();
     }
@@ -71,6 +85,12 @@ public sealed partial class World
             {
                 continue;
             }
+            if (Waits(behaviour))
+            {
+                // Its first frame comes when the scene goes on.
+                startsMayBeDue = true;
+                continue;
+            }
             Guard(behaviour, runStart);
         }
         pendingStart.RemoveAll(startedOrGone);
@@ -83,13 +103,22 @@ public sealed partial class World
         Late,
     }
 
-    private void RunHook(List<Behaviour> list, HookKind kind)
+    /// <param name="free">For fixed steps, which are counted per clock: the objects that run while held (true) or the scene's (false).</param>
+    private void RunHook(List<Behaviour> list, HookKind kind, bool? free = null)
     {
+        // Whether this pass looks at which objects run while held: only while the scene is held (then
+        // only those run), or for the fixed steps, which each clock counts off on its own.
+        var sorting = Time.IsHeld || free.HasValue;
+        var runsFree = free ?? true;
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
             if (!behaviour.HasStarted || !behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            if (sorting && behaviour.gameObject.RunsFree != runsFree)
             {
                 continue;
             }

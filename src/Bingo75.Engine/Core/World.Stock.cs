@@ -84,7 +84,7 @@ public sealed partial class World
             {
                 continue;
             }
-            var hooks = UpdateHooks.Of(behaviour.GetType());
+            var hooks = UpdateHooks.Of(behaviour);
             stockedUpdaters += hooks.Update ? sign : 0;
             stockedFixed += hooks.Fixed ? sign : 0;
             stockedLate += hooks.Late ? sign : 0;

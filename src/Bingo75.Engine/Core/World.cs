@@ -37,11 +37,13 @@ public sealed partial class World : IDisposable
         options ??= new WorldOptions();
         Log = options.Log ?? new Log();
         Time = new GameClock();
+        HostTime = new GameClock();
         Random = new RandomSource(options.Seed);
         Assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), Log);
         Audio = options.Audio ?? new SilentAudioDevice();
-        Audio.UseClock(Time);
-        Routines = new RoutineRunner(Time);
+        // Sound plays on while the scene is held, as it does on a phone's speaker.
+        Audio.UseClock(HostTime);
+        Routines = new RoutineRunner(Time, HostTime);
         Scenes = new SceneManager(this);
         Input = new InputState(this);
         Overlays = new OverlayStack();
@@ -55,6 +57,7 @@ public sealed partial class World : IDisposable
 
     public Vector2 Screen => LogicalSize;
 
+    /// <summary>The scene's clock: game time, which stands still while the scene is held (<see cref="Hold"/>).</summary>
     public GameClock Time { get; }
 
     public RandomSource Random { get; }
@@ -159,7 +162,7 @@ public sealed partial class World : IDisposable
         }
         if (component is Behaviour behaviour)
         {
-            var hooks = UpdateHooks.Of(behaviour.GetType());
+            var hooks = UpdateHooks.Of(behaviour);
             if (hooks.Update)
             {
                 updaters.Add(behaviour);

@@ -8,7 +8,8 @@ namespace Bingo75.Engine.Input;
 /// Pointer and keys. The host queues events between frames; the world routes them at the start of
 /// the next frame: a press goes to the topmost shown widget under the pointer (within the topmost
 /// modal overlay, when one is open), and a click fires on release only when press and release land
-/// on the same interactable target. Esc goes to the open overlays before the scene.
+/// on the same interactable target. Esc goes to the open overlays before the scene. While the scene is
+/// held, only what runs while it is held hears the pointer and Esc.
 /// </summary>
 public sealed class InputState
 {
@@ -81,6 +82,13 @@ public sealed class InputState
         }
         if (pressedObject != null && !pressedObject.ActiveInHierarchy)
         {
+            pressed = null;
+            pressedObject = null;
+        }
+        else if (pressedObject != null && world.Time.IsHeld && !pressedObject.RunsFree)
+        {
+            // A press on a scene that is now held comes to nothing; it lets go as if the pointer had slid off.
+            pressed!.PointerUp(PointerPosition, click: false);
             pressed = null;
             pressedObject = null;
         }

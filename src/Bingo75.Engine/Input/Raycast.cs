@@ -6,8 +6,9 @@ namespace Bingo75.Engine.Input;
 
 /// <summary>
 /// Finds the front-most shown widget under a point: the last one drawn there, and not clipped away by
-/// a mask. While a modal overlay is open, only the parts of the scene it admits are looked at. Off the
-/// screen there is nothing to press, however far a widget reaches past its edge.
+/// a mask. While a modal overlay is open, only the parts of the scene it admits are looked at; while the
+/// scene is held, only what runs while it is held. Off the screen there is nothing to press, however far
+/// a widget reaches past its edge.
 /// </summary>
 internal static class Raycast
 {
@@ -19,10 +20,11 @@ internal static class Raycast
             return null;
         }
         var gated = world.Overlays.Admitted(out var admitted);
+        var held = world.Time.IsHeld;
         var roots = world.Roots;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(roots[i], point, gated ? admitted : null);
+            var hit = Visit(roots[i], point, gated ? admitted : null, held);
             if (hit != null)
             {
                 return hit;
@@ -32,7 +34,8 @@ internal static class Raycast
     }
 
     // Admitted: the parts a press may reach, while the node is outside them all; null inside one.
-    private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted)
+    // Held: the scene is held, so only what runs while held takes a press.
+    private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted, bool held)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
         {
@@ -57,15 +60,15 @@ internal static class Raycast
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(children[i], point, admitted);
+            var hit = Visit(children[i], point, admitted, held);
             if (hit != null)
             {
                 return hit;
             }
         }
-        if (admitted != null)
+        if (admitted != null || (held && !node.RunsFree))
         {
-            // Only on the way to an admitted part: its own widgets are behind the modal overlay.
+            // Only on the way to an admitted part, or to what runs while the scene is held: its own widgets take nothing.
             return null;
         }
         var components = node.Components;

@@ -16,6 +16,7 @@ public sealed class Routine
     private double resumeAt;
     private Routine? waitingFor;
     private long lastStepFrame;
+    private GameClock clock = null!;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {
@@ -54,11 +55,14 @@ public sealed class Routine
 
     internal void Stop() => IsDone = true;
 
+    /// <summary>Sets the clock the routine waits by, as it starts: that of its owner's object.</summary>
+    internal void UseClock(GameClock timing) => clock = timing;
+
     /// <summary>Lets go of what the routine held, so a finished one keeps nothing alive while it waits to be reused.</summary>
     internal void Release() => call = default;
 
     /// <summary>Runs the routine up to its next wait; called when it starts and whenever a wait is over.</summary>
-    internal void Step(GameClock clock)
+    internal void Step()
     {
         if (IsDone)
         {
@@ -101,10 +105,10 @@ public sealed class Routine
         }
     }
 
-    /// <summary>Whether the routine's wait is over at this frame. A routine never runs twice in one frame.</summary>
-    internal bool IsDue(GameClock clock)
+    /// <summary>Whether the routine's wait is over at this frame. A routine never runs twice in one frame, nor while its clock is held.</summary>
+    internal bool IsDue()
     {
-        if (IsDone || lastStepFrame == clock.FrameCount)
+        if (IsDone || clock.IsHeld || lastStepFrame == clock.FrameCount)
         {
             return false;
         }

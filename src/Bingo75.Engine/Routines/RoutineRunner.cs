@@ -10,11 +10,13 @@ public sealed class RoutineRunner
 
     // Finished timed calls, kept for the next ones: a timed call allocates nothing once the game has run a while.
     private readonly Stack<Routine> spareCalls = new(64);
-    private readonly GameClock clock;
+    private readonly GameClock sceneClock;
+    private readonly GameClock hostClock;
 
-    internal RoutineRunner(GameClock clock)
+    internal RoutineRunner(GameClock sceneClock, GameClock hostClock)
     {
-        this.clock = clock;
+        this.sceneClock = sceneClock;
+        this.hostClock = hostClock;
         ReserveCalls(spareCalls.Count + 64);
     }
 
@@ -63,13 +65,13 @@ public sealed class RoutineRunner
         for (var i = 0; i < count; i++)
         {
             var routine = routines[i];
-            if (!routine.IsDue(clock))
+            if (!routine.IsDue())
             {
                 continue;
             }
             try
             {
-                routine.Step(clock);
+                routine.Step();
             }
             catch (Exception e)
             {
@@ -91,7 +93,9 @@ public sealed class RoutineRunner
     private Routine Run(Routine routine)
     {
         routines.Add(routine);
-        routine.Step(clock);
+        // A routine waits by its owner's clock: the scene's stands still while the scene is held.
+        routine.UseClock(routine.Owner.gameObject.RunsFree ? hostClock : sceneClock);
+        routine.Step();
         return routine;
     }
 

@@ -48,7 +48,8 @@ public sealed class TweenRunner
         }
     }
 
-    internal void Step(float delta)
+    /// <summary>Moves every tween on by its object's clock: a tween of a held scene waits with it.</summary>
+    internal void Step(GameClock scene, GameClock host)
     {
         for (var i = 0; i < tweens.Count; i++)
         {
@@ -57,7 +58,12 @@ public sealed class TweenRunner
             {
                 continue;
             }
-            tween.Elapsed += delta;
+            var free = tween.Target.RunsFree;
+            if (!free && scene.IsHeld)
+            {
+                continue;
+            }
+            tween.Elapsed += free ? host.DeltaTime : scene.DeltaTime;
             tweens[i] = tween;
             var running = tween.Elapsed - tween.Delay;
             if (running < 0f)

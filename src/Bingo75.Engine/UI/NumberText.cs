@@ -14,6 +14,7 @@ public static class NumberText
     private const int MostReserved = 50_000;
 
     private static readonly string[] small = MakeSmall();
+    // Shared by the worlds that step side by side on their threads (the tests run so), under its own lock.
     private static readonly Dictionary<int, string> reserved = new();
 
     public static string Of(int value)
@@ -22,7 +23,10 @@ public static class NumberText
         {
             return small[value];
         }
-        return reserved.TryGetValue(value, out var text) ? text : Format(value);
+        lock (reserved)
+        {
+            return reserved.TryGetValue(value, out var text) ? text : Format(value);
+        }
     }
 
     /// <summary>Makes the texts of every number from <paramref name="low"/> to <paramref name="high"/>, while a scene loads.</summary>
@@ -30,15 +34,18 @@ public static class NumberText
     {
         low = Math.Max(low, int.MinValue);
         high = Math.Min(high, int.MaxValue);
-        if (reserved.Count + (high - low) > MostReserved)
+        lock (reserved)
         {
-            reserved.Clear();
-        }
-        for (var value = low; value <= high; value++)
-        {
-            if (value is < 0 or >= Small)
+            if (reserved.Count + (high - low) > MostReserved)
             {
-                reserved.TryAdd((int)value, Format((int)value));
+                reserved.Clear();
+            }
+            for (var value = low; value <= high; value++)
+            {
+                if (value is < 0 or >= Small)
+                {
+                    reserved.TryAdd((int)value, Format((int)value));
+                }
             }
         }
     }

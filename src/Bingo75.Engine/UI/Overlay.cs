@@ -13,6 +13,7 @@ public sealed class Overlay : Behaviour
     private readonly List<GameObject> allowed = new();
     private Animator? animator;
     private bool open;
+    private double openedAt;
 
     public bool Modal { get; set; }
 
@@ -25,6 +26,9 @@ public sealed class Overlay : Behaviour
     public string? OpenFlag { get; set; }
 
     public bool IsOpen => open;
+
+    /// <summary>Seconds the overlay has been open by its own clock, so how long the player has had it in sight; 0 while closed.</summary>
+    public double OpenFor => open ? Time.Time - openedAt : 0;
 
     /// <summary>Objects outside the overlay that still take clicks while it is the topmost modal one (a notice, say).</summary>
     public IReadOnlyList<GameObject> Allowed => allowed;
@@ -104,6 +108,7 @@ public sealed class Overlay : Behaviour
         open = now;
         if (now)
         {
+            openedAt = Time.Time;
             World.Overlays.Push(this);
         }
         else

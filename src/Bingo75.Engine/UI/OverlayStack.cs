@@ -5,7 +5,7 @@ namespace Bingo75.Engine.UI;
 /// <summary>
 /// The world's open overlays, in the order they opened, the last on top. Esc goes to the topmost
 /// overlay that takes it; while a modal overlay is open, clicks reach only it, the overlays opened
-/// after it, and what it allows.
+/// after it, and what it allows. While the scene is held, only the overlays that run while it is held count.
 /// </summary>
 public sealed class OverlayStack
 {
@@ -33,6 +33,10 @@ public sealed class OverlayStack
         for (var i = open.Count - 1; i >= 0; i--)
         {
             var overlay = open[i];
+            if (Waits(overlay))
+            {
+                continue;
+            }
             switch (overlay.Escape)
             {
                 case OverlayEscape.PassBy:
@@ -89,11 +93,14 @@ public sealed class OverlayStack
     {
         for (var i = open.Count - 1; i >= 0; i--)
         {
-            if (open[i].Modal)
+            if (open[i].Modal && !Waits(open[i]))
             {
                 return i;
             }
         }
         return -1;
     }
+
+    /// <summary>A panel of a held scene takes neither Esc nor the pointer until the scene goes on.</summary>
+    private static bool Waits(Overlay overlay) => overlay.World.Time.IsHeld && !overlay.gameObject.RunsFree;
 }

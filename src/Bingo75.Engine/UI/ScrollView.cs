@@ -18,6 +18,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     private bool dragging;
     private float grabbedAt;
     private float grabbedOffset;
+    private bool moved;
 
     public GameObject? Content { get; set; }
 
@@ -29,6 +30,9 @@ public sealed class ScrollView : Behaviour, IPointerTarget
 
     /// <summary>When above 0, a drag let go settles on the nearest whole number of these (one item of a carousel).</summary>
     public float Snap { get; set; }
+
+    /// <summary>Shows the middle of the content (the item nearest it, with <see cref="Snap"/>) until the player moves it.</summary>
+    public bool StartInTheMiddle { get; set; }
 
     /// <summary>How far the content has moved back from its start, 0 to <see cref="MaxOffset"/>.</summary>
     public float Offset { get; private set; }
@@ -43,6 +47,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     /// <summary>Glides by the distance, forwards (positive) or back, as far as the ends allow.</summary>
     public void ScrollBy(float distance)
     {
+        moved = true;
         Measure();
         target = Math.Clamp(target + distance, 0f, MaxOffset);
     }
@@ -50,6 +55,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     /// <summary>Goes to the offset at once, as far as the ends allow.</summary>
     public void JumpTo(float offset)
     {
+        moved = true;
         Measure();
         target = Math.Clamp(offset, 0f, MaxOffset);
         Offset = target;
@@ -58,6 +64,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
 
     void IPointerTarget.PointerDown(Vector2 position)
     {
+        moved = true;
         Measure();
         dragging = true;
         grabbedAt = Along(position);
@@ -95,6 +102,13 @@ public sealed class ScrollView : Behaviour, IPointerTarget
         var atEnd = MaxOffset > 0f && target >= MaxOffset;
         Measure();
         target = atEnd ? MaxOffset : Math.Clamp(target, 0f, MaxOffset);
+        if (StartInTheMiddle && !moved)
+        {
+            // The content may still be filling in and laying out: the middle is kept until the player scrolls.
+            var middle = MaxOffset / 2f;
+            target = Snap > 0f ? MathF.Min(MathF.Round(middle / Snap) * Snap, MaxOffset) : middle;
+            Offset = target;
+        }
         if (!dragging && Offset != target)
         {
             var t = Math.Clamp(Smoothing * Time.DeltaTime, 0f, 1f);

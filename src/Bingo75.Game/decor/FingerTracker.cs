@@ -12,6 +12,8 @@ namespace Bingo75.Game.Decor;
 public sealed class FingerTracker : Behaviour
 {
     public const float ForegroundShare = 0.9f;
+    public const string LinePrefix = "strip at ";
+
 
     public Touch touch;
     public GameObject? strip;
@@ -26,6 +28,10 @@ public sealed class FingerTracker : Behaviour
     public Vector3 fg_zero;
     public Vector3 fg_temp;
     public bool touching;
+
+    // The line of every place the strip has been dragged to: the log hears one each frame a finger is
+    // down, and a drag goes back and forth over the same places.
+    private readonly Dictionary<int, string> lines = new();
 
     /// <summary>One frame of following: the strip and the foreground move while a finger is down.</summary>
     public void Tracking()
@@ -43,6 +49,7 @@ public sealed class FingerTracker : Behaviour
                 temp = vect_zero;
             }
             Follow(touch.Position.X - x_zero);
+            Log.Debug(PositionLine(x_temp));
             strip?.LocalPosition = temp;
             fg?.LocalPosition = fg_temp;
         }
@@ -51,9 +58,19 @@ public sealed class FingerTracker : Behaviour
             vect_zero = strip?.LocalPosition ?? vect_zero;
             fg_zero = fg?.LocalPosition ?? fg_zero;
             touching = false;
-            // Once a drag, where it left the strip: a line a frame would fill the log while the finger moves.
-            Log.Debug("strip at " + x_temp.ToString("0.#", CultureInfo.InvariantCulture));
         }
+    }
+
+    /// <summary>The log's line for the strip at that local x, to a tenth; made once for each place.</summary>
+    private string PositionLine(float x)
+    {
+        var tenths = (int)MathF.Round(x * 10f);
+        if (!lines.TryGetValue(tenths, out var line))
+        {
+            line = LinePrefix + (tenths / 10f).ToString("0.#", CultureInfo.InvariantCulture);
+            lines.Add(tenths, line);
+        }
+        return line;
     }
 
     protected override void Start()

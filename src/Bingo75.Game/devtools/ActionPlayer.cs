@@ -21,14 +21,12 @@ public sealed class ActionPlayer
     private readonly Action afterFrame;
     private readonly List<(GameObject Node, IPointerTarget Target)> found = new();
     private readonly CarefulPlayer careful;
-    private readonly ClassicCarefulPlayer classicCareful;
 
     public ActionPlayer(HeadlessHost host, Action afterFrame)
     {
         this.host = host;
         this.afterFrame = afterFrame;
         careful = new CarefulPlayer(host.World, PressButton, tapDelay: 0.4, claimDelay: 0.3);
-        classicCareful = new ClassicCarefulPlayer(host.World, PressButton, tapDelay: 0.4, claimDelay: 0.3);
     }
 
     /// <summary>Presses that landed on a button or slider that took them.</summary>
@@ -116,7 +114,6 @@ public sealed class ActionPlayer
                 continue;
             }
             careful.Play();
-            classicCareful.Play();
             Frame();
         }
     }

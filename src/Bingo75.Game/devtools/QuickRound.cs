@@ -21,12 +21,8 @@ public static class QuickRound
             FirstRunValues.WriteIfNew(store);
             store.WriteInt(SaveKeys.Level, round.level);
             // The table is plain data once built; no scene is needed to read it.
-            var list = new GameREquirements().ThisList(round.level);
-            DataCenter.saveData(store, new DataCenter { chal = list });
-            store.WriteInt(SaveKeys.Background, 3);
-            store.WriteInt(SaveKeys.TicketNumber, round.cards);
-            store.WriteInt(SaveKeys.GameMode, 3);
-            store.WriteInt(SaveKeys.Classic, 0);
+            var record = new DataCenter { chal = new GameREquirements().ThisList(round.level) };
+            new RoundSetup(GameMode.Island, round.cards, CardKind.Bingo, 3, record).Write(store);
         });
     }
 
@@ -36,10 +32,7 @@ public static class QuickRound
         store.WriteTogether(0, static (store, _) =>
         {
             FirstRunValues.WriteIfNew(store);
-            store.WriteInt(SaveKeys.Background, 1);
-            store.WriteInt(SaveKeys.TicketNumber, 1);
-            store.WriteInt(SaveKeys.GameMode, 0);
-            store.WriteInt(SaveKeys.Classic, 1);
+            new RoundSetup(GameMode.FreePlay, 1, CardKind.Classic, 1, Record: null).Write(store);
         });
     }
 }

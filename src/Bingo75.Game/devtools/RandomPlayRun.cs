@@ -16,6 +16,9 @@ namespace Bingo75.Game.DevTools;
 /// </summary>
 public sealed class RandomPlayRun
 {
+    /// <summary>Makes the game's world on a store, with the adverts as asked.</summary>
+    public delegate World WorldMaker(WorldOptions options, SaveStore store, HouseAdOptions? ads);
+
     private RandomPlayRun(int seed, List<PlayAction> actions, PlayWatch watch, ActionPlayer player, string? fault, double seconds)
     {
         Seed = seed;
@@ -42,12 +45,14 @@ public sealed class RandomPlayRun
     public ActionPlayer Player { get; }
 
     /// <summary>Plays the seed's own actions for <paramref name="minutes"/> of simulated time.</summary>
-    public static RandomPlayRun Play(int seed, double minutes, string folder) => Run(seed, folder, null, minutes * 60);
+    /// <param name="makeWorld">Makes the game's world, as the game's composition root does.</param>
+    /// <param name="folder">Where the run's save file goes.</param>
+    public static RandomPlayRun Play(int seed, double minutes, WorldMaker makeWorld, string folder) => Run(seed, makeWorld, folder, null, minutes * 60);
 
     /// <summary>Plays the given actions again, from the same start, each to its end.</summary>
-    public static RandomPlayRun Replay(int seed, IReadOnlyList<PlayAction> actions, string folder) => Run(seed, folder, actions, double.MaxValue);
+    public static RandomPlayRun Replay(int seed, IReadOnlyList<PlayAction> actions, WorldMaker makeWorld, string folder) => Run(seed, makeWorld, folder, actions, double.MaxValue);
 
-    private static RandomPlayRun Run(int seed, string folder, IReadOnlyList<PlayAction>? given, double seconds)
+    private static RandomPlayRun Run(int seed, WorldMaker makeWorld, string folder, IReadOnlyList<PlayAction>? given, double seconds)
     {
         var savePath = Path.Combine(folder, $"random-play-{seed}.db");
         foreach (var file in new[] { savePath, savePath + "-wal", savePath + "-shm" })
@@ -58,7 +63,7 @@ public sealed class RandomPlayRun
         using var store = SaveFileOpener.Open(savePath, log, () => new DateTimeOffset(2026, 12, 24, 12, 0, 0, TimeSpan.Zero));
         Prepare(seed, store);
         var ads = new HouseAdOptions { FailLoads = seed % 5 == 4 };
-        using var world = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = new HeadlessAudioDevice(), RethrowFaults = true }, store, ads);
+        using var world = makeWorld(new WorldOptions { Seed = seed, Log = log, Audio = new HeadlessAudioDevice(), RethrowFaults = true }, store, ads);
         using var host = new HeadlessHost(world);
         world.Scenes.LoadNow(SceneNumbers.StartUp);
         PlayWatch? watch = null;

@@ -10,6 +10,8 @@ namespace Bingo75.Game.Menu;
 public sealed class AvatarHandeler : GameBehaviour
 {
     /// <summary>The first list of the scene. Every list is one of these, so a later one stays and fills itself all the same.</summary>
+    /// <remarks>Each world has its own, on the thread it steps on (SingleInstance).</remarks>
+    [ThreadStatic]
     public static AvatarHandeler? instance;
 
     public int maxavatarNumber;

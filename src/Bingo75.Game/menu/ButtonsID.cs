@@ -24,11 +24,17 @@ public sealed class ButtonsID : GameBehaviour
     public string folderName = "";
     public string fileName = "";
     public bool isAvatar;
+    // The carousel's reference points, measured once and shared by the trophies of the world that
+    // steps on this thread.
+    [ThreadStatic]
     public static float anchorPmax;
+    [ThreadStatic]
     public static float anchorPmin;
+    [ThreadStatic]
     public static float dist;
     public int ID;
     public Sprite? sprite;
+    [ThreadStatic]
     public static bool isSet;
 
     /// <summary>Set by <see cref="SetBuy"/>: the button that sells the next item rather than showing one.</summary>

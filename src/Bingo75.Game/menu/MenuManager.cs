@@ -27,6 +27,8 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     private static readonly WaitForSeconds announcementTime = new(AnnouncementSeconds);
     private static readonly WaitForSeconds bannerDelay = new(BannerAndMusicDelay);
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static MenuManager? menuManager;
 
     public GameObject? shop_panel;
@@ -60,22 +62,36 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
     /// <summary>The avatars and trophies, opened from the chosen avatar's head in the top bar.</summary>
     public GameObject? avatar_panel;
 
-    /// <summary>Hides every panel and the shade (the avatar panel last); the announcement and the ticket notice are left alone.</summary>
+    // Every panel added, in the order closeAll hides them.
+    private readonly List<(MenuPanelSlot Slot, GameObject Panel)> panels = new();
+
+    /// <summary>Hides every panel and the shade, in the order of their slots; the announcement and the ticket notice are left alone.</summary>
     public void closeAll()
     {
-        unlocked_panel?.SetActive(false);
-        setting_panel?.SetActive(false);
-        smock?.SetActive(false);
-        treasure_panel?.SetActive(false);
-        shop_panel?.SetActive(false);
-        wheel_panel?.SetActive(false);
-        Gift_panel?.SetActive(false);
-        Challenges_panel?.SetActive(false);
-        freelevel_panel?.SetActive(false);
-        island_panl?.SetActive(false);
-        classic_panel?.SetActive(false);
-        rewarDpanel?.SetActive(false);
-        avatar_panel?.SetActive(false);
+        foreach (var (_, panel) in panels)
+        {
+            panel.SetActive(false);
+        }
+    }
+
+    /// <summary>Keeps a panel of the menu: <see cref="closeAll"/> hides it at its slot's place, and the slot's field names it.</summary>
+    public void AddPanel(MenuPanelSlot slot, GameObject panel)
+    {
+        var at = panels.Count;
+        while (at > 0 && panels[at - 1].Slot > slot)
+        {
+            at--;
+        }
+        panels.Insert(at, (slot, panel));
+        Name(slot, panel);
+    }
+
+    /// <summary>Closes every panel and opens this one over the shade.</summary>
+    public void Open(GameObject? panel)
+    {
+        closeAll();
+        smock?.SetActive(true);
+        panel?.SetActive(true);
     }
 
     /// <summary>Opens the settings; the first opening in a visit sets the sliders from the saved volumes.</summary>
@@ -197,11 +213,24 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
         World.Services.Remove<IMenuRewards>(this);
     }
 
-    private void Open(GameObject? panel)
+    private void Name(MenuPanelSlot slot, GameObject panel)
     {
-        closeAll();
-        smock?.SetActive(true);
-        panel?.SetActive(true);
+        switch (slot)
+        {
+            case MenuPanelSlot.Reward: unlocked_panel = panel; break;
+            case MenuPanelSlot.Settings: setting_panel = panel; break;
+            case MenuPanelSlot.Shade: smock = panel; break;
+            case MenuPanelSlot.Treasure: treasure_panel = panel; break;
+            case MenuPanelSlot.Shop: shop_panel = panel; break;
+            case MenuPanelSlot.Wheel: wheel_panel = panel; break;
+            case MenuPanelSlot.Gift: Gift_panel = panel; break;
+            case MenuPanelSlot.Challenges: Challenges_panel = panel; break;
+            case MenuPanelSlot.FreePlay: freelevel_panel = panel; break;
+            case MenuPanelSlot.Islands: island_panl = panel; break;
+            case MenuPanelSlot.Classic: classic_panel = panel; break;
+            case MenuPanelSlot.Coins: rewarDpanel = panel; break;
+            case MenuPanelSlot.Avatars: avatar_panel = panel; break;
+        }
     }
 
     private IEnumerator HideAnnouncement()

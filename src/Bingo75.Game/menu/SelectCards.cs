@@ -55,7 +55,7 @@ public sealed class SelectCards : GameBehaviour
     }
 
     /// <summary>Free play: any bingo wins. The classic game enters the same way, with its one classic card.</summary>
-    public void FreeMode() => Enter(background: 1, mode: 0);
+    public void FreeMode() => Enter(background: 1, GameMode.FreePlay);
 
     /// <summary>Challenge play: the panel's random list is saved at every press, then the entry is paid.</summary>
     public void EnterGame()
@@ -63,24 +63,14 @@ public sealed class SelectCards : GameBehaviour
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         SaveRecord();
         Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
-        if (!CanPay())
+        if (Enter(background: 2, GameMode.Challenge))
         {
-            Refuse();
-            return;
+            Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
         }
-        var cards = currentActive + 1;
-        Store.WriteInt(SaveKeys.Background, 2);
-        Store.WriteInt(SaveKeys.TicketNumber, cards);
-        Store.WriteInt(SaveKeys.Classic, 0);
-        // The scene changes at the end of the frame, after the payment below is stored.
-        World.Scenes.Load(SceneNumbers.LoadingToGame);
-        Pay(cards);
-        Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
-        Store.WriteInt(SaveKeys.GameMode, 1);
     }
 
     /// <summary>Island play: the level's list was saved when the panel first opened.</summary>
-    public void IslandEnter() => Enter(background: 3, mode: 3);
+    public void IslandEnter() => Enter(background: 3, GameMode.Island);
 
     protected override void Start()
     {
@@ -101,22 +91,27 @@ public sealed class SelectCards : GameBehaviour
         }
     }
 
-    /// <summary>Free and island play: pays and stores the round's settings, then leaves for the game.</summary>
-    private void Enter(int background, int mode)
+    /// <summary>
+    /// Pays and stores the round's setup as one change of the save, then leaves for the game; the
+    /// challenge record stays as the panel saved it (free play keeps an earlier entry's).
+    /// </summary>
+    private bool Enter(int background, GameMode mode)
     {
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         if (!CanPay())
         {
             Refuse();
-            return;
+            return false;
         }
-        var cards = currentActive + 1;
-        Store.WriteInt(SaveKeys.Background, background);
-        Store.WriteInt(SaveKeys.TicketNumber, cards);
-        Store.WriteInt(SaveKeys.Classic, isClassic ? 1 : 0);
-        Pay(cards);
-        Store.WriteInt(SaveKeys.GameMode, mode);
+        var setup = new RoundSetup(mode, currentActive + 1, isClassic ? CardKind.Classic : CardKind.Bingo, background, Record: null);
+        Store.WriteTogether(setup, static (store, setup) =>
+        {
+            setup.Write(store);
+            store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * setup.Cards));
+        });
+        PaidEntry.Of(World).Paid(TicketsPerCard * setup.Cards);
         World.Scenes.Load(SceneNumbers.LoadingToGame);
+        return true;
     }
 
     private void ChallengeSpawn()
@@ -170,12 +165,6 @@ public sealed class SelectCards : GameBehaviour
 
     // The whole price must be there: an entry never leaves the balance below zero.
     private bool CanPay() => cardOwned >= TicketsPerCard * (currentActive + 1);
-
-    private void Pay(int cards)
-    {
-        Store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * cards));
-        PaidEntry.Of(World).Paid(TicketsPerCard * cards);
-    }
 
     private void Refuse()
     {

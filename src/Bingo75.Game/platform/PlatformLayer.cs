@@ -24,6 +24,8 @@ public sealed class PlatformLayer : Behaviour
         }
         var root = world.CreateObject(Name);
         root.Stretch = true;
+        // The platform's screens go on, on their own time, while an advert holds the scene beneath.
+        root.RunsWhileHeld = true;
         world.KeepAcrossLoads(root);
         layer = root.AddComponent<PlatformLayer>();
         world.Services.Set(layer);

@@ -34,7 +34,7 @@ internal static partial class SaveFileRegionLock
     [LibraryImport("libc.so.6", SetLastError = true)]
     private static partial int fcntl(SafeFileHandle file, int command, ref Region region);
 
-    /// <summary>struct flock, as on every 64-bit Linux.</summary>
+    /// <summary>The C library's lock record (flock), laid out as on every 64-bit Linux.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Region
     {

@@ -1,14 +1,16 @@
 using Bingo75.Engine.Core;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// The ball caller: draws the round's numbers from the pool of 75 at a fixed interval, keeps the
-/// seven latest calls for the cards, puts each call on the rail and has it announced.
+/// The ball caller: draws the round's numbers from the pool of 75 at a fixed interval and keeps the
+/// seven latest calls for the cards; the call feed puts each call on the rail and has it announced.
 /// </summary>
-public sealed class BingoBallsManager : GameBehaviour
+public sealed class BingoBallsManager : GameBehaviour, IRecentCalls
 {
+
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static BingoBallsManager? instant;
 
     public int ballNumber;
@@ -40,9 +42,8 @@ public sealed class BingoBallsManager : GameBehaviour
         id = Random.Range(0, balls.Count - 1);
         ballNumber = balls[id];
         balls.RemoveAt(id);
-        treeBallsValus();
-        ballsArrane.instance?.spawnBalls(ballNumber);
-        AudioManager.instance?.ballsCall(ballNumber);
+        // The feed shifts the recent calls, then the rail and the voice take the number.
+        World.Services.TryGet<CallFeed>()?.Announce(this, ballNumber);
         // The interval is read each time a call schedules the next one.
         After(spawnRate, nextCall);
     }
@@ -107,7 +108,12 @@ public sealed class BingoBallsManager : GameBehaviour
         }
         IsPlaying = true;
         CreatBalls();
+        World.Services.Set<IRecentCalls>(this);
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref instant, this);
+    protected override void OnDestroy()
+    {
+        SingleInstance.Release(ref instant, this);
+        World.Services.Remove<IRecentCalls>(this);
+    }
 }

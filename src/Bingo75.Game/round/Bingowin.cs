@@ -15,6 +15,8 @@ public sealed class Bingowin : GameBehaviour
 
     private static readonly string[] picturePaths = [.. Enumerable.Range(1, PictureCount).Select(n => PicturePath + n)];
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static Bingowin? instant;
 
     public Image? bingodbl;

@@ -3,7 +3,7 @@ using Bingo75.Engine.UI;
 
 namespace Bingo75.Game.Round;
 
-/// <summary>One cell of a card: hands its taps to the card and shows the mark when the cell is marked.</summary>
+/// <summary>One cell of a card: hands its taps to the card (its builder binds the cell's click to <see cref="dothis"/>) and shows the mark when the cell is marked.</summary>
 public sealed class ButtonClick : GameBehaviour
 {
     public (int x, int y) cord;
@@ -25,7 +25,6 @@ public sealed class ButtonClick : GameBehaviour
     protected override void Awake()
     {
         button = gameObject.GetComponent<Button>();
-        button?.OnClick.AddListener(dothis);
         img = gameObject.Children.Count > 0 ? gameObject.Children[0] : null;
         img?.SetActive(false);
     }

@@ -49,7 +49,7 @@ public sealed class ChallengeProgress : GameBehaviour
         {
             return;
         }
-        if (round.gameFree == 0)
+        if (round.Mode == GameMode.FreePlay)
         {
             caption?.Text = "Free play: any bingo wins";
         }

@@ -16,6 +16,7 @@ public sealed partial class GameEvent
         score = Balance.Add(score, 10);
         Store.WriteInt(SaveKeys.Score, score);
         AddPatternIcon(x + 1);
+        coinsOwed += CoinsPerBingo * CoinValue;
         GoldAnimation();
         AudioManager.instance?.Bingo();
         AudioManager.instance?.Win();
@@ -27,7 +28,7 @@ public sealed partial class GameEvent
     public void winCondition(int x)
     {
         counter = 0;
-        if (gameFree == 0)
+        if (Mode == GameMode.FreePlay)
         {
             win();
             return;
@@ -51,19 +52,46 @@ public sealed partial class GameEvent
         {
             return;
         }
-        scoreSubmit();
+        won = true;
+        // The bingos still to come in the claim that won are the round's too: their coins are written with the rest.
+        if (claims == 0)
+        {
+            scoreSubmit();
+        }
+        else
+        {
+            resultsDue = true;
+        }
         StopPlaying = true;
         winingPanel?.SetActive(true);
         Store.WriteInt(SaveKeys.Gift, 1);
         AudioManager.instance?.Win();
     }
 
-    /// <summary>The results of a won round: island progress in island play, then tickets and coins, kept as one change of the save.</summary>
+    /// <summary>A card's claim begins: every bingo it reports until it ends is one claim.</summary>
+    public void ClaimBegins() => claims++;
+
+    /// <summary>A card's claim is over; a win it brought writes its results now, with the coins of all its bingos.</summary>
+    public void ClaimEnds()
+    {
+        claims = Math.Max(0, claims - 1);
+        if (claims == 0 && resultsDue)
+        {
+            resultsDue = false;
+            scoreSubmit();
+        }
+    }
+
+    /// <summary>
+    /// The results of a won round: island progress in island play, then tickets and coins, kept as one
+    /// change of the save. The coins are every coin the round won, those of bingos still to fly included,
+    /// so what the player watches arrive is what is kept.
+    /// </summary>
     public void scoreSubmit() => Store.WriteTogether(this, static (_, round) => round.WriteResults());
 
     private void WriteResults()
     {
-        if (gameFree == 3)
+        if (Mode == GameMode.Island)
         {
             var progress = Store.ReadFloat(SaveKeys.LevelProgress) + 0.2f;
             Store.WriteFloat(SaveKeys.LevelProgress, progress > 1.0f ? 0f : progress);
@@ -79,7 +107,7 @@ public sealed partial class GameEvent
             }
         }
         Store.AddInt(SaveKeys.Ticket, TicketsPerWin);
-        Store.WriteInt(SaveKeys.Coin, gold);
+        Store.WriteInt(SaveKeys.Coin, Balance.Add(gold, coinsOwed));
     }
 
     public void BingoAnnouncements(int x) => Bingowin.instant?.Win(x);
@@ -120,12 +148,13 @@ public sealed partial class GameEvent
     }
 
     /// <summary>Every pattern of every card in play.</summary>
-    private int MostBingos => NewGametest.Patterns * Math.Clamp(ticketnumebr, 0, ticket.Length);
+    private int MostBingos => PatternPicture.Ids * Math.Clamp(ticketnumebr, 0, ticket.Length);
 
     private void SpawnCoin()
     {
         var coin = golds != null && gold_spawn != null ? World.Instantiate(golds, gold_spawn.Position, gold_spawn) : null;
         gold = Balance.Add(gold, CoinValue);
+        coinsOwed -= CoinValue;
         coin?.GetComponent<Gold>()?.Move(gold_score?.gameObject);
         gold_score?.Text = NumberText.Of(gold);
         AudioManager.instance?.coinSound();

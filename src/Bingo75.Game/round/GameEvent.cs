@@ -27,6 +27,8 @@ public sealed partial class GameEvent : GameBehaviour
     private static readonly string bonusText = "+ " + TimeBonus;
     private static readonly string penaltyText = "- " + TimePenalty;
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static GameEvent? instent;
 
     public ObjectTemplate? patern;
@@ -58,6 +60,17 @@ public sealed partial class GameEvent : GameBehaviour
     public int gameFree;
     public int ticketnumebr;
     public int counter;
+
+    /// <summary>The round's setup as the scene was built from it; read from the store at set-up when the scene gave none.</summary>
+    public RoundSetup? setup;
+
+    // Coins of this round's bingos that have not flown yet; a win keeps them with the rest.
+    private int coinsOwed;
+
+    // Claims under way, and a win among them whose results wait for the claim's last bingo.
+    private int claims;
+    private bool resultsDue;
+    private bool won;
 
     // The timed routines' steps, made once: a method group would be a new delegate at every start.
     private readonly Func<bool> clockTick;
@@ -154,6 +167,9 @@ public sealed partial class GameEvent : GameBehaviour
 
     public void GameSetup() => automatic = automatic_pref != 0;
 
+    /// <summary>The game mode of <see cref="gameFree"/>.</summary>
+    public GameMode Mode => (GameMode)gameFree;
+
     public void ticketManager()
     {
         for (var i = 0; i < ticketnumebr && i < ticket.Length; i++)
@@ -165,7 +181,7 @@ public sealed partial class GameEvent : GameBehaviour
     public void CreatChalenges()
     {
         myChallengesWon = new List<int>(MostBingos);
-        data = DataCenter.LoadData(Store, Log);
+        data = setup?.Record ?? DataCenter.LoadData(Store, Log);
         challenges = data.chal;
     }
 
@@ -184,8 +200,9 @@ public sealed partial class GameEvent : GameBehaviour
         gold = Store.ReadInt(SaveKeys.Coin);
         score = Store.ReadInt(SaveKeys.Score);
         automatic_pref = Store.ReadInt(SaveKeys.Automatic);
-        gameFree = Store.ReadInt(SaveKeys.GameMode);
-        ticketnumebr = Store.ReadInt(SaveKeys.TicketNumber);
+        setup ??= RoundSetup.Read(Store, Log);
+        gameFree = (int)setup.Mode;
+        ticketnumebr = setup.Cards;
         ReserveForTheRound();
         gold_score?.Text = NumberText.Of(gold);
         automatic = automatic_pref != 0;
@@ -225,11 +242,17 @@ public sealed partial class GameEvent : GameBehaviour
         }
     }
 
-    /// <summary>The clock is out: the round is lost, and the clock and any coin reward stop.</summary>
+    /// <summary>
+    /// The clock is out: the round is lost, and the clock and any coin reward stop. A round already won
+    /// keeps its coins flying, since they are kept: the clock has ended by itself.
+    /// </summary>
     private void RunOut()
     {
         Lose();
-        StopAllCoroutines();
+        if (!won)
+        {
+            StopAllCoroutines();
+        }
     }
 
     /// <summary>The clock moved by the seconds, held at the ends of int so that a stored extreme cannot wrap round.</summary>

@@ -1,10 +1,9 @@
 using System.Collections;
 using Bingo75.Engine.Routines;
-using Bingo75.Game.Sound;
 
 namespace Bingo75.Game.Round;
 
-/// <summary>The classic card's own calls: a draw every interval, on the rail and in the voice, until the round ends or the 73rd draw loses it.</summary>
+/// <summary>The classic card's own calls: a draw every interval, announced through the call feed, until the round ends or the 73rd draw loses it.</summary>
 public sealed partial class GameManager
 {
     /// <summary>The draw that loses the round: a round of the classic card has at most one call fewer.</summary>
@@ -45,13 +44,9 @@ public sealed partial class GameManager
             return;
         }
         balls_bool[ballNumber - 1] = true;
-        treeBallsValus();
-        ballsArrane.instance?.spawnBalls(ballNumber);
-        AudioManager.instance?.ballsCall(ballNumber);
-        if (Automatic)
-        {
-            BrowCheck(ballNumber);
-        }
+        // The feed shifts the recent calls, puts the number on the rail and in the voice, and then the
+        // card, listening, marks it in automatic play.
+        World.Services.TryGet<CallFeed>()?.Announce(this, ballNumber);
         StartDrawTimer();
     }
 
@@ -63,6 +58,9 @@ public sealed partial class GameManager
         b2 = b1;
         b1 = ballNumber;
     }
+
+    /// <summary>Whether the number is one of the card's five latest calls.</summary>
+    public bool IsRecent(int number) => number != 0 && (number == b1 || number == b2 || number == b3 || number == b4 || number == b5);
 
     /// <summary>Automatic play: marks number x wherever its letter column shows it.</summary>
     public void BrowCheck(int x)

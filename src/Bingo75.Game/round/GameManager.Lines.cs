@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Sound;
 
@@ -9,8 +10,7 @@ public sealed partial class GameManager
     /// <summary>The player's tap on cell x (1 to 25): it marks the cell when the cell shows one of the five latest calls.</summary>
     public void ManualCheck(int x)
     {
-        var shown = texts[x - 1]?.Text;
-        if (shown != b1.ToString() && shown != b2.ToString() && shown != b3.ToString() && shown != b4.ToString() && shown != b5.ToString())
+        if (World.Services.TryGet<CallFeed>()?.IsRecent(NumberShown(x - 1)) != true)
         {
             AudioManager.instance?.Wrong();
             GameEvent.instent?.addTime(false);
@@ -43,6 +43,27 @@ public sealed partial class GameManager
     /// </summary>
     public void winCondition()
     {
+        // The lines of one check are one claim: a win among them is written with all their coins.
+        var round = GameEvent.instent;
+        round?.ClaimBegins();
+        bool found;
+        try
+        {
+            found = ReportNewLines();
+        }
+        finally
+        {
+            round?.ClaimEnds();
+        }
+        if (!found)
+        {
+            GameEvent.instent?.addTime(false);
+            AudioManager.instance?.Wrong();
+        }
+    }
+
+    private bool ReportNewLines()
+    {
         var found = false;
         for (var r = 0; r < 5; r++)
         {
@@ -70,11 +91,7 @@ public sealed partial class GameManager
             botX_patern = true;
             found = Report(12);
         }
-        if (!found)
-        {
-            GameEvent.instent?.addTime(false);
-            AudioManager.instance?.Wrong();
-        }
+        return found;
     }
 
     /// <summary>Whether a check now would report a line: what a watchful player sees on the card.</summary>
@@ -89,6 +106,10 @@ public sealed partial class GameManager
         }
         return (!topX_patern && Complete(0, 0, 1, 1)) || (!botX_patern && Complete(4, 0, -1, 1));
     }
+
+    /// <summary>The number cell k shows, or 0 while it shows none: a label only ever shows a dealt number in decimal.</summary>
+    private int NumberShown(int k) =>
+        int.TryParse(texts[k]?.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private static bool Report(int x)
     {

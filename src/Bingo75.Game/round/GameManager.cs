@@ -11,12 +11,17 @@ namespace Bingo75.Game.Round;
 /// latest calls and checks its rows, letter columns and diagonals for lines; with automatic play it
 /// marks each call itself and checks after every mark. It plays against the round controller.
 /// </summary>
-public sealed partial class GameManager : GameBehaviour
+public sealed partial class GameManager : GameBehaviour, IRecentCalls
 {
     public const int Cells = 25;
     public const float StartDelay = 0.1f;
 
     private static readonly WaitForSeconds startWait = new(StartDelay);
+
+    private readonly Action<int> markCall;
+    private CallFeed? feed;
+
+    public GameManager() => markCall = MarkCall;
 
     public bool Automatic;
     public float ballSpawnRate;
@@ -122,7 +127,26 @@ public sealed partial class GameManager : GameBehaviour
             (new bool[5], new bool[5], new bool[5], new bool[5], new bool[5]);
         vertical_patern = new bool[5];
         horizontal_patern = new bool[5];
+        feed = World.Services.TryGet<CallFeed>();
+        feed?.Called += markCall;
         StartCoroutine(StartRoutine());
+    }
+
+    protected override void Awake() => World.Services.Set<IRecentCalls>(this);
+
+    protected override void OnDestroy()
+    {
+        World.Services.Remove<IRecentCalls>(this);
+        feed?.Called -= markCall;
+    }
+
+    /// <summary>Automatic play marks each number called, wherever the card shows it.</summary>
+    private void MarkCall(int number)
+    {
+        if (Automatic)
+        {
+            BrowCheck(number);
+        }
     }
 
     private IEnumerator StartRoutine()

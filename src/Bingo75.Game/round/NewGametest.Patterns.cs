@@ -5,13 +5,35 @@ namespace Bingo75.Game.Round;
 /// <summary>The claim: the 13 patterns of a card, visited in the card's order of reporting.</summary>
 public sealed partial class NewGametest
 {
-    /// <summary>How many patterns a card can report: five rows, five columns, two diagonals and the corners.</summary>
-    public const int Patterns = 13;
+    /// <summary>How many patterns a card can report: one of each pattern id.</summary>
+    public const int Patterns = PatternPicture.Ids;
 
     /// <summary>Reports every completed pattern not yet claimed; a claim that finds none costs time.</summary>
     public void PatternCheck()
     {
         checkWin = false;
+        // The bingos of one press are one claim: a win among them is written with all their coins.
+        var round = GameEvent.instent;
+        round?.ClaimBegins();
+        try
+        {
+            ReportNewPatterns();
+        }
+        finally
+        {
+            round?.ClaimEnds();
+        }
+        if (!checkWin)
+        {
+            GameEvent.instent?.addTime(false);
+            AudioManager.instance?.Wrong();
+            // Said on the grid's last row, just above the button that was pressed.
+            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject, below: false);
+        }
+    }
+
+    private void ReportNewPatterns()
+    {
         for (var c = 0; c < 5; c++)
         {
             if (!HorizontalPattern[c] && ColumnMarked(c))
@@ -43,22 +65,14 @@ public sealed partial class NewGametest
             corner = true;
             Report(12);
         }
-        if (!checkWin)
-        {
-            GameEvent.instent?.addTime(false);
-            AudioManager.instance?.Wrong();
-            // Said on the grid's last row, just above the button that was pressed.
-            TellPenalty(PenaltyReason.NoNewLine, myButtonTwoD[2, 4]?.gameObject);
-        }
     }
 
-    /// <summary>Tells the player why the time went, on the top edge of the given cell, so the number stays in sight.</summary>
-    private void TellPenalty(PenaltyReason why, Engine.Core.GameObject? over)
+    /// <summary>Tells the player why the time went, at the given cell: under it for a cell of the top row, whose column's letter is above it.</summary>
+    private void TellPenalty(PenaltyReason why, Engine.Core.GameObject? over, bool below)
     {
         if (over != null)
         {
-            var cell = over.WorldRect;
-            World.Services.TryGet<PenaltyNote>()?.Show(why, new System.Numerics.Vector3(cell.Center.X, cell.Y, 0f));
+            World.Services.TryGet<PenaltyNote>()?.Show(why, over.WorldRect, below);
         }
     }
 

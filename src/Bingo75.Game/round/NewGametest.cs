@@ -49,13 +49,13 @@ public sealed partial class NewGametest : GameBehaviour
             return;
         }
         var number = mybuttonInt[c, r];
-        var caller = BingoBallsManager.instant;
-        if (number == 0 || caller == null || !caller.IsRecent(number))
+        var calls = World.Services.TryGet<CallFeed>();
+        if (number == 0 || calls == null || !calls.IsRecent(number))
         {
             GameEvent.instent?.addTime(false);
             AudioManager.instance?.Wrong();
-            var called = number != 0 && caller != null && !caller.balls.Contains(number);
-            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject);
+            var called = number != 0 && calls != null && calls.WasCalled(number);
+            TellPenalty(called ? PenaltyReason.TooLate : PenaltyReason.NotCalledYet, myButtonTwoD[c, r]?.gameObject, below: r == 0);
             return;
         }
         var cell = myButtonTwoD[c, r];

@@ -8,8 +8,11 @@ public static class PatternPicture
 {
     public const string PathPrefix = "paterns/br";
 
+    /// <summary>How many pattern ids there are: five rows, five letter columns, two diagonals and the four corners.</summary>
+    public const int Ids = 13;
+
     // The paths of ids 1 to 13, made once.
-    private static readonly string[] paths = Enumerable.Range(1, NewGametest.Patterns).Select(id => PathPrefix + id).ToArray();
+    private static readonly string[] paths = Enumerable.Range(1, Ids).Select(id => PathPrefix + id).ToArray();
 
     /// <summary>Loads all 13 pictures, so that no claim waits for one to be read.</summary>
     public static void LoadAll(World world)

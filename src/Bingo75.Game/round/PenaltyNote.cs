@@ -1,11 +1,12 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// Says why time was lost, where the player was looking: over the tapped cell, or over the grid just
+/// Says why time was lost, where the player was looking: at the tapped cell, or over the grid just
 /// above the bingo button that claimed nothing, with the same "- 4" as the clock's pop-up. It lives
 /// as its world's service; the cards tell it of each penalty they apply.
 /// </summary>
@@ -15,10 +16,11 @@ public sealed class PenaltyNote : GameBehaviour
     public const string NotCalledYet = "NOT CALLED YET";
     public const string NoNewLine = "NO NEW LINE";
 
-    private static readonly string costText = "- " + GameEvent.TimePenalty;
-
     public Label? reason;
     public Label? cost;
+
+    /// <summary>What a penalty costs, as the clock's pop-up says it.</summary>
+    public string costText = "";
 
     /// <summary>The note's pop-up: shown again at each penalty, so that it pops and fades anew.</summary>
     public GameObject? pop;
@@ -32,6 +34,18 @@ public sealed class PenaltyNote : GameBehaviour
         PenaltyReason.NotCalledYet => NotCalledYet,
         _ => NoNewLine,
     };
+
+    /// <summary>
+    /// Shows the reason on the cell's top edge, so the number stays in sight; or, below, just under the
+    /// cell, high enough as it drifts up to leave the number in sight, and clear of what is above the
+    /// cell. Showing it again restarts its pop-up.
+    /// </summary>
+    public void Show(PenaltyReason why, Rect cell, bool below)
+    {
+        var rise = pop?.GetComponent<AppearAnimation>()?.Rise ?? 0f;
+        var y = below ? cell.Bottom + (gameObject.Size.Y / 2f) + (rise / 2f) : cell.Y;
+        Show(why, new Vector3(cell.Center.X, y, 0f));
+    }
 
     /// <summary>Shows the reason centred on the world position; showing it again restarts its pop-up.</summary>
     public void Show(PenaltyReason why, Vector3 at)

@@ -5,7 +5,7 @@ namespace Bingo75.Game.Round;
 
 /// <summary>
 /// What the win panel says was won, read from the results the win wrote: the coins of the round, the
-/// tickets, and in island play the level reached (counted from 1 for the player).
+/// tickets, and in island play the level reached, the number the menu's top bar shows for it.
 /// </summary>
 public sealed class WinSummary : GameBehaviour
 {
@@ -22,16 +22,16 @@ public sealed class WinSummary : GameBehaviour
     {
         coins?.Text = "+" + ((long)Store.ReadInt(SaveKeys.Coin) - coinsBefore);
         tickets?.Text = "+" + GameEvent.TicketsPerWin;
-        var mode = GameEvent.instent?.gameFree ?? 0;
+        var mode = GameEvent.instent?.Mode ?? GameMode.FreePlay;
         level?.Text = LevelText(mode, Store.ReadInt(SaveKeys.Level));
-        levelCaption?.Text = mode == 3 ? "REACHED" : "WON";
+        levelCaption?.Text = mode == GameMode.Island ? "REACHED" : "WON";
     }
 
-    /// <summary>The level line: the island level now open, or what kind of round was won.</summary>
-    public static string LevelText(int gameMode, int storedLevel) => gameMode switch
+    /// <summary>The level line: the island level now open, as the menu shows it, or what kind of round was won.</summary>
+    public static string LevelText(GameMode gameMode, int storedLevel) => gameMode switch
     {
-        3 => "Level " + (storedLevel + 1),
-        0 => "Free play",
+        GameMode.Island => "Level " + storedLevel,
+        GameMode.FreePlay => "Free play",
         _ => "Challenge",
     };
 }

@@ -12,6 +12,8 @@ public sealed class ballsArrane : GameBehaviour
     /// <summary>The most balls a round can call: every number.</summary>
     public const int MostBalls = 75;
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static ballsArrane? instance;
 
     public GameObject[] place = [];

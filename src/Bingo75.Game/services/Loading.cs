@@ -25,12 +25,13 @@ public sealed class Loading : GameBehaviour
         if (Store.HasKey(SaveKeys.Review))
         {
             Store.AddInt(SaveKeys.Coin, StartCoins);
-            adsmanager.instance!.ShowInterstitial();
+            // With no ad manager there is no advert, and the way to the menu goes on.
+            adsmanager.instance?.ShowInterstitial();
         }
         else
         {
             Store.WriteInt(SaveKeys.Review, 1);
-            Log.Info("reviw shown");
+            Log.Debug("reviw shown");
             var prompt = appreview.instant;
             if (prompt != null && prompt.IsAlive)
             {
@@ -38,7 +39,7 @@ public sealed class Loading : GameBehaviour
             }
             else
             {
-                Log.Info("reviw not shown");
+                Log.Debug("reviw not shown");
             }
         }
         StartCoroutine(ToMenu());

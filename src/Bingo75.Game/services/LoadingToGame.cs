@@ -30,7 +30,8 @@ public sealed class LoadingToGame : GameBehaviour
     private IEnumerator Load()
     {
         yield return wait;
-        adsmanager.instance!.ShowInterstitial();
+        // With no ad manager there is no advert, and the round comes all the same.
+        adsmanager.instance?.ShowInterstitial();
         PaidEntry.Of(World).Started();
         World.Scenes.Load(SceneNumbers.Game);
     }

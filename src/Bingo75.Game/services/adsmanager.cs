@@ -29,6 +29,9 @@ public sealed partial class adsmanager : GameBehaviour
     private static readonly WaitForSeconds setUpWait = new(SetUpDelay);
 
     public int click;
+
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static adsmanager? instance;
     public int retryAttempt;
     public int RewardType;
@@ -71,6 +74,9 @@ public sealed partial class adsmanager : GameBehaviour
             Ads.ShowRewardedAd(rewardAdUnitId);
         }
     }
+
+    /// <summary>Seconds of play before the service will have a rewarded video again; 0 when one may be ready now.</summary>
+    public double NextVideoIn() => Ads.RewardedAdWait(rewardAdUnitId);
 
     /// <summary>Every third call is a chance of an interstitial; a chance with none ready is lost.</summary>
     public void Startit()

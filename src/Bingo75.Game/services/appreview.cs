@@ -20,6 +20,8 @@ public sealed class appreview : GameBehaviour
 
     private static readonly WaitForSeconds delay = new(Delay);
 
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static appreview? instant;
     public IReviewClient? _reviewManager;
     public ReviewInfo? _playReviewInfo;
@@ -59,7 +61,7 @@ public sealed class appreview : GameBehaviour
 
     protected override void Start()
     {
-        Log.Info("ok");
+        Log.Debug("ok");
         if (Store.HasKey(SaveKeys.Review))
         {
             return;

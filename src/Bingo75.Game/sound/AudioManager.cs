@@ -12,6 +12,9 @@ namespace Bingo75.Game.Sound;
 /// </summary>
 public sealed class AudioManager : GameBehaviour
 {
+
+    // Each world has its own, on the thread it steps on (SingleInstance).
+    [ThreadStatic]
     public static AudioManager? instance;
 
     public AudioSource? ads;

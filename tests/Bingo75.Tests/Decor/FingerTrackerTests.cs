@@ -85,5 +85,19 @@ public sealed class FingerTrackerTests : IDisposable
         Assert.Equal(-80f, strip.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(new[] { 30f, 30f, 30f }, new[] { "strip at -100", "strip at -70", "strip at -40", "strip at -10" })]
+    [InlineData(new[] { 80f, 80f }, new[] { "strip at -100", "strip at -20", "strip at 0" })]
+    [InlineData(new[] { -12.5f }, new[] { "strip at -100", "strip at -112.5" })]
+    public void EachFrameAFingerIsDownTheLogHearsWhereTheStripIs(float[] steps, string[] lines)
+    {
+        decor.Scene.Host.Frame();
+        decor.Drag(640f, steps);
+        decor.Scene.Host.Frames(3);
+        var said = decor.Scene.Log.Entries.Where(entry => entry.Message.StartsWith(FingerTracker.LinePrefix, StringComparison.Ordinal)).ToList();
+        Assert.Equal(lines, said.Select(entry => entry.Message));
+        Assert.All(said, entry => Assert.Equal(Engine.Diagnostics.LogLevel.Debug, entry.Level));
+    }
+
     public void Dispose() => decor.Dispose();
 }

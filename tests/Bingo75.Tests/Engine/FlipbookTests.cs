@@ -6,7 +6,7 @@ namespace Bingo75.Tests.EngineTests;
 public sealed class FlipbookTests
 {
     [Fact]
-    public void Each_showing_turns_the_pages_once_at_their_pace_and_holds_the_last()
+    public void EachShowingTurnsThePagesOnceAtTheirPaceAndHoldsTheLast()
     {
         using var scene = new EngineScene();
         Sprite[] pages = [new("a", null, 8, 8), new("b", null, 8, 8), new("c", null, 8, 8)];

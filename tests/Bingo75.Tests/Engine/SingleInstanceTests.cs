@@ -54,9 +54,53 @@ public sealed class SingleInstanceTests
         Assert.Same(first, Solo.live);
     }
 
+    [Fact]
+    public void AWorldBuiltOnAnotherThreadTakesItsHoldersToTheThreadThatStepsIt()
+    {
+        EngineScene? scene = null;
+        Solo? first = null;
+        var builder = new Thread(() =>
+        {
+            scene = new EngineScene();
+            first = Solo.Make(scene.World, "first");
+        });
+        builder.Start();
+        builder.Join();
+        using var built = scene!;
+        Assert.Null(Solo.live);
+
+        built.Host.Frame();
+
+        Assert.Same(first, Solo.live);
+        Assert.False(Solo.Make(built.World, "second").Claimed);
+    }
+
+    [Fact]
+    public void WorldsSteppingSideBySideEachHoldTheirOwn()
+    {
+        using var start = new Barrier(2);
+        var held = new string?[2];
+        var threads = new[] { "one", "two" }.Select((name, i) => new Thread(() =>
+        {
+            using var scene = new EngineScene();
+            var mine = Solo.Make(scene.World, name);
+            start.SignalAndWait();
+            for (var frame = 0; frame < 200 && Solo.live == mine; frame++)
+            {
+                scene.Host.Frame();
+            }
+            held[i] = Solo.live?.gameObject.Name;
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Equal("one two", string.Join(" ", held));
+    }
+
     /// <summary>A behaviour that keeps its one live object the way the game's classes do.</summary>
     private sealed class Solo : Behaviour
     {
+        [ThreadStatic]
         public static Solo? live;
 
         public bool Claimed { get; private set; }

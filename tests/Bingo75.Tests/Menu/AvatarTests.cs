@@ -19,7 +19,7 @@ public sealed class AvatarTests
     // Any other list shows one item more than the count, and no buy button.
     [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 99, new[] { "0", "1", "2", "3", "4", "5" })]
     [InlineData(AvatarPanelBuilder.TrophyListName, SaveKeys.Trophy, 5, 2, new[] { "0", "1", "2" })]
-    public void A_list_shows_the_stored_count_up_to_its_limit(string list, string key, int stored, int limit, string[]? items)
+    public void AListShowsTheStoredCountUpToItsLimit(string list, string key, int stored, int limit, string[]? items)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(key, stored)));
         List(game, list).maxavatarNumber = limit;
@@ -40,7 +40,7 @@ public sealed class AvatarTests
     [InlineData(0f, 0f, 2, 1.3f - (2 * AvatarPanelBuilder.TrophyStep / AvatarPanelBuilder.CarouselReach))]
     // Moved at once beyond 1.2 reaches away, a trophy keeps the scale it had.
     [InlineData(0f, 400f, 0, 1.3f)]
-    public void A_trophy_is_drawn_larger_the_nearer_it_stands_to_the_middle(float before, float offset, int trophy, float scale)
+    public void ATrophyIsDrawnLargerTheNearerItStandsToTheMiddle(float before, float offset, int trophy, float scale)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
         game.Press(AvatarPanelBuilder.HeadName + "Button");
@@ -59,9 +59,64 @@ public sealed class AvatarTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    [InlineData(6, 3)]
+    [InlineData(20, 10)]
+    public void TheCarouselOpensOnTheMiddleTrophyOfTheCollection(int trophies, int middle)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Trophy, trophies)));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Advance(1.5);
+
+        // Of the trophies in the window (those beyond the scaling's reach are out of sight), the largest.
+        var window = game.Host.Find(AvatarPanelBuilder.TrophyListName).WorldRect;
+        var items = Items(game, AvatarPanelBuilder.TrophyListName).Where(item => window.Contains(item.gameObject.WorldRect.Center));
+        var largest = items.OrderByDescending(item => item.gameObject.LocalScale.X).First();
+        Assert.Equal(middle, largest.ID);
+        Assert.Equal(window.Center.X, largest.gameObject.WorldRect.Center.X, 1f);
+    }
+
+    [Fact]
+    public void WithTooFewCoinsTheOfferOfCoinsOpensOverTheAvatarPanelAndThePanelWorksAfterIt()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Coin, 100);
+            store.WriteInt(SaveKeys.Avatar, 12);
+        }));
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Find(AvatarPanelBuilder.AvatarListName).GetComponent<ScrollView>()!.JumpTo(float.MaxValue);
+        game.Host.Frame();
+        game.Host.Click(Items(game, AvatarPanelBuilder.AvatarListName)[^1].gameObject);
+        game.Host.Advance(1);
+
+        // The offer is in sight over the panel: nothing of the panel is drawn over its buttons or its title.
+        Assert.Equal(MenuManager.NotEnoughCoins, game.Text(NoticesBuilder.AnnouncementTextName));
+        var offer = game.Host.Find(OfferPanelsBuilder.CoinsName);
+        var parts = new[] { OfferPanelsBuilder.CoinsWatchName, OfferPanelsBuilder.CoinsName + MenuPanel.CloseSuffix }.Select(game.Host.Find).Append(offer.FindChild("Title")!);
+        var covered = ScreenLayout.Coverings(ScreenLayout.Of(game.World), parts, _ => false, new System.Numerics.Vector2(1280f, 720f));
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        game.Press(OfferPanelsBuilder.CoinsWatchName);
+        Assert.Equal(MenuManager.NoVideo, game.Text(NoticesBuilder.AnnouncementTextName));
+
+        game.Press(OfferPanelsBuilder.CoinsName + MenuPanel.CloseSuffix);
+        Assert.DoesNotContain(game.OpenPanels(), panel => panel != NoticesBuilder.AnnouncementName);
+        game.Press(AvatarPanelBuilder.HeadName + "Button");
+        game.Host.Advance(1);
+        var list = game.Host.Find(AvatarPanelBuilder.AvatarListName).GetComponent<ScrollView>()!;
+        var at = list.Target;
+        game.Press(AvatarPanelBuilder.AvatarListName + AvatarPanelBuilder.BackSuffix);
+        Assert.True(list.Target < at);
+        game.Press(AvatarPanelBuilder.Name + MenuPanel.CloseSuffix);
+        Assert.False(game.Shows(AvatarPanelBuilder.Name));
+    }
+
+    [Theory]
     [InlineData(null, "avatar/head (0)")]
     [InlineData(7, "avatar/head (7)")]
-    public void The_top_bar_shows_the_head_of_the_avatar_worn(int? worn, string head)
+    public void TheTopBarShowsTheHeadOfTheAvatarWorn(int? worn, string head)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -77,7 +132,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void Pressing_an_avatar_wears_it_and_rings_it_alone()
+    public void PressingAnAvatarWearsItAndRingsItAlone()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
         game.Press(AvatarPanelBuilder.HeadName + "Button");
@@ -96,7 +151,7 @@ public sealed class AvatarTests
     [InlineData(5, 150, 6, 0)]
     [InlineData(5, 149, 5, 149)]
     [InlineData(AvatarShop.Avatars, 500, AvatarShop.Avatars, 500)]
-    public void The_buy_button_buys_the_next_avatar_for_coins_and_wears_it(int owned, int coins, int ownedAfter, int coinsAfter)
+    public void TheBuyButtonBuysTheNextAvatarForCoinsAndWearsIt(int owned, int coins, int ownedAfter, int coinsAfter)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -137,7 +192,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void An_avatar_scrolled_out_of_the_window_takes_no_press_and_the_arrows_bring_it_back()
+    public void AnAvatarScrolledOutOfTheWindowTakesNoPressAndTheArrowsBringItBack()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Avatar, 20)));
         game.Press(AvatarPanelBuilder.HeadName + "Button");

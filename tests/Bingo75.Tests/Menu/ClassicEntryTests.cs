@@ -14,11 +14,7 @@ namespace Bingo75.Tests.Menu;
 public sealed class ClassicEntryTests
 {
     private static GameHarness WithTickets(int tickets, int classic = 0) =>
-        MenuKit.Menu(MenuKit.SetUp(store =>
-        {
-            store.WriteInt(SaveKeys.Ticket, tickets);
-            store.WriteInt(SaveKeys.Classic, classic);
-        }));
+        MenuKit.WithTickets(tickets, store => store.WriteInt(SaveKeys.Classic, classic));
 
     /// <summary>Slides the strip of the ways in as far left as it goes, with a drag across the islands' tile, and opens the classic panel.</summary>
     private static void OpenClassic(GameHarness game)

@@ -18,7 +18,7 @@ public sealed class CountdownTests
     [InlineData(3600, 3600, "00:59:59")]
     // A hundred hours or more show every digit of the hours.
     [InlineData(400000, 400000, "111:06:39")]
-    public void The_clock_starts_from_the_stored_seconds_or_from_29000_and_shows_its_first_time_a_second_in(int? stored, int kept, string first)
+    public void TheClockStartsFromTheStoredSecondsOrFrom29000AndShowsItsFirstTimeASecondIn(int? stored, int kept, string first)
     {
         using var game = MenuKit.Menu(store =>
         {
@@ -36,7 +36,7 @@ public sealed class CountdownTests
     }
 
     [Fact]
-    public void It_fades_in_over_three_seconds_ticks_each_second_fades_out_from_twenty_and_is_gone_at_about_twenty_three()
+    public void ItFadesInOverThreeSecondsTicksEachSecondFadesOutFromTwentyAndIsGoneAtAboutTwentyThree()
     {
         using var game = MenuKit.Menu();
         var countdown = Countdown(game);
@@ -67,7 +67,7 @@ public sealed class CountdownTests
     [InlineData(11)]
     [InlineData(15)]
     [InlineData(19)]
-    public void A_clock_of_eleven_to_nineteen_seconds_reaches_zero_first_and_the_badge_stays_drifting(int stored)
+    public void AClockOfElevenToNineteenSecondsReachesZeroFirstAndTheBadgeStaysDrifting(int stored)
     {
         using var game = MenuKit.Menu(store => store.WriteInt(SaveKeys.TimeLeft, stored));
         var countdown = Countdown(game);

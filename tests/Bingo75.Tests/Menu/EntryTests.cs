@@ -15,11 +15,7 @@ namespace Bingo75.Tests.Menu;
 public sealed class EntryTests
 {
     private static GameHarness WithTickets(int tickets, int level = 0) =>
-        MenuKit.Menu(MenuKit.SetUp(store =>
-        {
-            store.WriteInt(SaveKeys.Ticket, tickets);
-            store.WriteInt(SaveKeys.Level, level);
-        }));
+        MenuKit.WithTickets(tickets, store => store.WriteInt(SaveKeys.Level, level));
 
     private static void Open(GameHarness game, string panel) => game.Press(panel switch
     {
@@ -56,7 +52,7 @@ public sealed class EntryTests
     [InlineData(EntryPanelBuilder.FreeName, 0, 1)]
     [InlineData(EntryPanelBuilder.ChallengeName, 1, 2)]
     [InlineData(EntryPanelBuilder.IslandName, 3, 3)]
-    public void Two_cards_from_ten_tickets_leave_four_and_the_round_shows_two_cards(string panel, int mode, int background)
+    public void TwoCardsFromTenTicketsLeaveFourAndTheRoundShowsTwoCards(string panel, int mode, int background)
     {
         using var game = WithTickets(10);
         Open(game, panel);
@@ -82,7 +78,7 @@ public sealed class EntryTests
     [InlineData(11, 4, false, 11)]
     [InlineData(2, 1, false, 2)]
     [InlineData(-4, 1, false, -4)]
-    public void An_entry_needs_the_whole_price_and_never_leaves_the_balance_below_zero(int tickets, int cards, bool enters, int left)
+    public void AnEntryNeedsTheWholePriceAndNeverLeavesTheBalanceBelowZero(int tickets, int cards, bool enters, int left)
     {
         using var game = WithTickets(tickets);
         Open(game, EntryPanelBuilder.FreeName);
@@ -103,7 +99,7 @@ public sealed class EntryTests
     }
 
     [Fact]
-    public void Plus_and_minus_keep_the_cards_within_one_and_four_and_clear_a_refusal()
+    public void PlusAndMinusKeepTheCardsWithinOneAndFourAndClearARefusal()
     {
         using var game = WithTickets(0);
         const string panel = EntryPanelBuilder.FreeName;
@@ -129,7 +125,7 @@ public sealed class EntryTests
     }
 
     [Fact]
-    public void The_challenge_panels_list_is_drawn_once_a_visit_and_is_the_one_saved_and_played()
+    public void TheChallengePanelsListIsDrawnOnceAVisitAndIsTheOneSavedAndPlayed()
     {
         using var game = WithTickets(10);
         Open(game, EntryPanelBuilder.ChallengeName);
@@ -151,7 +147,7 @@ public sealed class EntryTests
     }
 
     [Fact]
-    public void Challenge_lists_differ_from_visit_to_visit()
+    public void ChallengeListsDifferFromVisitToVisit()
     {
         using var game = WithTickets(10);
         var lists = new HashSet<string>();
@@ -167,7 +163,7 @@ public sealed class EntryTests
     }
 
     [Fact]
-    public void A_refused_challenge_entry_still_saves_the_panels_list_and_free_play_leaves_the_record_alone()
+    public void ARefusedChallengeEntryStillSavesThePanelsListAndFreePlayLeavesTheRecordAlone()
     {
         using var game = WithTickets(2);
         DataCenter.saveData(game.Store, new DataCenter { chal = [13, 13] });
@@ -191,7 +187,7 @@ public sealed class EntryTests
     [InlineData(9, new[] { 5, 10, 13 })]
     // A win at the last level stores 30, one past the table: the panel shows and saves the last list.
     [InlineData(30, new[] { 3, 6, 7, 13 })]
-    public void The_island_panel_shows_and_saves_the_levels_list_as_it_opens(int level, int[] list)
+    public void TheIslandPanelShowsAndSavesTheLevelsListAsItOpens(int level, int[] list)
     {
         using var game = WithTickets(10, level);
 
@@ -208,7 +204,7 @@ public sealed class EntryTests
     }
 
     [Fact]
-    public void Home_from_the_round_comes_back_to_the_menu_with_the_balance_the_entry_left()
+    public void HomeFromTheRoundComesBackToTheMenuWithTheBalanceTheEntryLeft()
     {
         using var game = WithTickets(10);
         Open(game, EntryPanelBuilder.IslandName);

@@ -26,7 +26,7 @@ public sealed class IslandMapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void The_map_shows_the_islands_reached_the_marker_and_the_way_points(int? island, float progress, bool[] enabled, float[] fills, int? markerOn)
+    public void TheMapShowsTheIslandsReachedTheMarkerAndTheWayPoints(int? island, float progress, bool[] enabled, float[] fills, int? markerOn)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -52,7 +52,7 @@ public sealed class IslandMapTests
     }
 
     [Fact]
-    public void The_map_is_built_when_the_panel_first_opens_and_not_again_in_the_visit()
+    public void TheMapIsBuiltWhenThePanelFirstOpensAndNotAgainInTheVisit()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Island, 2)));
         game.Host.Advance(1);
@@ -75,7 +75,7 @@ public sealed class IslandMapTests
     }
 
     [Fact]
-    public void An_island_reached_answers_a_press_with_its_name_and_one_not_reached_takes_none()
+    public void AnIslandReachedAnswersAPressWithItsNameAndOneNotReachedTakesNone()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Island, 2)));
         game.Press(MenuButtonsBuilder.IslandsName);

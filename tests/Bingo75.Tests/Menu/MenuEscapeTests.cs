@@ -9,7 +9,7 @@ public sealed class MenuEscapeTests
 {
     [Theory]
     [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
-    public void Esc_closes_the_open_panel_and_the_shade(string button, string panel)
+    public void EscClosesTheOpenPanelAndTheShade(string button, string panel)
     {
         using var game = MenuKit.Menu();
         game.Press(button);
@@ -21,7 +21,7 @@ public sealed class MenuEscapeTests
     }
 
     [Fact]
-    public void The_settings_button_above_the_shade_takes_no_click_while_a_panel_is_open()
+    public void TheSettingsButtonAboveTheShadeTakesNoClickWhileAPanelIsOpen()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.FreePlayName);
@@ -35,9 +35,9 @@ public sealed class MenuEscapeTests
     }
 
     [Fact]
-    public void Esc_on_the_shop_that_too_few_tickets_opened_over_an_entry_panel_closes_both()
+    public void EscOnTheShopThatTooFewTicketsOpenedOverAnEntryPanelClosesBoth()
     {
-        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Ticket, 2)));
+        using var game = MenuKit.WithTickets(2);
         game.Press(MenuButtonsBuilder.FreePlayName);
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
         Assert.True(game.Shows(ShopPanelBuilder.Name));
@@ -48,7 +48,7 @@ public sealed class MenuEscapeTests
     }
 
     [Fact]
-    public void Esc_leaves_the_prize_wheel_waiting_for_its_spin()
+    public void EscLeavesThePrizeWheelWaitingForItsSpin()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Gift, 1)));
         game.Host.Advance(2.1);
@@ -59,7 +59,7 @@ public sealed class MenuEscapeTests
     }
 
     [Fact]
-    public void Esc_under_a_reward_notice_goes_to_the_panel_below_it()
+    public void EscUnderARewardNoticeGoesToThePanelBelowIt()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.TreasureName);

@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game;
 using Bingo75.Game.Menu;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Support;
@@ -12,12 +13,21 @@ namespace Bingo75.Tests.Menu;
 internal static class MenuKit
 {
     /// <summary>The menu on a store prepared as given (fresh when nothing is), after its first frame.</summary>
-    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null)
+    /// <param name="ads">How the house adverts behave; by default as in a player's run.</param>
+    public static GameHarness Menu(Action<SaveStore>? prepare = null, int seed = 75, Action<World>? addScenes = null, SaveStore? store = null, HouseAdOptions? ads = null)
     {
-        var game = new GameHarness(SceneNumbers.Menu, seed, prepare: prepare, addScenes: addScenes);
+        var game = new GameHarness(SceneNumbers.Menu, seed, store, prepare, addScenes: addScenes, ads: ads);
         game.Host.Frame();
         return game;
     }
+
+    /// <summary>The menu on a store that has had its first menu visit, with this many tickets, then changed as given.</summary>
+    public static GameHarness WithTickets(int tickets, Action<SaveStore>? then = null) =>
+        Menu(SetUp(store =>
+        {
+            store.WriteInt(SaveKeys.Ticket, tickets);
+            then?.Invoke(store);
+        }));
 
     /// <summary>A store that has had its first menu visit, changed as given.</summary>
     public static Action<SaveStore> SetUp(Action<SaveStore>? then = null) => store =>

@@ -1,3 +1,5 @@
+using Bingo75.Engine.Core;
+using Bingo75.Engine.Input;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
@@ -9,7 +11,7 @@ public sealed class MenuPanelTests
 {
     [Theory]
     [MemberData(nameof(MenuKit.ButtonsAndPanels), MemberType = typeof(MenuKit))]
-    public void Each_button_opens_its_panel_alone_over_the_shade_and_its_close_button_closes_it(string button, string panel)
+    public void EachButtonOpensItsPanelAloneOverTheShadeAndItsCloseButtonClosesIt(string button, string panel)
     {
         using var game = MenuKit.Menu();
         Assert.Empty(game.OpenPanels());
@@ -25,7 +27,56 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_a_panel_closes_the_one_that_was_open()
+    public void CloseAllHidesThePanelsInTheMenusOrderWhateverOrderTheyWereMadeIn()
+    {
+        using var game = MenuKit.Menu();
+        var menu = game.Manager();
+        var own = MenuPanel.Box(game.World, game.Host.Find(MenuSceneBuilder.RootName), menu, MenuPanelSlot.Other, "own_panel", "OWN", new(400f, 300f));
+        GameObject?[] named =
+        [
+            menu.unlocked_panel, menu.setting_panel, menu.smock, menu.treasure_panel, menu.shop_panel, menu.wheel_panel, menu.Gift_panel,
+            menu.Challenges_panel, menu.freelevel_panel, menu.island_panl, menu.classic_panel, menu.rewarDpanel, menu.avatar_panel, own,
+        ];
+        var hidden = new List<string>();
+        foreach (var panel in named)
+        {
+            Assert.NotNull(panel);
+            panel.AddComponent<HideJournal>().Journal = hidden;
+            panel.SetActive(true);
+        }
+
+        menu.closeAll();
+
+        Assert.Equal(named.Select(panel => panel!.Name), hidden);
+    }
+
+    [Fact]
+    public void APanelOfTheMenusOwnOpensAloneOverTheShadeAndClosesWithTheOthers()
+    {
+        using var game = MenuKit.Menu();
+        var menu = game.Manager();
+        var own = MenuPanel.Box(game.World, game.Host.Find(MenuSceneBuilder.RootName), menu, MenuPanelSlot.Other, "own_panel", "OWN", new(400f, 300f));
+        MenuPanel.Close(game.World, own, menu, new(200f, 250f));
+        own.SetActive(false);
+        game.Press(MenuButtonsBuilder.FreePlayName);
+
+        menu.Open(own);
+        game.Host.Frame();
+        Assert.Equal([MenuSceneBuilder.ShadeName], game.OpenPanels());
+        Assert.True(game.Shows("own_panel"));
+
+        game.Host.Press(Key.Escape);
+        Assert.Empty(game.OpenPanels());
+        Assert.False(game.Shows("own_panel"));
+
+        menu.Open(own);
+        menu.Shop_Panel();
+        game.Host.Frame();
+        Assert.False(game.Shows("own_panel"));
+    }
+
+    [Fact]
+    public void OpeningAPanelClosesTheOneThatWasOpen()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.FreePlayName);
@@ -37,7 +88,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void An_announcement_shows_its_text_for_a_second_and_a_half()
+    public void AnAnnouncementShowsItsTextForASecondAndAHalf()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("hello");
@@ -49,7 +100,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Of_two_announcements_a_second_apart_the_first_ones_time_hides_the_second_early()
+    public void OfTwoAnnouncementsASecondApartTheFirstOnesTimeHidesTheSecondEarly()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("first");
@@ -63,7 +114,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_the_shop_stops_the_announcements_time_so_it_stays_until_a_later_one_ends()
+    public void OpeningTheShopStopsTheAnnouncementsTimeSoItStaysUntilALaterOneEnds()
     {
         using var game = MenuKit.Menu();
         game.Manager().Announnce("stays");
@@ -79,7 +130,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Opening_the_shop_in_the_first_second_keeps_the_banner_and_the_music_away_for_the_visit()
+    public void OpeningTheShopInTheFirstSecondKeepsTheBannerAndTheMusicAwayForTheVisit()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.ShopName);
@@ -92,9 +143,9 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Too_few_tickets_over_the_free_play_panel_opens_the_shop_over_it_with_the_red_label_and_the_wrong_sound()
+    public void TooFewTicketsOverTheFreePlayPanelOpensTheShopOverItWithTheRedLabelAndTheWrongSound()
     {
-        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Ticket, 2)));
+        using var game = MenuKit.WithTickets(2);
         game.Press(MenuButtonsBuilder.FreePlayName);
 
         game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
@@ -111,7 +162,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void Too_few_coins_for_a_pack_opens_the_offer_of_coins_over_the_shop()
+    public void TooFewCoinsForAPackOpensTheOfferOfCoinsOverTheShop()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 29)));
         game.Press(MenuButtonsBuilder.ShopName);
@@ -126,7 +177,7 @@ public sealed class MenuPanelTests
     }
 
     [Fact]
-    public void No_rewarded_video_ready_is_announced()
+    public void NoRewardedVideoReadyIsAnnounced()
     {
         using var game = MenuKit.Menu();
 

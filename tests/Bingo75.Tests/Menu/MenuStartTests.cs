@@ -22,7 +22,7 @@ public sealed class MenuStartTests
     // "level" alone marks a store as set up: nothing is written and the labels show the store's 0.
     [InlineData(Before.LevelOnly, 3, 0, 0, false)]
     [InlineData(Before.SpentEverything, 0, 0, 0, true)]
-    public void The_first_run_values_are_written_only_when_level_is_absent(Before before, int level, int tickets, int coins, bool complete)
+    public void TheFirstRunValuesAreWrittenOnlyWhenLevelIsAbsent(Before before, int level, int tickets, int coins, bool complete)
     {
         using var game = MenuKit.Menu(store => Prepare(store, before));
 
@@ -37,7 +37,7 @@ public sealed class MenuStartTests
     }
 
     [Fact]
-    public void A_later_visit_writes_nothing_even_after_every_coin_and_ticket_is_spent()
+    public void ALaterVisitWritesNothingEvenAfterEveryCoinAndTicketIsSpent()
     {
         using var game = MenuKit.Menu();
         game.Store.WriteInt(SaveKeys.Coin, 0);
@@ -56,7 +56,7 @@ public sealed class MenuStartTests
     [InlineData(-1f, 0f)]
     [InlineData(0.4f, 0.4f)]
     [InlineData(1f, 1f)]
-    public void The_level_bar_shows_the_island_progress(float progress, float fill)
+    public void TheLevelBarShowsTheIslandProgress(float progress, float fill)
     {
         using var game = MenuKit.Menu(store =>
         {
@@ -70,15 +70,15 @@ public sealed class MenuStartTests
     }
 
     [Fact]
-    public void A_negative_ticket_balance_is_shown_as_it_is()
+    public void ANegativeTicketBalanceIsShownAsItIs()
     {
-        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Ticket, -4)));
+        using var game = MenuKit.WithTickets(-4);
 
         Assert.Equal("-4", game.Text(MenuHudBuilder.TicketsName));
     }
 
     [Fact]
-    public void One_second_after_the_menu_comes_up_the_banner_shows_and_the_music_starts()
+    public void OneSecondAfterTheMenuComesUpTheBannerShowsAndTheMusicStarts()
     {
         using var game = MenuKit.Menu();
         game.Host.Advance(0.9);
@@ -96,7 +96,7 @@ public sealed class MenuStartTests
     }
 
     [Fact]
-    public void The_menu_has_an_ad_manager_and_a_second_menu_object_removes_itself()
+    public void TheMenuHasAnAdManagerAndASecondMenuObjectRemovesItself()
     {
         using var game = MenuKit.Menu();
         var first = game.Manager();

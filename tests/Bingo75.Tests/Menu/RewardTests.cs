@@ -16,7 +16,7 @@ public sealed class RewardTests
     [InlineData(2, "congrat", 200)]
     [InlineData(3, "Coins Won", 300)]
     [InlineData(4, "Coins Won", 500)]
-    public void Each_reward_type_shows_its_picture_and_caption_and_pays_its_coins(int type, string caption, int coins)
+    public void EachRewardTypeShowsItsPictureAndCaptionAndPaysItsCoins(int type, string caption, int coins)
     {
         using var game = MenuKit.Menu();
 
@@ -41,7 +41,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_random_trophies_are_drawn_anew_from_1_to_39_each_time()
+    public void TheRandomTrophiesAreDrawnAnewFrom1To39EachTime()
     {
         using var game = MenuKit.Menu();
         var drawn = new HashSet<string>();
@@ -57,7 +57,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void An_unknown_type_shows_the_last_picture_and_caption_again_and_changes_nothing()
+    public void AnUnknownTypeShowsTheLastPictureAndCaptionAgainAndChangesNothing()
     {
         using var game = MenuKit.Menu();
         game.Manager().Rewardunlock(3);
@@ -73,7 +73,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_notice_closes_after_two_and_a_half_seconds_and_takes_the_panel_under_it_along()
+    public void TheNoticeClosesAfterTwoAndAHalfSecondsAndTakesThePanelUnderItAlong()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.TreasureName);
@@ -88,7 +88,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_treasure_pays_once_a_visit_and_again_on_the_next_visit()
+    public void TheTreasurePaysOnceAVisitAndAgainOnTheNextVisit()
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.TreasureName);
@@ -115,7 +115,7 @@ public sealed class RewardTests
     [InlineData(-4, 0, true)]
     [InlineData(3, 0, false)]
     [InlineData(0, 30, false)]
-    public void An_opened_treasure_fills_again_only_for_a_player_who_can_neither_play_nor_buy_tickets(int tickets, int coins, bool fillsAgain)
+    public void AnOpenedTreasureFillsAgainOnlyForAPlayerWhoCanNeitherPlayNorBuyTickets(int tickets, int coins, bool fillsAgain)
     {
         using var game = MenuKit.Menu();
         game.Press(MenuButtonsBuilder.TreasureName);
@@ -134,7 +134,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData(MenuButtonsBuilder.GiftName, OfferPanelsBuilder.GiftWatchName, 4)]
     [InlineData(null, OfferPanelsBuilder.CoinsWatchName, 3)]
-    public void The_video_offers_ask_the_ad_manager_for_a_rewarded_video_of_their_reward(string? opener, string watch, int type)
+    public void TheVideoOffersAskTheAdManagerForARewardedVideoOfTheirReward(string? opener, string watch, int type)
     {
         using var game = MenuKit.Menu();
         if (opener != null)

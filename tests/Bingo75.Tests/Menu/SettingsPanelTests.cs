@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.UI;
+using Bingo75.Game;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Sound;
@@ -7,7 +8,7 @@ using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Menu;
 
-/// <summary>The settings panel's two sliders, each handed to the sound manager except its first move after the panel opens.</summary>
+/// <summary>The settings panel's two sliders, each handed to the sound manager except its first move after the panel opens, and its small print.</summary>
 public sealed class SettingsPanelTests
 {
     private static GameHarness WithVolumes() =>
@@ -18,7 +19,7 @@ public sealed class SettingsPanelTests
         }));
 
     [Fact]
-    public void The_first_opening_sets_the_sliders_from_the_saved_volumes_without_writing_them_back()
+    public void TheFirstOpeningSetsTheSlidersFromTheSavedVolumesWithoutWritingThemBack()
     {
         using var game = WithVolumes();
 
@@ -34,7 +35,7 @@ public sealed class SettingsPanelTests
     [Theory]
     [InlineData(SettingsPanelBuilder.MusicSliderName, SaveKeys.Music, 0.25f)]
     [InlineData(SettingsPanelBuilder.EffectsSliderName, SaveKeys.EffectsVolume, 0.75f)]
-    public void After_the_first_opening_the_first_move_is_ignored_and_the_next_takes_effect(string slider, string key, float saved)
+    public void AfterTheFirstOpeningTheFirstMoveIsIgnoredAndTheNextTakesEffect(string slider, string key, float saved)
     {
         using var game = WithVolumes();
         game.Press(MenuHudBuilder.SettingsName);
@@ -49,7 +50,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void On_the_first_opening_the_slider_setting_itself_is_the_ignored_move_so_the_first_drag_counts()
+    public void OnTheFirstOpeningTheSliderSettingItselfIsTheIgnoredMoveSoTheFirstDragCounts()
     {
         using var game = WithVolumes();
         game.Host.Advance(1.1);
@@ -60,6 +61,21 @@ public sealed class SettingsPanelTests
         Assert.Equal(0.2f, game.Store.ReadFloat(SaveKeys.EffectsVolume), 3);
         Assert.Equal(0.2f, AudioManager.instance!.ads!.Volume, 3);
         Assert.Equal(0.25f, game.Store.ReadFloat(SaveKeys.Music));
+    }
+
+    [Fact]
+    public void ThePanelShowsTheGamesVersionInSmallPrintInsideIt()
+    {
+        using var game = WithVolumes();
+
+        game.Press(MenuHudBuilder.SettingsName);
+
+        var note = game.Label(SettingsPanelBuilder.VersionName);
+        Assert.Equal($"Bingo 75 {Bingo75Game.Version}", note.Text);
+        Assert.True(note.FontSize < 16f, $"the version is in {note.FontSize} px type, as large as the panel's notes");
+        var panel = game.Host.Find(SettingsPanelBuilder.Name).WorldRect;
+        var where = note.gameObject.WorldRect;
+        Assert.True(panel.Contains(new Vector2(where.X, where.Y)) && panel.Contains(new Vector2(where.Right, where.Bottom)), $"the version at {where} is outside the panel at {panel}");
     }
 
     private static Slider Slider(GameHarness game, string name) => game.Host.Find(name).GetComponent<Slider>()!;

@@ -32,7 +32,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(ShopPanelBuilder.SmallPackName, 170, 13, "+ 3")]
     [InlineData(ShopPanelBuilder.LargePackName, 120, 19, "+ 9")]
-    public void A_pack_takes_its_price_adds_its_tickets_and_its_notice_says_how_many(string pack, int coins, int tickets, string notice)
+    public void APackTakesItsPriceAddsItsTicketsAndItsNoticeSaysHowMany(string pack, int coins, int tickets, string notice)
     {
         using var game = InTheShop();
 
@@ -49,7 +49,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_pack_bought_with_exactly_its_price_leaves_no_coins()
+    public void APackBoughtWithExactlyItsPriceLeavesNoCoins()
     {
         using var game = InTheShop(ShopPanelBuilder.LargePackPrice);
 
@@ -59,7 +59,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_browser_starts_on_the_applied_background_and_the_menu_shows_it()
+    public void TheBrowserStartsOnTheAppliedBackgroundAndTheMenuShowsIt()
     {
         using var game = MenuKit.Menu(MenuKit.SetUp(store =>
         {
@@ -76,7 +76,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Paging_shows_each_background_with_its_lock_and_price_and_stops_at_both_ends()
+    public void PagingShowsEachBackgroundWithItsLockAndPriceAndStopsAtBothEnds()
     {
         using var game = InTheShop();
         Assert.Equal(MapSelect.JustAppliedCaption, Caption(game));
@@ -102,7 +102,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Buying_with_exactly_the_price_then_applying_then_pressing_again()
+    public void BuyingWithExactlyThePriceThenApplyingThenPressingAgain()
     {
         using var game = InTheShop(coins: 56);
         Page(game, right: true, 2);
@@ -136,7 +136,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Too_few_coins_for_a_background_is_ignored_without_a_word()
+    public void TooFewCoinsForABackgroundIsIgnoredWithoutAWord()
     {
         using var game = InTheShop(coins: 55);
         Page(game, right: true, 2);
@@ -151,7 +151,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void On_a_fresh_store_the_first_press_buys_background_0_for_nothing_and_later_presses_do_nothing()
+    public void OnAFreshStoreTheFirstPressBuysBackground0ForNothingAndLaterPressesDoNothing()
     {
         using var game = InTheShop();
 
@@ -166,7 +166,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_two_digit_background_is_owned_under_its_plain_decimal_key()
+    public void ATwoDigitBackgroundIsOwnedUnderItsPlainDecimalKey()
     {
         using var game = InTheShop(coins: 1000);
         Page(game, right: true, 12);

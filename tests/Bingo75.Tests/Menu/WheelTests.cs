@@ -10,12 +10,12 @@ namespace Bingo75.Tests.Menu;
 /// <summary>The prize wheel a won round leaves: it opens once, spins as the frames go, and every spin ends in one more trophy.</summary>
 public sealed class WheelTests
 {
-    private static GameHarness AfterAWin() => MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Gift, 1)));
+    private static GameHarness AfterAWin(HouseAdOptions? ads = null) => MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Gift, 1)), ads: ads);
 
     private static roulletSpin Wheel(GameHarness game) => game.Host.Find(WheelPanelBuilder.Name).GetComponent<roulletSpin>()!;
 
     [Fact]
-    public void After_a_won_round_the_wheel_opens_two_seconds_into_the_visit_and_not_on_the_next()
+    public void AfterAWonRoundTheWheelOpensTwoSecondsIntoTheVisitAndNotOnTheNext()
     {
         using var game = AfterAWin();
         Assert.Equal(0, game.Store.ReadInt(SaveKeys.Gift));
@@ -31,7 +31,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Opening_the_shop_within_the_two_seconds_keeps_the_wheel_away_and_the_spin_is_lost()
+    public void OpeningTheShopWithinTheTwoSecondsKeepsTheWheelAwayAndTheSpinIsLost()
     {
         using var game = AfterAWin();
         game.Press(MenuButtonsBuilder.ShopName);
@@ -44,9 +44,10 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void A_spin_turns_the_wheel_by_its_speed_each_frame_and_ends_in_a_trophy_then_an_interstitial()
+    public void ASpinTurnsTheWheelByItsSpeedEachFrameAndEndsInATrophyThenAnInterstitial()
     {
-        using var game = AfterAWin();
+        // The wheel's own offer of an interstitial, with the service's caps out of the way.
+        using var game = AfterAWin(HouseAdOptions.Uncapped);
         game.Host.Advance(2.1);
         var wheel = Wheel(game);
 
@@ -81,7 +82,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Pressing_spin_during_a_spin_does_nothing()
+    public void PressingSpinDuringASpinDoesNothing()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);
@@ -99,7 +100,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Collect_takes_the_prize_without_a_spin_and_puts_the_spin_away()
+    public void CollectTakesThePrizeWithoutASpinAndPutsTheSpinAway()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);
@@ -116,7 +117,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void The_shop_opened_in_the_prizes_first_fifth_of_a_second_stops_the_trophy()
+    public void TheShopOpenedInThePrizesFirstFifthOfASecondStopsTheTrophy()
     {
         using var game = AfterAWin();
         game.Host.Advance(2.1);

@@ -7,12 +7,17 @@ namespace Bingo75.Tests.Reliability;
 /// <summary>
 /// Checks, frame by frame, that adverts move balances only as the rules say: nothing changes coins or
 /// tickets while a full-window advert is up, except a rewarded video's reward, paid once when the video
-/// reaches its end, 100 coins for type 3 and 300 for type 4.
+/// reaches its end, 100 coins for type 3 and 300 for type 4. And that they come no more often than the
+/// service's caps let them, counted in seconds of play.
 /// </summary>
 internal sealed class AdvertWatch
 {
     private readonly SaveStore store;
     private readonly HouseAdService ads;
+    private readonly HouseAdOptions caps = new();
+    private double lastInterstitial = double.NegativeInfinity;
+    private double lastClosed = double.NegativeInfinity;
+    private double lastVideo = double.NegativeInfinity;
     private int coins;
     private int tickets;
     private bool covered;
@@ -33,7 +38,9 @@ internal sealed class AdvertWatch
 
     public int Videos { get; private set; }
 
-    public void Check(double gameTime)
+    /// <param name="gameTime">The host's time, by which an advert runs.</param>
+    /// <param name="playTime">The game's own time, which stands still under an advert.</param>
+    public void Check(double gameTime, double playTime)
     {
         var coinChange = store.ReadInt(SaveKeys.Coin) - coins;
         var ticketChange = store.ReadInt(SaveKeys.Ticket) - tickets;
@@ -59,11 +66,20 @@ internal sealed class AdvertWatch
             {
                 Videos++;
                 videoSince = gameTime;
+                Assert.True(playTime - lastVideo >= caps.VideoSpacing - 0.02, $"a video at {playTime:F2} s of play, the last at {lastVideo:F2} s");
+                lastVideo = playTime;
             }
             else
             {
                 Interstitials++;
+                Assert.True(playTime - lastInterstitial >= caps.InterstitialSpacing - 0.02 && playTime - lastClosed >= caps.AdvertGap - 0.02,
+                    $"an interstitial at {playTime:F2} s of play, the last at {lastInterstitial:F2} s, an advert closed at {lastClosed:F2} s");
+                lastInterstitial = playTime;
             }
+        }
+        if (showing == null && covered)
+        {
+            lastClosed = playTime;
         }
         rewardsThisFrame = 0;
         covered = showing != null;

@@ -22,7 +22,7 @@ public sealed class LoopWalkTests
     [InlineData(2024, false, AdFormats.All)]
     [InlineData(7, true, AdFormats.All)]
     [InlineData(12, true, AdFormats.Interstitial)]
-    public void A_random_player_walks_the_loop_and_adverts_move_balances_only_by_the_rules(int seed, bool laterStart, AdFormats failing)
+    public void ARandomPlayerWalksTheLoopAndAdvertsMoveBalancesOnlyByTheRules(int seed, bool laterStart, AdFormats failing)
     {
         using var game = new GameHarness(SceneNumbers.StartUp, seed, prepare: store =>
         {
@@ -63,7 +63,8 @@ public sealed class LoopWalkTests
                 player.Step();
             }
             balances.Check(game.World.Time.Time);
-            adverts.Check(game.World.Time.Time);
+            // An advert keeps its own time: the game's stands still under it.
+            adverts.Check(game.World.HostTime.Time, game.World.Time.Time);
             if (coinsAtMenu < 0 && game.World.Scenes.CurrentIndex == SceneNumbers.Menu)
             {
                 coinsAtMenu = game.Store.ReadInt(SaveKeys.Coin);

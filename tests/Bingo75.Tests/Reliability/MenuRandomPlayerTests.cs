@@ -15,7 +15,7 @@ public sealed class MenuRandomPlayerTests
     [InlineData(1)]
     [InlineData(75)]
     [InlineData(2024)]
-    public void Minutes_of_clicks_through_every_panel_and_rounds_break_nothing_and_balances_follow_the_rules(int seed)
+    public void MinutesOfClicksThroughEveryPanelAndRoundsBreakNothingAndBalancesFollowTheRules(int seed)
     {
         // A round won before the visit, and every round played leaves a spin too (the round reads no
         // "gift" and writes it only on a win): the prize wheel is among what the player finds.

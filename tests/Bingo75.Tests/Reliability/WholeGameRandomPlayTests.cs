@@ -22,7 +22,7 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     [InlineData(3)]
     public void A_few_minutes_of_random_play_over_every_scene_break_no_rule(int seed)
     {
-        var run = RandomPlayRun.Play(seed, 4, folder.FullPath);
+        var run = RandomPlayRun.Play(seed, 4, Bingo75Game.CreateWorld, folder.FullPath);
 
         Assert.Null(run.Fault);
         Assert.Equal([SceneNumbers.StartUp, SceneNumbers.Menu, SceneNumbers.Game, SceneNumbers.LoadingToGame], run.Watch.Scenes.Order());
@@ -32,9 +32,9 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     [Fact]
     public void A_run_plays_again_the_same_from_its_actions()
     {
-        var run = RandomPlayRun.Play(4, 2, folder.FullPath);
+        var run = RandomPlayRun.Play(4, 2, Bingo75Game.CreateWorld, folder.FullPath);
 
-        var again = RandomPlayRun.Replay(4, run.Actions, folder.FullPath);
+        var again = RandomPlayRun.Replay(4, run.Actions, Bingo75Game.CreateWorld, folder.FullPath);
 
         Assert.Equal((run.Seconds, run.Player.Hits, run.Watch.Ledger.Purchases), (again.Seconds, again.Player.Hits, again.Watch.Ledger.Purchases));
     }

@@ -13,7 +13,7 @@ public class BalanceTests
         for (var seed = 1; seed <= Rounds; seed++)
         {
             using var h = RoundKit.Island(cards, level, seed);
-            Assert.Equal(GameSceneBuilder.SpawnRate, h.Caller().spawnRate);
+            Assert.Equal(RoundMeasures.SpawnRate, h.Caller().spawnRate);
             wins += h.PlayCarefully() ? 1 : 0;
         }
         return wins;

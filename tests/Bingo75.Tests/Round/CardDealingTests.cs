@@ -63,6 +63,31 @@ public class CardDealingTests
     }
 
     [Fact]
+    public void CardsOfOneRoundShareANumberInACellAsOftenAsChanceWouldHaveIt()
+    {
+        // Two cards dealt each on its own hold the same number in a given cell one time in fifteen.
+        const int rounds = 300;
+        var same = 0;
+        for (var seed = 1; seed <= rounds; seed++)
+        {
+            using var h = RoundKit.Island(4, seed: seed);
+            h.Dealt();
+            var cards = Enumerable.Range(0, 4).Select(slot => h.Card(slot).mybuttonInt).ToArray();
+            for (var a = 0; a < 4; a++)
+            {
+                for (var b = a + 1; b < 4; b++)
+                {
+                    same += cards[a].Cast<int>().Zip(cards[b].Cast<int>()).Count(pair => pair.First == pair.Second);
+                }
+            }
+        }
+        var pairs = rounds * 25 * 6;
+        var expected = pairs / 15.0;
+        var spread = Math.Sqrt(pairs * (1 / 15.0) * (14 / 15.0));
+        Assert.InRange(same, expected - (5 * spread), expected + (5 * spread));
+    }
+
+    [Fact]
     public void OverManyRoundsEveryNumberOfEveryColumnGetsDealt()
     {
         var dealt = new HashSet<int>();

@@ -47,4 +47,33 @@ public sealed class CarefulPlayerTests
         Assert.True(claims >= round.challenges.Count, $"{claims} claims");
         Assert.All(Enumerable.Range(0, CardBuilder.Slots), slot => Assert.False(h.Card(slot).HasUnclaimedPattern()));
     }
+
+    [Fact]
+    public void OnTheClassicCardEachTapComesItsDelayAfterItsCallAndEachCheckItsDelayAfterTheTapThatMadeALine()
+    {
+        using var h = ClassicKit.Classic(seed: 11);
+        var card = h.ClassicCard();
+        var presses = new List<(double Time, Button Button, bool Line)>();
+        var player = new CarefulPlayer(h.World, button =>
+        {
+            button.Click();
+            presses.Add((h.World.Time.Time, button, card.HasUnclaimedLine()));
+        }, tapDelay: 0.8, claimDelay: 0.5);
+        var called = new Dictionary<int, double>();
+        var round = h.Round();
+        for (var i = 0; i < 300 * 60 && !round.StopPlaying; i++)
+        {
+            player.Play();
+            h.Host.Frame();
+            called.TryAdd(card.b1, h.World.Time.Time);
+        }
+
+        Assert.True(round.winingPanel!.ActiveSelf, "the classic card with seed 11 is won");
+        var checks = presses.Where(p => p.Button.gameObject.Name == ClassicCardBuilder.CheckName).ToList();
+        var taps = presses.Except(checks).ToList();
+        Assert.All(taps, tap => Assert.InRange(tap.Time - called[int.Parse(tap.Button.gameObject.GetComponentInChildren<Label>()!.Text)], 0.8 - Frame, 0.8 + Frame));
+        Assert.NotEmpty(checks);
+        Assert.All(checks, check => Assert.Contains(taps, tap => tap.Line && check.Time - tap.Time is >= 0.5 and <= 0.5 + Frame));
+        Assert.Equal(0, h.Plays(ClassicKit.Wrong));
+    }
 }

@@ -8,7 +8,7 @@ public class ClassicCallTests
 {
     [Theory]
     [InlineData(2f)]
-    [InlineData(GameSceneBuilder.SpawnRate)]
+    [InlineData(RoundMeasures.SpawnRate)]
     [InlineData(0.5f)]
     public void TheFirstCallComesATenthOfASecondAndAnIntervalAfterTheCardsFirstFrameThenOneEveryInterval(float rate)
     {

@@ -80,7 +80,7 @@ public class ClassicRoundTests
 
         Assert.True(h.Round().winingPanel!.ActiveSelf);
         Assert.Equal(tickets + 4, h.Store.ReadInt(SaveKeys.Ticket));
-        Assert.Equal(coins, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(coins + 28, h.Store.ReadInt(SaveKeys.Coin));
         Assert.Equal(1, h.Store.ReadInt(SaveKeys.Gift));
         Assert.Equal([5], h.Bingos());
     }
@@ -98,5 +98,18 @@ public class ClassicRoundTests
         Assert.NotNull(h.World.Find(CardBuilder.CardName(1)));
         Assert.Null(h.World.Find(ClassicCardBuilder.CardName));
         Assert.Equal(RailBuilder.Places, h.Rail().Count);
+    }
+
+    public static TheoryData<string> GuideLines => new(Game.Scenes.Round.ClassicGuideBuilder.Rules.Where(line => line.Length > 0));
+
+    /// <summary>Each line of the guide is a phrase of its own: none ends on a word that needs the next line.</summary>
+    [Theory]
+    [MemberData(nameof(GuideLines))]
+    public void TheGuidesLinesDoNotBreakAPhrase(string line)
+    {
+        string[] dangling = ["a", "an", "the", "and", "or", "of", "while", "is", "it", "every", "last", "one", "to", "in", "on"];
+        var last = line.TrimEnd(',', ';').Split(' ')[^1];
+        Assert.DoesNotContain(last.ToLowerInvariant(), dangling);
+        Assert.False(line.EndsWith(',') || line.EndsWith(';'), $"'{line}' runs on into the next line");
     }
 }

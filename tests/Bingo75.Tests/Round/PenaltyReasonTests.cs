@@ -36,11 +36,12 @@ public sealed class PenaltyReasonTests
         Assert.Equal("- 4", note.cost!.Text);
         Assert.Equal(before - 4, h.Round().time);
         Assert.Equal(wrongs + 1, h.Plays("sounds/wrong"));
-        // On the top edge of the cell tapped, or of the grid's last row just above the bingo button.
+        // On the top edge of the cell tapped (just under it in the top row, clear of the column's letter
+        // and of the number), or of the grid's last row just above the bingo button.
         var target = card.Cell(cell.C, cell.R).WorldRect;
         var shown = note.pop!.WorldRect;
         Assert.Equal(target.Center.X, shown.Center.X, 1);
-        Assert.True(shown.Y < target.Y && shown.Bottom > target.Y, $"note at {shown}, cell at {target}");
+        Assert.True(cell.R == 0 ? shown.Y > target.Center.Y + (target.Height / 4f) : shown.Y < target.Y && shown.Bottom > target.Y, $"note at {shown}, cell at {target}");
         // The note takes no taps: the same slip again reaches the cell or the button and costs again.
         where();
         Assert.Equal(before - 8, h.Round().time);

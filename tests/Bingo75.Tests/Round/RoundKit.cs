@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game;
 using Bingo75.Game.DevTools;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Round;
@@ -13,12 +14,14 @@ internal static class RoundKit
 {
     /// <summary>A round in island play as the menu would leave it, at the given level.</summary>
     /// <param name="addScenes">Scenes of the test's own, such as stand-ins for the menu and the loading screen.</param>
-    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null, Action<World>? addScenes = null) =>
+    /// <param name="ads">How the house adverts behave; by default as in a player's run.</param>
+    public static GameHarness Island(int cards = 1, int level = 0, int seed = 75, Action<SaveStore>? then = null, Action<World>? addScenes = null,
+        HouseAdOptions? ads = null) =>
         new(SceneNumbers.Game, seed, prepare: store =>
         {
             QuickRound.Prepare(store, cards, level);
             then?.Invoke(store);
-        }, addScenes: addScenes);
+        }, addScenes: addScenes, ads: ads);
 
     /// <summary>A round with the given game mode and challenge list.</summary>
     public static GameHarness WithChallenges(int mode, int[] challenges, int cards = 1, int seed = 75, Action<SaveStore>? then = null) =>

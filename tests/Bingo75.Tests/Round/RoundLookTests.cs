@@ -88,7 +88,7 @@ public sealed class RoundLookTests
     {
         using var h = RoundKit.Island(cards);
         h.Dealt();
-        var area = GameSceneBuilder.CardArea;
+        var area = RoundMeasures.CardArea;
         for (var slot = 0; slot < cards; slot++)
         {
             var rect = h.World.Find(CardBuilder.CardName(slot))!.WorldRect;
@@ -97,7 +97,7 @@ public sealed class RoundLookTests
             Assert.True(MathF.Min(cell.Width, cell.Height) >= smallestCell, $"cell of {cell.Width} x {cell.Height}");
             Assert.True(h.Card(slot).myButtonText[2, 2]!.FontSize >= numberSize);
         }
-        Assert.True(area.Right <= 1280f - GameSceneBuilder.RivalStripWidth);
+        Assert.True(area.Right <= 1280f - RoundMeasures.RivalStripWidth);
         Assert.True(area.X >= HudBuilder.Width);
     }
 

@@ -15,7 +15,7 @@ public class RoundPanelsTests
 {
     /// <summary>A round whose clock runs out in five seconds, with stand-ins for the menu and the loading screen.</summary>
     private static GameHarness ShortRound(bool withOtherScenes) =>
-        RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5), addScenes: world =>
+        RoundKit.Island(1, then: store => store.WriteInt(SaveKeys.Time, 5), ads: HouseAdOptions.Uncapped, addScenes: world =>
         {
             if (withOtherScenes)
             {

@@ -1,4 +1,6 @@
+using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Tests.Round;
 
@@ -78,12 +80,13 @@ public class RoundResultsTests
         using var h = WonRound(mode, store => store.WriteInt(SaveKeys.Ticket, 7));
         Assert.Equal(11, h.Store.ReadInt(SaveKeys.Ticket));
         Assert.Equal(1, h.Store.ReadInt(SaveKeys.Gift));
-        Assert.Equal(h.Round().gold, h.Store.ReadInt(SaveKeys.Coin));
+        // The winning bingo's coins are kept before they have flown.
+        Assert.Equal(h.Round().gold + 28, h.Store.ReadInt(SaveKeys.Coin));
         Assert.Equal(mode == 3, h.Store.HasKey(SaveKeys.LevelProgress));
     }
 
     [Fact]
-    public void CoinsOfEarlierBingosAreKeptButTheWinningBingosCoinsOnlyShow()
+    public void EveryCoinOfAWonRoundIsKeptTheWinningBingosIncluded()
     {
         using var h = RoundKit.WithChallenges(1, [1, 6], then: store => store.WriteInt(SaveKeys.Coin, 100));
         h.Dealt();
@@ -95,11 +98,11 @@ public class RoundResultsTests
         h.MarkAsCalled(card, (1, 0), (2, 0), (3, 0), (4, 0));
         h.Claim();
         Assert.Equal([6, 1], h.Bingos());
-        Assert.Equal(128, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(156, h.Store.ReadInt(SaveKeys.Coin));
         h.Host.Advance(3.5);
         Assert.Equal(156, h.Round().gold);
         Assert.Equal("156", h.Round().gold_score!.Text);
-        Assert.Equal(128, h.Store.ReadInt(SaveKeys.Coin));
+        Assert.Equal(156, h.Store.ReadInt(SaveKeys.Coin));
     }
 
     [Fact]
@@ -119,5 +122,63 @@ public class RoundResultsTests
         Assert.Equal(10, h.Store.ReadInt(SaveKeys.Score));
         Assert.Equal(10, h.Store.ReadInt(SaveKeys.Ticket));
         Assert.False(h.Store.HasKey(SaveKeys.Gift));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 4)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(3, 1)]
+    [InlineData(3, 4)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(-1, 4)]
+    public void TheRoundsTopBarItsWinPanelAndTheNextMenuAgreeOnTheCoinsWon(int mode, int bingos)
+    {
+        // Mode -1 is the classic card; the others play a bingo card with the challenge list 1 (row 1).
+        using var h = mode < 0 ? ClassicKit.Quiet() : RoundKit.WithChallenges(mode, [1]);
+        var before = h.Store.ReadInt(SaveKeys.Coin);
+        if (mode < 0)
+        {
+            // Rows 1 to n of the classic card, its free centre left as it is, then one check.
+            h.MarkAsCalled([.. Enumerable.Range(0, bingos).SelectMany(r => Enumerable.Range(0, 5).Select(c => (r, c))).Where(cell => cell != (2, 2))]);
+            h.CheckLines();
+        }
+        else
+        {
+            h.Dealt();
+            h.MarkAsCalled(h.Card(), [.. Enumerable.Range(0, bingos).SelectMany(r => Enumerable.Range(0, 5).Select(c => (c, r)))]);
+            h.Claim();
+        }
+        Assert.Equal(bingos, h.Bingos().Count);
+        var won = bingos * GameEvent.CoinsPerBingo * GameEvent.CoinValue;
+        Assert.Equal(before + won, h.Store.ReadInt(SaveKeys.Coin));
+
+        h.Host.Advance(4);
+        Assert.Equal((before + won).ToString(), h.Round().gold_score!.Text);
+        Assert.Equal("+" + won, h.Host.Find("Coins" + RoundPanelsBuilder.PrizeSuffix).GetComponent<Engine.UI.Label>()!.Text);
+        Assert.Equal(before + won, h.Store.ReadInt(SaveKeys.Coin));
+
+        h.Host.Click("WinHome");
+        h.Host.Frame();
+        Assert.Equal(Game.SceneNumbers.Menu, h.World.Scenes.CurrentIndex);
+        Assert.Equal((before + won).ToString(), Menu.MenuKit.Shown(h).Coins);
+    }
+
+    [Fact]
+    public void AWonRoundsCoinsFlyToTheEndThoughTheClockRunsOutAfterTheWin()
+    {
+        using var h = RoundKit.WithChallenges(0, [1], then: store => store.WriteInt(SaveKeys.Time, 30));
+        h.Started();
+        h.MarkAsCalled(h.Card(), topRow);
+        h.Claim();
+        // The clock's next tick, within the second, takes it to 0 while the coins are still to fly.
+        h.Round().time = 1;
+        h.Host.Advance(4);
+        Assert.True(h.Round().time <= 0);
+        Assert.Equal(h.Store.ReadInt(SaveKeys.Coin), h.Round().gold);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game;
+using Bingo75.Game.Menu;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Menu;
@@ -28,13 +29,12 @@ public sealed class FullDiskTests : IDisposable
         using (var game = new GameHarness(SceneNumbers.Menu, store: TestStores.OpenFile(path, log), prepare: MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 500))))
         {
             game.Host.Frame();
-            game.Press(MenuButtonsBuilder.ShopName);
-            game.Press(ShopPanelBuilder.SmallPackName);
+            Buy(game, ShopPanelBuilder.SmallPackName);
             Assert.Null(game.Store.Notice);
             Fill();
 
-            game.Press(ShopPanelBuilder.LargePackName);
-            game.Press(ShopPanelBuilder.SmallPackName);
+            Buy(game, ShopPanelBuilder.LargePackName);
+            Buy(game, ShopPanelBuilder.SmallPackName);
 
             Assert.Equal((470 - 80 - 30, 10 + 3 + 9 + 3), (game.Store.ReadInt(SaveKeys.Coin), game.Store.ReadInt(SaveKeys.Ticket)));
             Assert.Equal("Your progress can no longer be saved; the game goes on, but what happens from now on won't be kept.", game.Store.Notice);
@@ -56,11 +56,10 @@ public sealed class FullDiskTests : IDisposable
         var storage = new FailingStorage("end group");
         using var game = new GameHarness(SceneNumbers.Menu, store: new SaveStore(storage, log, null), prepare: MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 500)));
         game.Host.Frame();
-        game.Press(MenuButtonsBuilder.ShopName);
         storage.Broken = true;
 
-        game.Press(ShopPanelBuilder.SmallPackName);
-        game.Press(ShopPanelBuilder.SmallPackName);
+        Buy(game, ShopPanelBuilder.SmallPackName);
+        Buy(game, ShopPanelBuilder.SmallPackName);
 
         Assert.Equal((440, 16), (game.Store.ReadInt(SaveKeys.Coin), game.Store.ReadInt(SaveKeys.Ticket)));
         Assert.NotNull(game.Store.Notice);
@@ -74,6 +73,14 @@ public sealed class FullDiskTests : IDisposable
             Run("umount", folder.FullPath);
         }
         folder.Dispose();
+    }
+
+    /// <summary>A pack bought in the shop, and the notice of it (which closes the shop) gone.</summary>
+    private static void Buy(GameHarness game, string pack)
+    {
+        game.Press(MenuButtonsBuilder.ShopName);
+        game.Press(pack);
+        game.Host.Advance(MenuManager.NoticeSeconds + 0.5);
     }
 
     private static void Run(string program, params string[] arguments)

@@ -87,4 +87,20 @@ public sealed class OneChangeTests
         // Wearing the new avatar follows, on its own: it is not a balance.
         Assert.Equal(["begin", first, second, "keep"], storage.Journal.Take(4));
     }
+
+    [Fact]
+    public void AnEntryFromTheMenuIsOneChangeOfTheSetupAndItsPrice()
+    {
+        var storage = new JournalStorage();
+        using var store = new SaveStore(storage, new Log(), null);
+        using var game = MenuKit.Menu(MenuKit.SetUp(), store: store);
+        game.Press(MenuButtonsBuilder.FreePlayName);
+        storage.Journal.Clear();
+
+        game.Press(EntryPanelBuilder.FreeName + EntryPanelBuilder.PlaySuffix);
+
+        string[] entry = ["write " + SaveKeys.Background, "write " + SaveKeys.TicketNumber, "write " + SaveKeys.Classic, "write " + SaveKeys.GameMode, "write " + SaveKeys.Ticket];
+        Assert.Equal(["begin", .. entry, "keep"], storage.Journal);
+        Assert.Equal(7, store.ReadInt(SaveKeys.Ticket));
+    }
 }

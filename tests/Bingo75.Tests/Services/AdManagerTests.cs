@@ -17,7 +17,7 @@ public sealed class AdManagerTests
     [InlineData(4, 1, 1)]
     [InlineData(5, 1, 2)]
     [InlineData(6, 2, 0)]
-    public void Every_third_Startit_offers_an_interstitial(int calls, int shown, int click)
+    public void EveryThirdStartitOffersAnInterstitial(int calls, int shown, int click)
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -37,7 +37,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void A_third_Startit_with_nothing_ready_loses_its_chance()
+    public void AThirdStartitWithNothingReadyLosesItsChance()
     {
         using var h = AdsKit.ManagerOnly();
         h.Host.Frame();
@@ -58,7 +58,7 @@ public sealed class AdManagerTests
     [InlineData(1.5)]
     [InlineData(2.9)]
     [InlineData(3.5)]
-    public void In_the_first_seconds_of_a_run_nothing_is_ready_to_show(double at)
+    public void InTheFirstSecondsOfARunNothingIsReadyToShow(double at)
     {
         using var h = AdsKit.ManagerOnly();
         h.Host.Advance(at);
@@ -70,7 +70,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void The_first_loads_come_three_seconds_after_the_first_manager_and_can_then_be_shown()
+    public void TheFirstLoadsComeThreeSecondsAfterTheFirstManagerAndCanThenBeShown()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -81,7 +81,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void A_second_manager_starts_the_service_again_then_goes_without_setting_anything_up()
+    public void ASecondManagerStartsTheServiceAgainThenGoesWithoutSettingAnythingUp()
     {
         using var h = AdsKit.ManagerOnly();
         h.Host.Frame();
@@ -100,7 +100,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void The_manager_outlives_scene_loads_and_its_handlers_go_when_it_goes()
+    public void TheManagerOutlivesSceneLoadsAndItsHandlersGoWhenItGoes()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -129,7 +129,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void The_banner_is_a_strip_at_the_bottom_centre_in_the_managers_colour_once_set_up()
+    public void TheBannerIsAStripAtTheBottomCentreInTheManagersColourOnceSetUp()
     {
         using var h = AdsKit.ManagerOnly();
         h.Host.Frame();
@@ -153,7 +153,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void With_no_adverts_wanted_nothing_is_ever_shown()
+    public void WithNoAdvertsWantedNothingIsEverShown()
     {
         using var h = AdsKit.ManagerOnly(options: new HouseAdOptions { NoAds = true });
         h.Loaded();
@@ -171,7 +171,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void An_advert_up_when_the_scene_changes_stays_over_the_next_scene_until_closed()
+    public void AnAdvertUpWhenTheSceneChangesStaysOverTheNextSceneUntilClosed()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -188,7 +188,7 @@ public sealed class AdManagerTests
     }
 
     [Fact]
-    public void Only_the_advert_on_screen_holds_its_pictures_so_the_others_are_not_kept_from_scene_to_scene()
+    public void OnlyTheAdvertOnScreenHoldsItsPicturesSoTheOthersAreNotKeptFromSceneToScene()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -212,7 +212,7 @@ public sealed class AdManagerTests
         node.Components.OfType<Image>().Concat(node.Children.SelectMany(Images));
 
     [Fact]
-    public void A_scene_panel_that_opens_while_an_advert_is_up_does_not_take_its_clicks()
+    public void AScenePanelThatOpensWhileAnAdvertIsUpDoesNotTakeItsClicks()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();

@@ -20,7 +20,7 @@ public sealed class AdRetryTests
     [InlineData(AdFormats.Rewarded, 1, 2)]
     [InlineData(AdFormats.Rewarded, 3, 8)]
     [InlineData(AdFormats.Rewarded, 8, 64)]
-    public void The_nth_failure_in_a_row_is_retried_after_its_wait(AdFormats format, int failure, int seconds)
+    public void TheNthFailureInARowIsRetriedAfterItsWait(AdFormats format, int failure, int seconds)
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -34,7 +34,7 @@ public sealed class AdRetryTests
     }
 
     [Fact]
-    public void The_counter_climbs_with_each_failure_and_stays_at_the_last_wait()
+    public void TheCounterClimbsWithEachFailureAndStaysAtTheLastWait()
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -53,7 +53,7 @@ public sealed class AdRetryTests
     [Theory]
     [InlineData(AdFormats.Interstitial, AdFormats.Rewarded)]
     [InlineData(AdFormats.Rewarded, AdFormats.Interstitial)]
-    public void A_load_of_the_other_format_starts_the_waits_again_at_two_seconds(AdFormats failing, AdFormats other)
+    public void ALoadOfTheOtherFormatStartsTheWaitsAgainAtTwoSeconds(AdFormats failing, AdFormats other)
     {
         using var h = AdsKit.ManagerOnly();
         h.Loaded();
@@ -75,7 +75,7 @@ public sealed class AdRetryTests
     }
 
     [Fact]
-    public void Failing_loads_show_nothing_to_the_player_and_only_say_so_in_the_log()
+    public void FailingLoadsShowNothingToThePlayerAndOnlySaySoInTheLog()
     {
         using var h = AdsKit.ManagerOnly(failing: AdFormats.All);
         h.Loaded();

@@ -1,6 +1,7 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Platform.Review;
+using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Services;
@@ -14,13 +15,10 @@ internal static class AdsKit
     /// <summary>A scene of nothing but an ad manager made from its template.</summary>
     public const int ManagerScene = 61;
 
-    public static GameHarness ManagerOnly(AdFormats failing = AdFormats.None, HouseAdOptions? options = null) =>
-        new(ManagerScene, addScenes: world =>
+    /// <param name="options">The service's options; by default with no caps, so the manager's own rules show alone.</param>
+    public static GameHarness ManagerOnly(AdFormats failing = AdFormats.None, HouseAdOptions? options = null, Action<SaveStore>? prepare = null) =>
+        new(ManagerScene, prepare: prepare, ads: options ?? HouseAdOptions.Uncapped, addScenes: world =>
         {
-            if (options != null)
-            {
-                world.Services.Set<IAdService>(new HouseAdService(world, options, HouseAdScreenBuilder.Build));
-            }
             world.Ads().FailingLoads |= failing;
             world.Scenes.Register(ManagerScene, w => AdsManagerTemplate.Create(w));
         });

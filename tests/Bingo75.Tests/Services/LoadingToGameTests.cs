@@ -17,10 +17,10 @@ public sealed class LoadingToGameTests
     [Theory]
     [InlineData(AdFormats.None, true)]
     [InlineData(AdFormats.All, false)]
-    public void Four_seconds_then_an_interstitial_if_one_is_ready_and_the_round(AdFormats failing, bool interstitial)
+    public void FourSecondsThenAnInterstitialIfOneIsReadyAndTheRound(AdFormats failing, bool interstitial)
     {
         using var game = new GameHarness(SceneNumbers.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0),
-            addScenes: world => world.Ads().FailingLoads = failing);
+            ads: HouseAdOptions.Uncapped, addScenes: world => world.Ads().FailingLoads = failing);
         var loads = game.SceneLoads();
 
         game.Host.Advance(LoadingToGame.Wait - 0.05);
@@ -36,7 +36,21 @@ public sealed class LoadingToGameTests
     }
 
     [Fact]
-    public void The_round_hides_the_banner_the_menu_showed_and_the_run_keeps_its_one_manager()
+    public void WithNoAdManagerTheRoundComesAfterFourSeconds()
+    {
+        using var game = new GameHarness(SceneNumbers.LoadingToGame, prepare: store => QuickRound.Prepare(store, 2, 0));
+        var loads = game.SceneLoads();
+        game.World.DestroyImmediate(game.World.Find(AdsManagerTemplate.Name)!);
+        game.Host.Advance(LoadingToGame.Wait + 0.1);
+
+        var (scene, at) = Assert.Single(loads);
+        Assert.Equal(SceneNumbers.Game, scene);
+        Assert.InRange(at, LoadingToGame.Wait, LoadingToGame.Wait + (2 * Frame));
+        Assert.NotNull(GameEvent.instent);
+    }
+
+    [Fact]
+    public void TheRoundHidesTheBannerTheMenuShowedAndTheRunKeepsItsOneManager()
     {
         using var game = new GameHarness(SceneNumbers.Menu);
         game.Loaded();
@@ -51,5 +65,67 @@ public sealed class LoadingToGameTests
         Assert.False(game.Ads().BannerShown);
         Assert.Same(manager, adsmanager.instance);
         Assert.Single(game.World.Roots, root => root.Name == AdsManagerTemplate.Name);
+    }
+
+    [Fact]
+    public void ARoundEnteredUnderAHouseInterstitialStartsAfterItClosesAsIfItNeverCame()
+    {
+        var plain = RoundUnder(advertFor: null);
+        var advertised = RoundUnder(advertFor: 5);
+
+        Assert.Equal(plain.Frames, advertised.Frames);
+        // The countdown's first second went by only once the advert was closed.
+        Assert.True(advertised.FirstCountdownAt >= advertised.ClosedAt + 1 - 1e-6,
+            $"the countdown ticked at {advertised.FirstCountdownAt:F2} s, the advert closed at {advertised.ClosedAt:F2} s");
+    }
+
+    /// <summary>
+    /// A later start's round through the loading screen, the real service's caps in force; with an advert
+    /// shown for the given seconds, or none (every load failing). Each frame of the round in which its
+    /// time went on: the time, the countdown, the clock, the calls and where each ball of the rail is.
+    /// </summary>
+    private static (List<string> Frames, double ClosedAt, double FirstCountdownAt) RoundUnder(double? advertFor)
+    {
+        using var game = new GameHarness(SceneNumbers.LoadingToGame, prepare: store =>
+        {
+            QuickRound.Prepare(store, 2, 0);
+            store.WriteInt(Game.Save.SaveKeys.Review, 1);
+        }, addScenes: world => world.Ads().FailingLoads = advertFor == null ? AdFormats.All : AdFormats.None);
+        Assert.True(game.Host.RunUntil(() => game.World.Scenes.CurrentIndex == SceneNumbers.Game, LoadingToGame.Wait + 0.1));
+        var closedAt = double.NaN;
+        if (advertFor is double seconds)
+        {
+            Assert.IsType<InterstitialView>(game.Ads().Showing);
+            game.Host.Advance(seconds);
+            game.CloseInterstitial();
+            closedAt = game.World.HostTime.Time;
+        }
+        else
+        {
+            Assert.Null(game.Ads().Showing);
+        }
+        var frames = new List<string>();
+        var firstCountdown = double.NaN;
+        var last = double.NaN;
+        while (game.World.Time.Time < LoadingToGame.Wait + 30)
+        {
+            game.Host.Frame();
+            var time = game.World.Time.Time;
+            if (time == last)
+            {
+                continue;
+            }
+            last = time;
+            var panel = game.World.FindBehaviour<GameStartPanel>();
+            if (double.IsNaN(firstCountdown) && panel is { HasStarted: true } && panel.second < panel.challenges.Count + GameStartPanel.LeadSeconds)
+            {
+                firstCountdown = game.World.HostTime.Time;
+            }
+            var round = game.Host.Single<GameEvent>();
+            var caller = game.Host.Single<BingoBallsManager>();
+            var rail = game.Host.Single<ballsArrane>().ballRing.Where(ball => ball != null).Select(ball => $"{ball!.Position.X:0.0},{ball.Position.Y:0.0}");
+            frames.Add($"{time:0.000} countdown {panel?.second} clock {round.time} '{round.timer!.Text}' calls {string.Join(" ", caller.balls)} rail {string.Join(" ", rail)}");
+        }
+        return (frames, closedAt, firstCountdown);
     }
 }

@@ -20,7 +20,7 @@ public sealed class ReviewPromptTests
         [.. new[] { SaveKeys.Review, SaveKeys.Coin, SaveKeys.Level, SaveKeys.Ticket }.Where(game.Store.HasKey)];
 
     [Fact]
-    public void A_first_start_registers_the_prompt_which_outlives_the_start_up_scene_and_shows_the_dialog_over_the_menu()
+    public void AFirstStartRegistersThePromptWhichOutlivesTheStartUpSceneAndShowsTheDialogOverTheMenu()
     {
         using var game = FirstStart();
         game.Host.Frame();
@@ -44,7 +44,7 @@ public sealed class ReviewPromptTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(5)]
-    public void The_dialog_is_closed_with_or_without_a_rating_and_nothing_keeps_the_rating(int stars)
+    public void TheDialogIsClosedWithOrWithoutARatingAndNothingKeepsTheRating(int stars)
     {
         using var game = FirstStart();
         game.Host.Advance(PromptDue);
@@ -75,7 +75,7 @@ public sealed class ReviewPromptTests
     }
 
     [Fact]
-    public void Rate_waits_for_a_star()
+    public void RateWaitsForAStar()
     {
         using var game = FirstStart();
         game.Host.Advance(PromptDue);
@@ -85,7 +85,7 @@ public sealed class ReviewPromptTests
     }
 
     [Fact]
-    public void A_refused_request_ends_the_prompt_quietly_and_the_start_goes_on()
+    public void ARefusedRequestEndsThePromptQuietlyAndTheStartGoesOn()
     {
         using var game = FirstStart(failing: true);
         game.Host.Advance(PromptDue + 5);
@@ -99,7 +99,7 @@ public sealed class ReviewPromptTests
     }
 
     [Fact]
-    public void A_first_start_without_a_registered_prompt_says_so_and_goes_on()
+    public void AFirstStartWithoutARegisteredPromptSaysSoAndGoesOn()
     {
         using var game = FirstStart();
         game.Host.Frame();
@@ -114,7 +114,7 @@ public sealed class ReviewPromptTests
     }
 
     [Fact]
-    public void A_later_start_leaves_the_prompt_unregistered_without_a_client_and_never_asks_again()
+    public void ALaterStartLeavesThePromptUnregisteredWithoutAClientAndNeverAsksAgain()
     {
         using var game = new GameHarness(SceneNumbers.StartUp, prepare: store => store.WriteInt(SaveKeys.Review, 1));
         game.Host.Frame();
@@ -130,7 +130,7 @@ public sealed class ReviewPromptTests
     }
 
     [Fact]
-    public void A_second_prompt_removes_itself_and_the_first_stays_registered()
+    public void ASecondPromptRemovesItselfAndTheFirstStaysRegistered()
     {
         using var game = FirstStart();
         game.Host.Frame();

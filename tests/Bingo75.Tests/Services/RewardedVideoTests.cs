@@ -31,9 +31,10 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(OfferPanelsBuilder.GiftReward, 300)]
     [InlineData(OfferPanelsBuilder.CoinsReward, 100)]
-    public void A_video_watched_to_its_end_pays_its_reward_once_and_the_next_one_loads(int type, int coins)
+    public void AVideoWatchedToItsEndPaysItsRewardOnceAndTheNextOneLoads(int type, int coins)
     {
-        using var game = MenuKit.Menu();
+        // The next video is ready once it has loaded when nothing caps how often one is.
+        using var game = MenuKit.Menu(ads: HouseAdOptions.Uncapped);
         game.Loaded();
         var loads = game.Times(AdsKit.LoadLine(AdFormats.Rewarded)).Count;
         Offer(game, type);
@@ -58,7 +59,7 @@ public sealed class RewardedVideoTests
     [InlineData(0.5, false)]
     [InlineData(4.5, false)]
     [InlineData(4.5, true)]
-    public void A_video_closed_before_its_end_pays_nothing(double watched, bool byEscape)
+    public void AVideoClosedBeforeItsEndPaysNothing(double watched, bool byEscape)
     {
         using var game = MenuKit.Menu();
         game.Loaded();
@@ -83,7 +84,7 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(OfferPanelsBuilder.GiftReward)]
     [InlineData(OfferPanelsBuilder.CoinsReward)]
-    public void With_no_video_ready_the_player_is_told_and_nothing_is_granted(int type)
+    public void WithNoVideoReadyThePlayerIsToldAndNothingIsGranted(int type)
     {
         using var game = MenuKit.Menu();
         Offer(game, type);
@@ -97,7 +98,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ShowReward_plays_a_ready_video_for_the_reward_already_pending()
+    public void ShowRewardPlaysAReadyVideoForTheRewardAlreadyPending()
     {
         using var game = MenuKit.Menu();
         game.Loaded();
@@ -106,4 +107,41 @@ public sealed class RewardedVideoTests
         game.Host.Advance(RewardedVideoView.PlaySeconds + 0.1);
         Assert.Equal(300, game.Store.ReadInt(SaveKeys.Coin));
     }
+
+    [Fact]
+    public void TheGiftPaysOnceInTenMinutesOfPlayAndSaysWhenTheNextVideoComes()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Review, 1)));
+        game.Loaded();
+        Offer(game, OfferPanelsBuilder.GiftReward);
+        var shownAt = game.World.Time.Time;
+        game.Host.Advance(RewardedVideoView.PlaySeconds + RewardedVideoView.EarnedSeconds + MenuManager.NoticeSeconds + 0.5);
+        Assert.Equal(500, game.Store.ReadInt(SaveKeys.Coin));
+        Assert.Empty(game.OpenPanels());
+
+        // Pressed again a moment later: no button to press, but the time to the next video, ticking down.
+        game.Press(MenuButtonsBuilder.GiftName);
+        var wait = OfferPanelsBuilder.GiftName + OfferPanelsBuilder.WaitSuffix;
+        Assert.False(game.Shows(OfferPanelsBuilder.GiftWatchName));
+        string Expected() => VideoOffer.WaitText((int)Math.Ceiling(600 - (game.World.Time.Time - shownAt)));
+        Assert.Equal(Expected(), game.Text(wait));
+        Assert.Matches(@"^Next video in 9:[0-5][0-9]$", game.Text(wait));
+        game.Host.Advance(137.25);
+        Assert.Equal(Expected(), game.Text(wait));
+
+        game.Host.Advance(shownAt + 600.1 - game.World.Time.Time);
+        Assert.True(game.Shows(OfferPanelsBuilder.GiftWatchName));
+        Assert.False(game.Shows(wait));
+        game.Press(OfferPanelsBuilder.GiftWatchName);
+        Assert.IsType<RewardedVideoView>(game.Ads().Showing);
+        game.Host.Advance(RewardedVideoView.PlaySeconds + 0.1);
+        Assert.Equal(800, game.Store.ReadInt(SaveKeys.Coin));
+    }
+
+    [Theory]
+    [InlineData(0, "Next video in 0:00")]
+    [InlineData(462, "Next video in 7:42")]
+    [InlineData(600, "Next video in 10:00")]
+    [InlineData(61, "Next video in 1:01")]
+    public void TheWaitReadsInMinutesAndSeconds(int seconds, string text) => Assert.Equal(text, VideoOffer.WaitText(seconds));
 }

@@ -3,6 +3,7 @@ using Bingo75.Game;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
+using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
@@ -39,7 +40,7 @@ public sealed class StartUpTests
     [InlineData(true, 200, true, true)]
     [InlineData(true, null, true, true)]
     [InlineData(true, 0, true, true)]
-    public void After_ten_seconds_a_first_start_stores_the_review_mark_and_a_later_one_adds_90_coins_and_an_interstitial(
+    public void AfterTenSecondsAFirstStartStoresTheReviewMarkAndALaterOneAdds90CoinsAndAnInterstitial(
         bool reviewed, int? coins, bool hadCoins, bool later)
     {
         var (game, loads) = StartUp(reviewed, coins);
@@ -58,17 +59,25 @@ public sealed class StartUpTests
         Assert.Empty(loads);
 
         game.Host.Advance(Loading.MenuDelay + 0.1);
+        if (later)
+        {
+            // The interstitial holds the start-up screen: its last second goes on once the advert is closed.
+            Assert.Empty(loads);
+            game.CloseInterstitial();
+            Assert.Empty(loads);
+            game.Host.Advance(Loading.MenuDelay + 0.1);
+        }
         var (scene, at) = Assert.Single(loads);
         Assert.Equal(SceneNumbers.Menu, scene);
+        // At eleven seconds of the game's own time, which stands still under an advert.
         Assert.InRange(at, Loading.Wait + Loading.MenuDelay, Loading.Wait + Loading.MenuDelay + (2 * Frame));
-        // The interstitial stays over the menu until the player closes it.
-        Assert.Equal(later, game.Ads().Showing is InterstitialView);
+        Assert.Null(game.Ads().Showing);
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_menu_comes_at_eleven_seconds_whatever_the_adverts_do(bool reviewed)
+    public void TheMenuComesAtElevenSecondsWhateverTheAdvertsDo(bool reviewed)
     {
         var (game, loads) = StartUp(reviewed, 200, failing: AdFormats.All);
         using var _ = game;
@@ -81,7 +90,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Nothing_skips_the_wait()
+    public void NothingSkipsTheWait()
     {
         var (game, loads) = StartUp(true, 200);
         using var _ = game;
@@ -97,9 +106,10 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_bar_fills_over_the_whole_wait()
+    public void TheBarFillsOverTheWholeWait()
     {
-        var (game, _) = StartUp(true, 200);
+        // No advert: one would hold the bar while it is up.
+        var (game, _) = StartUp(true, 200, failing: AdFormats.All);
         using var __ = game;
         var bar = game.Host.Find(LoadingScreenBuilder.BarName);
         var track = game.Host.Find("Track").WorldRect;
@@ -114,7 +124,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_start_up_interstitial_keeps_Esc_and_the_clicks_when_the_wheel_opens_under_it()
+    public void TheStartUpInterstitialHoldsTheScreenAndTheMenuAndItsWheelComeAfterIt()
     {
         using var game = new GameHarness(SceneNumbers.StartUp, prepare: store =>
         {
@@ -122,21 +132,26 @@ public sealed class StartUpTests
             store.WriteInt(SaveKeys.Review, 1);
             store.WriteInt(SaveKeys.Gift, 1);
         });
+        var loads = game.SceneLoads();
         game.Host.Advance(Loading.Wait + 0.1);
         Assert.Equal(AdFormats.Interstitial, game.Ads().Showing?.Format);
-        game.Host.Advance(Loading.MenuDelay + MenuManager.WheelDelay + 0.1);
-        Assert.True(game.Shows(WheelPanelBuilder.Name));
+        game.Host.Advance(Loading.MenuDelay + MenuManager.WheelDelay + 5);
+        Assert.Empty(loads);
 
-        // The advert, not the wheel under it, takes the key and the clicks.
+        // The advert takes the key and the clicks; the screen under it waits.
         game.Host.ClickAt(new System.Numerics.Vector2(640f, 360f));
         Assert.NotNull(game.Ads().Showing);
         game.Host.Press(Engine.Input.Key.Escape);
         Assert.Null(game.Ads().Showing);
+        game.Host.Advance(Loading.MenuDelay + 0.1);
+        Assert.Equal([SceneNumbers.Menu], loads.Select(load => load.Scene));
+        Assert.False(game.Shows(WheelPanelBuilder.Name));
+        game.Host.Advance(MenuManager.WheelDelay);
         Assert.True(game.Shows(WheelPanelBuilder.Name));
     }
 
     [Fact]
-    public void Esc_closes_an_interstitial_once_its_countdown_is_over()
+    public void EscClosesAnInterstitialOnceItsCountdownIsOver()
     {
         var (game, _) = StartUp(true, 200);
         using var __ = game;
@@ -145,6 +160,22 @@ public sealed class StartUpTests
         Assert.NotNull(game.Ads().Showing);
         game.Host.Advance(InterstitialView.CountdownSeconds);
         game.Host.Press(Engine.Input.Key.Escape);
+        Assert.Null(game.Ads().Showing);
+    }
+
+    [Fact]
+    public void WithNoAdManagerALaterStartStillAddsItsCoinsAndComesToTheMenuAtElevenSeconds()
+    {
+        var (game, loads) = StartUp(true, 200);
+        using var _ = game;
+        game.World.DestroyImmediate(game.World.Find(AdsManagerTemplate.Name)!);
+        game.Host.Advance(Loading.Wait + 0.1);
+        Assert.Equal(200 + Loading.StartCoins, game.Store.ReadInt(SaveKeys.Coin));
+
+        game.Host.Advance(Loading.MenuDelay);
+        var (scene, at) = Assert.Single(loads);
+        Assert.Equal(SceneNumbers.Menu, scene);
+        Assert.InRange(at, Loading.Wait + Loading.MenuDelay, Loading.Wait + Loading.MenuDelay + (2 * Frame));
         Assert.Null(game.Ads().Showing);
     }
 }

@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Headless;
 using Bingo75.Game;
+using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Support;
@@ -14,14 +15,15 @@ public sealed class GameHarness : IDisposable
 {
     /// <param name="addScenes">Registers scenes of the test's own before the first one loads.</param>
     /// <param name="log">The log, when a test reads what it prints; by default one kept in memory only.</param>
+    /// <param name="ads">How the house adverts behave; by default as in a player's run, caps included.</param>
     public GameHarness(int scene, int seed = 75, SaveStore? store = null, Action<SaveStore>? prepare = null,
-        HeadlessAudioDevice? audio = null, Action<World>? addScenes = null, Log? log = null)
+        HeadlessAudioDevice? audio = null, Action<World>? addScenes = null, Log? log = null, HouseAdOptions? ads = null)
     {
         Log = log ?? new Log();
         Store = store ?? SaveStore.InMemory(Log);
         prepare?.Invoke(Store);
         Audio = audio ?? new HeadlessAudioDevice();
-        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = Audio, RethrowFaults = true }, Store);
+        World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = Audio, RethrowFaults = true }, Store, ads);
         addScenes?.Invoke(World);
         Host = new HeadlessHost(World);
         World.Scenes.LoadNow(scene);

@@ -41,6 +41,7 @@ public static class SpriteGenerator
         new TitleArt(text).Run(sink);
         CountdownArt.Run(sink);
         new AdvertArt(text, trophies, wheel).Run(sink);
+        new AppIconArt(text).Run(sink);
 
         var total = 0L;
         foreach (var (name, width, height, bytes) in sink.Written)

@@ -5,8 +5,9 @@ namespace Bingo75.Game.Platform.Ads;
 
 /// <summary>
 /// The game's own advert service: it runs offline and tracks nobody, so its adverts are house adverts
-/// about the game's own features, drawn on the platform layer. A load completes a moment later in game
-/// time. Events wait in a queue until the screen's next frame step hands them out.
+/// about the game's own features, drawn on the platform layer. A load completes a moment later; how
+/// often a loaded interstitial or video is ready is capped as a network caps it (<see cref="HouseAdOptions"/>).
+/// Events wait in a queue until the screen's next frame step hands them out.
 /// </summary>
 public sealed partial class HouseAdService : IAdService
 {
@@ -19,6 +20,7 @@ public sealed partial class HouseAdService : IAdService
     private readonly Dictionary<string, AdSlot> videos = new(StringComparer.Ordinal);
     private readonly Dictionary<string, BannerSlot> banners = new(StringComparer.Ordinal);
     private readonly Queue<(AdEvent Kind, string UnitId)> queued = new();
+    private readonly AdCadence cadence;
     private HouseAdScreen? screen;
     private string sdkKey = "";
     private string userId = "";
@@ -30,6 +32,7 @@ public sealed partial class HouseAdService : IAdService
         this.makeScreen = makeScreen;
         NoAds = options.NoAds;
         FailingLoads = options.FailLoads ? AdFormats.All : AdFormats.None;
+        cadence = new AdCadence(world, options);
     }
 
     /// <summary>The formats whose loads fail, as when the network is down.</summary>
@@ -58,17 +61,31 @@ public sealed partial class HouseAdService : IAdService
 
     public void LoadInterstitial(string unitId) => Load(SlotOf(interstitials, unitId, AdFormats.Interstitial));
 
-    public bool IsInterstitialReady(string unitId) => IsReady(interstitials, unitId);
+    public bool IsInterstitialReady(string unitId)
+    {
+        if (!IsReady(interstitials, unitId))
+        {
+            return false;
+        }
+        var heldBack = cadence.HoldsBackInterstitial();
+        if (heldBack != null)
+        {
+            world.Log.Debug($"ads: interstitial '{unitId}' held back: {heldBack}");
+        }
+        return heldBack == null;
+    }
 
     public void ShowInterstitial(string unitId) =>
-        Show(interstitials, unitId, AdEvent.InterstitialDisplayed, AdEvent.InterstitialDisplayFailed);
+        Show(interstitials, unitId, IsInterstitialReady(unitId), AdEvent.InterstitialDisplayed, AdEvent.InterstitialDisplayFailed);
 
     public void LoadRewardedAd(string unitId) => Load(SlotOf(videos, unitId, AdFormats.Rewarded));
 
-    public bool IsRewardedAdReady(string unitId) => IsReady(videos, unitId);
+    public bool IsRewardedAdReady(string unitId) => IsReady(videos, unitId) && cadence.VideoWait() <= 0;
+
+    public double RewardedAdWait(string unitId) => NoAds ? 0 : cadence.VideoWait();
 
     public void ShowRewardedAd(string unitId) =>
-        Show(videos, unitId, AdEvent.RewardedAdDisplayed, AdEvent.RewardedAdDisplayFailed);
+        Show(videos, unitId, IsRewardedAdReady(unitId), AdEvent.RewardedAdDisplayed, AdEvent.RewardedAdDisplayFailed);
 
     public void CreateBanner(string unitId, BannerPosition position)
     {
@@ -115,7 +132,7 @@ public sealed partial class HouseAdService : IAdService
     /// <summary>Completes the loads that are due and hands out the queued events; the screen calls it every frame.</summary>
     internal void Step()
     {
-        var now = world.Time.Time;
+        var now = world.HostTime.Time;
         CompleteDue(interstitials, now);
         CompleteDue(videos, now);
         CompleteDue(banners, now);
@@ -127,9 +144,13 @@ public sealed partial class HouseAdService : IAdService
         }
     }
 
-    /// <summary>The player closed a full-window advert.</summary>
-    internal void Closed(AdFormats format, string unitId) =>
+    /// <summary>The player closed a full-window advert: the game beneath goes on.</summary>
+    internal void Closed(AdFormats format, string unitId)
+    {
+        world.Release(this);
+        cadence.Closed();
         queued.Enqueue((format == AdFormats.Rewarded ? AdEvent.RewardedAdHidden : AdEvent.InterstitialHidden, unitId));
+    }
 
     /// <summary>A rewarded video ran to its end.</summary>
     internal void Rewarded(string unitId) => queued.Enqueue((AdEvent.RewardedAdReceivedReward, unitId));
@@ -159,23 +180,27 @@ public sealed partial class HouseAdService : IAdService
             return;
         }
         Screen();
-        slot.LoadDueAt = world.Time.Time + LoadSeconds;
+        slot.LoadDueAt = world.HostTime.Time + LoadSeconds;
         world.Log.Debug($"ads: loading {NameOf(slot.Format)} '{slot.UnitId}'");
     }
 
     private bool IsReady(Dictionary<string, AdSlot> slots, string unitId) =>
         !NoAds && Showing == null && slots.TryGetValue(unitId, out var slot) && slot.Ready;
 
-    private void Show(Dictionary<string, AdSlot> slots, string unitId, AdEvent displayed, AdEvent failed)
+    private void Show(Dictionary<string, AdSlot> slots, string unitId, bool ready, AdEvent displayed, AdEvent failed)
     {
         var shown = Screen();
-        if (shown == null || !IsReady(slots, unitId))
+        if (shown == null || !ready)
         {
             queued.Enqueue((failed, unitId));
             return;
         }
         var slot = slots[unitId];
         slot.Ready = false;
+        cadence.Shown(slot.Format);
+        // A full-window advert takes the game as a phone takes an app to the background: the scene
+        // beneath stands still from this moment until the advert closes.
+        world.Hold(this);
         shown.Open(slot);
         queued.Enqueue((displayed, unitId));
     }

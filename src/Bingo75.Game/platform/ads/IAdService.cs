@@ -74,6 +74,9 @@ public interface IAdService
 
     bool IsRewardedAdReady(string unitId);
 
+    /// <summary>Seconds of play before the service lets a rewarded video be ready again; 0 when only its load stands in the way.</summary>
+    double RewardedAdWait(string unitId);
+
     /// <summary>Ends in displayed, possibly received-reward, then hidden; or display-failed.</summary>
     void ShowRewardedAd(string unitId);
 

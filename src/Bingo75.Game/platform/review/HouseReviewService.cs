@@ -26,7 +26,7 @@ public sealed class HouseReviewService(World world, Func<World, GameObject, Hous
 
     internal ReviewOperation Request()
     {
-        var step = new ReviewOperation { DueAt = world.Time.Time + RequestSeconds };
+        var step = new ReviewOperation { DueAt = world.HostTime.Time + RequestSeconds };
         answers.Add(FailRequests ? (step, ReviewErrorCode.ServiceUnavailable, null) : (step, ReviewErrorCode.NoError, new ReviewInfo()));
         Screen();
         return step;
@@ -37,7 +37,7 @@ public sealed class HouseReviewService(World world, Func<World, GameObject, Hous
         var dialog = Screen()?.Dialog;
         if (info.Used || launch != null || dialog == null)
         {
-            var refused = new ReviewOperation { DueAt = world.Time.Time };
+            var refused = new ReviewOperation { DueAt = world.HostTime.Time };
             answers.Add((refused, ReviewErrorCode.InvalidRequest, null));
             return refused;
         }
@@ -61,7 +61,7 @@ public sealed class HouseReviewService(World world, Func<World, GameObject, Hous
         {
             return;
         }
-        var now = world.Time.Time;
+        var now = world.HostTime.Time;
         for (var i = 0; i < answers.Count; i++)
         {
             var (step, error, info) = answers[i];

@@ -18,7 +18,6 @@ public static class WidgetGalleryBuilder
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("WidgetGallery");
         root.Stretch = true;
         var back = UiKit.Node(world, "Background", root, World.LogicalSize, World.LogicalSize / 2f).AddComponent<Image>();

@@ -20,7 +20,6 @@ public static class RatingDialogBuilder
 
     private static readonly Vector2 size = new(600f, 400f);
     private static readonly Vector2 buttonSize = new(200f, 60f);
-    private static readonly Color body = Color.FromHex("#5B4B8A");
 
     public static HouseReviewScreen Build(World world, GameObject layer)
     {
@@ -32,7 +31,7 @@ public static class RatingDialogBuilder
         screen.Dialog = dialog;
         dialog.lit = Palette.Gold;
         dialog.unlit = Color.FromHex("#D6D0E6");
-        dialog.line = UiKit.Text(world, "Line", box, "", 24f, body, new Vector2(520f, 32f), new Vector2(size.X / 2f, 122f), FontKind.Ui);
+        dialog.line = UiKit.Text(world, "Line", box, "", 24f, Palette.PanelNote, new Vector2(520f, 32f), new Vector2(size.X / 2f, 122f), FontKind.Ui);
         dialog.stars = new Image[5];
         for (var i = 0; i < 5; i++)
         {

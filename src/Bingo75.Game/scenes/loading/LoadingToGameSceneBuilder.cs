@@ -1,9 +1,8 @@
 using Bingo75.Engine.Core;
-using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Loading;
 
-/// <summary>Scene 3, the screen before every round. It holds an ad manager for a run that starts here.</summary>
+/// <summary>Scene 3, the screen before every round. Its catalogue line gives it an ad manager, for a run that starts here.</summary>
 public static class LoadingToGameSceneBuilder
 {
     private static readonly string[] tips =
@@ -17,8 +16,6 @@ public static class LoadingToGameSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
-        AdsManagerTemplate.Create(world);
         var screen = LoadingScreenBuilder.Build(world, "LoadingToGame", "background/bg3", "Get ready!", Services.LoadingToGame.Wait, tips);
         screen.AddComponent<Services.LoadingToGame>();
     }

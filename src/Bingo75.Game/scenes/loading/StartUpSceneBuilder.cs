@@ -1,13 +1,12 @@
 using Bingo75.Engine.Core;
 using Bingo75.Game.Menu;
-using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Services;
 
 namespace Bingo75.Game.Scenes.Loading;
 
 /// <summary>
-/// Scene 0, the start-up screen. It holds the run's first ad manager and the review prompt, each at
-/// the scene's root so that either can outlive the scene on its own.
+/// Scene 0, the start-up screen. It holds the review prompt at the scene's root, so that it can
+/// outlive the scene on its own, as the run's first ad manager does (its catalogue line makes it).
 /// </summary>
 public static class StartUpSceneBuilder
 {
@@ -24,8 +23,6 @@ public static class StartUpSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
-        AdsManagerTemplate.Create(world);
         world.CreateObject(ReviewName).AddComponent<appreview>();
         var screen = LoadingScreenBuilder.Build(world, "StartUp", MenuPictures.Map(0), "Loading...", Services.Loading.Wait + Services.Loading.MenuDelay, tips);
         screen.AddComponent<Services.Loading>();

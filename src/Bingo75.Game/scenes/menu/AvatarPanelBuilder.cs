@@ -42,10 +42,10 @@ public static class AvatarPanelBuilder
     private static readonly Vector2 trophyCentre = new(500f, 404f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);
 
-    /// <returns>The panel, and what its avatar buttons do, which the head in the top bar joins.</returns>
-    public static (GameObject Panel, AvatarShop Shop) Build(World world, GameObject parent, MenuManager menu)
+    /// <returns>What its avatar buttons do, which the head in the top bar joins.</returns>
+    public static AvatarShop Build(World world, GameObject parent, MenuManager menu)
     {
-        var box = MenuPanel.Box(world, parent, Name, "AVATARS", size);
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Avatars, Name, "AVATARS", size);
         MenuPanel.Note(world, box, "Tap an avatar to wear it, or + to buy a new one for " + AvatarShop.Price + " coins.", 132f, 20f);
 
         var (avatars, avatarContent) = Row(world, box, AvatarListName, avatarWindow, avatarCentre, avatarWindow.X * 0.75f, 0f);
@@ -63,8 +63,10 @@ public static class AvatarPanelBuilder
         avatarList.isAvatar = true;
         shop.list = avatarList;
 
-        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, MenuPanel.Body, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
+        UiKit.Text(world, "TrophiesHeading", box, "TROPHIES", 26f, Palette.PanelNote, new Vector2(360f, 32f), new Vector2(size.X / 2f, 302f));
         var (trophies, trophyContent) = Row(world, box, TrophyListName, trophyWindow, trophyCentre, TrophyStep, TrophyStep);
+        // The carousel opens on the middle of the collection, trophies on both sides of the largest.
+        trophies.GetComponent<ScrollView>()!.StartInTheMiddle = true;
         var trophyLayout = trophyContent.AddComponent<RowLayout>();
         trophyLayout.CellSize = PictureItemTemplate.TrophySize;
         trophyLayout.Spacing = new Vector2(TrophyStep - PictureItemTemplate.TrophySize.X, 0f);
@@ -80,7 +82,7 @@ public static class AvatarPanelBuilder
         Anchors(world, parent, box);
 
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 516f));
-        return (box, shop);
+        return shop;
     }
 
     /// <summary>The chosen avatar's head beside the level in the top bar; it opens the avatar panel, and shows the avatar worn.</summary>

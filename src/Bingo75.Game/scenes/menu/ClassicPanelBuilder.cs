@@ -15,9 +15,9 @@ public static class ClassicPanelBuilder
     private static readonly Vector2 size = new(680f, 520f);
     private static readonly Vector2 pictureSize = new(150f, 150f);
 
-    public static GameObject Build(World world, GameObject parent, MenuManager menu)
+    public static void Build(World world, GameObject parent, MenuManager menu)
     {
-        var box = MenuPanel.Box(world, parent, Name, "CLASSIC", size);
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Classic, Name, "CLASSIC", size);
         var centreX = size.X / 2f;
         MenuPanel.Note(world, box, "One card with a free centre, and no patterns:", 132f);
         MenuPanel.Note(world, box, "tap the last five calls, the first line wins.", 166f);
@@ -35,6 +35,5 @@ public static class ClassicPanelBuilder
         selector.nomral = Palette.Ink;
         selector.isClassic = true;
         play.OnClick.AddListener(selector.FreeMode);
-        return box;
     }
 }

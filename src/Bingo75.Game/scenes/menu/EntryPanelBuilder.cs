@@ -5,7 +5,6 @@ using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Round;
 using Bingo75.Game.Scenes.Kit;
-using Bingo75.Game.Scenes.Round;
 
 namespace Bingo75.Game.Scenes.Menu;
 
@@ -37,43 +36,40 @@ public static class EntryPanelBuilder
     private static readonly EntryColumn middle = new(size.X / 2f, size.X - 80f, 184f, 288f, 380f, 420f, 474f, 120f);
 
     /// <summary>The controls in a column beside the island map, which takes the panel's left side.</summary>
-    private static readonly EntryColumn besideMap = new(962f, 420f, 196f, 298f, 386f, 424f, 508f, 110f);
+    private static readonly EntryColumn besideMap = new(962f, 420f, 196f, 298f, 386f, 428f, 508f, 110f);
 
     private static readonly Vector2 mapCentre = new(376f, 312f);
     private const float mapWidth = 680f;
 
-    public static GameObject Free(World world, GameObject parent, MenuManager menu)
+    public static void Free(World world, GameObject parent, MenuManager menu)
     {
-        var (box, selector, play) = Build(world, parent, menu, FreeName, "FREE PLAY", null, size, middle);
+        var (box, selector, play) = Build(world, parent, menu, MenuPanelSlot.FreePlay, FreeName, "FREE PLAY", null, size, middle);
         play.OnClick.AddListener(selector.FreeMode);
-        return box;
     }
 
-    public static GameObject Challenge(World world, GameObject parent, MenuManager menu)
+    public static void Challenge(World world, GameObject parent, MenuManager menu)
     {
-        var (box, selector, play) = Build(world, parent, menu, ChallengeName, "CHALLENGE", "Claim these patterns to win:", size, middle);
+        var (box, selector, play) = Build(world, parent, menu, MenuPanelSlot.Challenges, ChallengeName, "CHALLENGE", "Claim these patterns to win:", size, middle);
         selector.isChallenge = true;
         play.OnClick.AddListener(selector.EnterGame);
-        return box;
     }
 
     /// <summary>Island play: the island map is the panel's picture, the way in stands beside it.</summary>
-    public static GameObject Island(World world, GameObject parent, MenuManager menu)
+    public static void Island(World world, GameObject parent, MenuManager menu)
     {
-        var (box, selector, play) = Build(world, parent, menu, IslandName, "ISLANDS", "This level's patterns:", islandSize, besideMap);
+        var (box, selector, play) = Build(world, parent, menu, MenuPanelSlot.Islands, IslandName, "ISLANDS", "This level's patterns:", islandSize, besideMap);
         selector.isisland = true;
         // The level table sits beside the island selector, and sees to it that the menu has an ad manager.
         box.AddComponent<GameREquirements>();
         IslandMapBuilder.Build(world, box, mapCentre, mapWidth);
         MenuPanel.Note(world, box, "Win island rounds to fill the way points and sail on.", new Vector2(mapCentre.X, 530f), mapWidth, 20f);
         play.OnClick.AddListener(selector.IslandEnter);
-        return box;
     }
 
-    private static (GameObject Box, SelectCards Selector, Button Play) Build(World world, GameObject parent, MenuManager menu,
+    private static (GameObject Box, SelectCards Selector, Button Play) Build(World world, GameObject parent, MenuManager menu, MenuPanelSlot slot,
         string name, string title, string? patternsCaption, Vector2 panelSize, EntryColumn column)
     {
-        var box = MenuPanel.Box(world, parent, name, title, panelSize);
+        var box = MenuPanel.Box(world, parent, menu, slot, name, title, panelSize);
         var x = column.CentreX;
         var patterns = patternsCaption == null ? null : PatternRow(world, box, name, patternsCaption, column);
         if (patterns == null)

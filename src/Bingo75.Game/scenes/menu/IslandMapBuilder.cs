@@ -27,7 +27,8 @@ public static class IslandMapBuilder
     ];
 
     private static readonly string[] names = ["Sunny Beach", "Candy Cove", "Jungle Isle", "Snow Peak", "Volcano Bay", "Castle Rock"];
-    private static readonly Vector2 islandSize = new(240f, 180f);
+    // A little less than the island pictures' 240 × 180, so that no island's button reaches under the next one's.
+    private static readonly Vector2 islandSize = new(228f, 171f);
     private static readonly Color lockedTint = new(0.5f, 0.6f, 0.72f);
     private static readonly Vector2 wayPointSize = new(150f, 30f);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
@@ -13,7 +12,6 @@ public static class MenuPanel
 {
     public const string CloseSuffix = "Close";
 
-    public static readonly Color Body = Color.FromHex("#5B4B8A");
     public static readonly Vector2 ButtonSize = new(200f, 60f);
 
     /// <summary>
@@ -22,11 +20,18 @@ public static class MenuPanel
     /// </summary>
     public const float BelowTopBar = 15f;
 
-    /// <summary>A panel that pops up in the middle of the screen below the top bar; the menu shows and hides it.</summary>
-    public static GameObject Box(World world, GameObject parent, string name, string title, Vector2 size)
+    /// <summary>Every panel's title lies below this line, clear of the announcement above it.</summary>
+    public const float TitlesFrom = 118f;
+
+    /// <summary>
+    /// A panel that pops up in the middle of the screen below the top bar. It joins the menu's panels in
+    /// its slot, so the menu shows it alone and every close hides it.
+    /// </summary>
+    public static GameObject Box(World world, GameObject parent, MenuManager menu, MenuPanelSlot slot, string name, string title, Vector2 size)
     {
         var box = ModalPanelBuilder.Box(world, parent, name, title, size);
         box.LocalPosition = new Vector3(0f, BelowTopBar, 0f);
+        menu.AddPanel(slot, box);
         return box;
     }
 
@@ -35,7 +40,7 @@ public static class MenuPanel
 
     /// <summary>A line of text centred on a point of the panel, no wider than given.</summary>
     public static Label Note(World world, GameObject box, string text, Vector2 centre, float width, float fontSize) =>
-        UiKit.Text(world, "Note", box, text, fontSize, Body, new Vector2(width, fontSize + 10f), centre, FontKind.Ui);
+        UiKit.Text(world, "Note", box, text, fontSize, Palette.PanelNote, new Vector2(width, fontSize + 10f), centre, FontKind.Ui);
 
     /// <summary>
     /// The panel's close button, named after the panel: it closes every panel. The panel becomes a

@@ -8,7 +8,7 @@ namespace Bingo75.Game.Scenes.Menu;
 /// <summary>
 /// The main menu. From back to front: the applied background; the title, the four ways into a round
 /// and the treasure, gift and shop buttons; the floating countdown; the shade; the panels below the top bar, one open at a
-/// time (the shop and the offer of coins can open over another); the top bar with level, tickets,
+/// time (the shop and the offer of coins, built after the others, can open over another); the top bar with level, tickets,
 /// coins and settings; the reward and ticket notices; the announcement.
 /// </summary>
 public static class MenuSceneBuilder
@@ -19,7 +19,6 @@ public static class MenuSceneBuilder
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
         var root = world.CreateObject(RootName);
         root.Stretch = true;
         var menu = root.AddComponent<MenuManager>();
@@ -33,24 +32,27 @@ public static class MenuSceneBuilder
 
         var shade = UiKit.Fill(world, ShadeName, root).AddComponent<Image>();
         shade.Color = ModalPanelBuilder.ShadeColour;
-        menu.smock = shade.gameObject;
+        menu.AddPanel(MenuPanelSlot.Shade, shade.gameObject);
 
-        menu.freelevel_panel = EntryPanelBuilder.Free(world, root, menu);
-        menu.Challenges_panel = EntryPanelBuilder.Challenge(world, root, menu);
-        menu.island_panl = EntryPanelBuilder.Island(world, root, menu);
-        menu.classic_panel = ClassicPanelBuilder.Build(world, root, menu);
-        menu.treasure_panel = OfferPanelsBuilder.Treasure(world, root, menu);
-        menu.Gift_panel = OfferPanelsBuilder.Gift(world, root, menu);
-        menu.setting_panel = SettingsPanelBuilder.Build(world, root, menu);
-        menu.shop_panel = ShopPanelBuilder.Build(world, root, menu, background);
-        menu.rewarDpanel = OfferPanelsBuilder.OutOfCoins(world, root, menu);
-        menu.wheel_panel = WheelPanelBuilder.Build(world, root);
-        (menu.avatar_panel, var avatars) = AvatarPanelBuilder.Build(world, root, menu);
+        // Each panel joins the menu's panels as it is made, in its slot.
+        EntryPanelBuilder.Free(world, root, menu);
+        EntryPanelBuilder.Challenge(world, root, menu);
+        EntryPanelBuilder.Island(world, root, menu);
+        ClassicPanelBuilder.Build(world, root, menu);
+        OfferPanelsBuilder.Treasure(world, root, menu);
+        OfferPanelsBuilder.Gift(world, root, menu);
+        SettingsPanelBuilder.Build(world, root, menu);
+        ShopPanelBuilder.Build(world, root, menu, background);
+        WheelPanelBuilder.Build(world, root, menu);
+        var avatars = AvatarPanelBuilder.Build(world, root, menu);
+        // The offer of coins opens over the shop and over the avatar panel: it is drawn after both.
+        OfferPanelsBuilder.OutOfCoins(world, root, menu);
         // Over the shade and the panels, so that tickets and coins are in sight as they change.
         var hud = MenuHudBuilder.Build(world, root, menu);
         AvatarPanelBuilder.HeadButton(world, root, menu, avatars, MenuHudBuilder.HeadCentre);
 
-        (menu.unlocked_panel, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
+        (var reward, menu.unlocked_avatar, menu.unlocked_text) = NoticesBuilder.Reward(world, root);
+        menu.AddPanel(MenuPanelSlot.Reward, reward);
         (menu.unlocked_ticket, menu.unlocked_ticket_text) = NoticesBuilder.Tickets(world, root);
         (menu.announcement_panel, menu.announcment_text) = NoticesBuilder.Announcement(world, root);
         menu.level_text = hud.Level;

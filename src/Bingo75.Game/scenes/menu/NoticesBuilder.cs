@@ -20,6 +20,7 @@ public static class NoticesBuilder
     public const string AnnouncementTextName = "announcment_text";
 
     private static readonly Color toast = new(0.07f, 0.03f, 0.2f, 0.88f);
+    private static readonly Vector2 announcementSize = new(760f, 32f);
 
     /// <summary>The reward notice: the reward's picture and its caption.</summary>
     public static (GameObject Notice, Image Picture, Label Caption) Reward(World world, GameObject parent)
@@ -42,18 +43,21 @@ public static class NoticesBuilder
         return (notice, text);
     }
 
-    /// <summary>The announcement: a dark band under the top bar that takes no clicks.</summary>
+    /// <summary>
+    /// The announcement: a dark band that takes no clicks, on the top bar's lower edge, so that it stays
+    /// above every panel's title (<see cref="MenuPanel.TitlesFrom"/>).
+    /// </summary>
     public static (GameObject Panel, Label Text) Announcement(World world, GameObject parent)
     {
-        var panel = UiKit.Node(world, AnnouncementName, parent, new Vector2(760f, 48f), new Vector2(640f, 123f));
+        var panel = UiKit.Node(world, AnnouncementName, parent, announcementSize, new Vector2(640f, MenuPanel.TitlesFrom - (announcementSize.Y / 2f) - 1f));
         var back = panel.AddComponent<Image>();
         back.Color = toast;
-        back.CornerRadius = 24f;
+        back.CornerRadius = announcementSize.Y / 2f;
         back.RaycastTarget = false;
         var pop = panel.AddComponent<AppearAnimation>();
         pop.Duration = 0.25f;
         pop.FromScale = 0.8f;
-        var text = UiKit.Text(world, AnnouncementTextName, panel, "", 24f, Color.White, new Vector2(720f, 36f), new Vector2(380f, 24f), FontKind.Ui);
+        var text = UiKit.Text(world, AnnouncementTextName, panel, "", 20f, Color.White, announcementSize - new Vector2(40f, 6f), announcementSize / 2f, FontKind.Ui);
         panel.SetActive(false);
         return (panel, text);
     }
@@ -70,9 +74,9 @@ public static class NoticesBuilder
         var pop = notice.AddComponent<AppearAnimation>();
         pop.Duration = 0.45f;
         pop.FromScale = 0.3f;
-        // Above the panel it shows over, so its face keeps the clicks off what lies under it; it
-        // closes itself, and Esc goes on to that panel.
-        Overlay.Add(notice, modal: false, OverlayEscape.PassBy);
+        // A card over the panel it shows on, which takes the clicks while it is up; it closes itself,
+        // and Esc goes on to that panel.
+        Overlay.Add(notice, modal: true, OverlayEscape.PassBy);
         return notice;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
@@ -21,37 +22,50 @@ public static class OfferPanelsBuilder
     public const int GiftReward = 4;
     public const int CoinsReward = 3;
 
+    /// <summary>The wait for the next video is named after its panel with this.</summary>
+    public const string WaitSuffix = "VideoWait";
+
     private static readonly Vector2 size = new(560f, 420f);
 
-    public static GameObject Treasure(World world, GameObject parent, MenuManager menu)
+    public static void Treasure(World world, GameObject parent, MenuManager menu)
     {
-        var (box, open) = Offer(world, parent, menu, TreasureName, "TREASURE", "menu/treasure", "A chest of 100 coins,", "free once every visit.", TreasureOpenName, "OPEN", "ui/button_green");
+        var (box, open) = Offer(world, parent, menu, MenuPanelSlot.Treasure, TreasureName, "TREASURE", "menu/treasure", "A chest of 100 coins,", "free once every visit.", TreasureOpenName, "OPEN", "ui/button_green");
         var chest = box.AddComponent<TreasureChest>();
         chest.openButton = open;
         chest.caption = open.gameObject.GetComponentInChildren<Label>();
         open.OnClick.AddListener(chest.Open);
-        return box;
     }
 
-    public static GameObject Gift(World world, GameObject parent, MenuManager menu)
+    public static void Gift(World world, GameObject parent, MenuManager menu)
     {
-        var (box, watch) = Offer(world, parent, menu, GiftName, "FREE GIFT", "menu/gift", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
+        var (box, watch) = Offer(world, parent, menu, MenuPanelSlot.Gift, GiftName, "FREE GIFT", "menu/gift", "Watch a short video", "and win 300 coins.", GiftWatchName, "WATCH", "ui/button_pink");
         box.AddComponent<RandomGift>();
         watch.OnClick.AddListener(() => menu.CheckReward(GiftReward));
-        return box;
+        WaitForVideo(world, box, watch);
     }
 
-    public static GameObject OutOfCoins(World world, GameObject parent, MenuManager menu)
+    public static void OutOfCoins(World world, GameObject parent, MenuManager menu)
     {
-        var (box, watch) = Offer(world, parent, menu, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
+        var (box, watch) = Offer(world, parent, menu, MenuPanelSlot.Coins, CoinsName, "NEED COINS?", "menu/coins", "Watch a short video", "for 100 coins.", CoinsWatchName, "WATCH", "ui/button_pink");
         watch.OnClick.AddListener(() => menu.CheckReward(CoinsReward));
-        return box;
+        WaitForVideo(world, box, watch);
     }
 
-    private static (GameObject Box, Button Action) Offer(World world, GameObject parent, MenuManager menu, string name, string title,
+    /// <summary>Where the video's button is, the time to the next video, while the service has none for a while.</summary>
+    private static void WaitForVideo(World world, GameObject box, Button watch)
+    {
+        var offer = box.AddComponent<VideoOffer>();
+        offer.watchButton = watch.gameObject;
+        var at = watch.gameObject.LocalPosition;
+        offer.wait = UiKit.Text(world, box.Name + WaitSuffix, box, "", 22f, Palette.PanelNote, MenuPanel.ButtonSize + new Vector2(40f, 0f),
+            new Vector2(at.X, at.Y), FontKind.Ui);
+        offer.wait.gameObject.SetActive(false);
+    }
+
+    private static (GameObject Box, Button Action) Offer(World world, GameObject parent, MenuManager menu, MenuPanelSlot slot, string name, string title,
         string picture, string firstLine, string secondLine, string actionName, string actionCaption, string actionSprite)
     {
-        var box = MenuPanel.Box(world, parent, name, title, size);
+        var box = MenuPanel.Box(world, parent, menu, slot, name, title, size);
         UiKit.Picture(world, "Picture", box, picture, new Vector2(150f, 150f), new Vector2(size.X / 2f, 170f));
         MenuPanel.Note(world, box, firstLine, 262f);
         MenuPanel.Note(world, box, secondLine, 294f);

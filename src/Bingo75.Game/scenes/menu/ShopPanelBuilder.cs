@@ -19,35 +19,31 @@ public static class ShopPanelBuilder
     /// <summary>The second pack's price: 9 tickets for a little less than three small packs.</summary>
     public const int LargePackPrice = 80;
 
-    public const float ShopOffset = 70f;
-
-    public static readonly Vector2 Size = new(1100f, 540f);
+    public static readonly Vector2 Size = new(1100f, 550f);
 
     private static readonly Color half = new(0.36f, 0.29f, 0.54f, 0.08f);
 
-    public static GameObject Build(World world, GameObject parent, MenuManager menu, Image background)
+    public static void Build(World world, GameObject parent, MenuManager menu, Image background)
     {
-        var box = MenuPanel.Box(world, parent, Name, "SHOP", Size);
-        // Lower than the other panels: the announcement shows between it and the top bar.
-        box.LocalPosition = new Vector3(0f, ShopOffset, 0f);
+        // Between the top bar and the advert banner, like the other panels, so the banner never covers CLOSE.
+        var box = MenuPanel.Box(world, parent, menu, MenuPanelSlot.Shop, Name, "SHOP", Size);
         var shop = box.AddComponent<shopManager>();
-        UiKit.Box(world, "TicketsHalf", box, half, 22f, new Vector2(420f, 380f), new Vector2(250f, 304f));
-        Heading(world, box, "TICKETS", new Vector2(250f, 138f));
-        Pack(world, box, SmallPackName, shopManager.SmallPackTickets, shopManager.SmallPackPrice, 212f, shop);
-        Pack(world, box, LargePackName, shopManager.LargePackTickets, LargePackPrice, 326f, shop);
-        UiKit.Text(world, "TicketsNote", box, "Each card of a round costs " + SelectCards.TicketsPerCard + " tickets.", 18f, MenuPanel.Body,
-            new Vector2(380f, 28f), new Vector2(250f, 436f), FontKind.Ui);
+        UiKit.Box(world, "TicketsHalf", box, half, 22f, new Vector2(420f, 350f), new Vector2(250f, 285f));
+        Heading(world, box, "TICKETS", new Vector2(250f, 130f));
+        Pack(world, box, SmallPackName, shopManager.SmallPackTickets, shopManager.SmallPackPrice, 198f, shop);
+        Pack(world, box, LargePackName, shopManager.LargePackTickets, LargePackPrice, 308f, shop);
+        UiKit.Text(world, "TicketsNote", box, "Each card of a round costs " + SelectCards.TicketsPerCard + " tickets.", 18f, Palette.PanelNote,
+            new Vector2(380f, 28f), new Vector2(250f, 418f), FontKind.Ui);
 
-        UiKit.Box(world, "BackgroundsHalf", box, half, 22f, new Vector2(600f, 380f), new Vector2(770f, 304f));
-        Heading(world, box, "BACKGROUNDS", new Vector2(770f, 138f));
-        BackgroundBrowserBuilder.Build(world, box, new Vector2(770f, 276f), background);
+        UiKit.Box(world, "BackgroundsHalf", box, half, 22f, new Vector2(600f, 350f), new Vector2(770f, 285f));
+        Heading(world, box, "BACKGROUNDS", new Vector2(770f, 130f));
+        BackgroundBrowserBuilder.Build(world, box, new Vector2(770f, 268f), background);
 
-        MenuPanel.Close(world, box, menu, new Vector2(Size.X / 2f, 504f));
-        return box;
+        MenuPanel.Close(world, box, menu, new Vector2(Size.X / 2f, 500f));
     }
 
     private static void Heading(World world, GameObject box, string text, Vector2 centre) =>
-        UiKit.Text(world, text + "Heading", box, text, 26f, MenuPanel.Body, new Vector2(360f, 32f), centre);
+        UiKit.Text(world, text + "Heading", box, text, 26f, Palette.PanelNote, new Vector2(360f, 32f), centre);
 
     /// <summary>A pack: its tickets on the left, its price on the buy button on the right.</summary>
     private static void Pack(World world, GameObject box, string name, int tickets, int price, float y, shopManager shop)

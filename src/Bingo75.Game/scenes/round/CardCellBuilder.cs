@@ -36,7 +36,9 @@ public static class CardCellBuilder
         number.ShadowColor = new Color(0.3f, 0.02f, 0.15f, 0.45f);
         // The cell knows its place from the start, so a tap before its number is dealt is a wrong tap on
         // this cell, not a tap on the card's first cell.
-        cell.AddComponent<ButtonClick>().cord = (c, r);
+        var click = cell.AddComponent<ButtonClick>();
+        click.cord = (c, r);
+        button.OnClick.AddListener(click.dothis);
         return cell;
     }
 }

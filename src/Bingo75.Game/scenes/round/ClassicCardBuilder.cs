@@ -48,7 +48,7 @@ public static class ClassicCardBuilder
         }
 
         var game = card.AddComponent<GameManager>();
-        game.ballSpawnRate = GameSceneBuilder.SpawnRate;
+        game.ballSpawnRate = RoundMeasures.SpawnRate;
         game.bingoColor = Palette.Pink;
         game.textColor = Color.White;
         game.buttons = new Button?[GameManager.Cells];

@@ -27,19 +27,19 @@ public static class ClassicGuideBuilder
     private static readonly Color line = new(1f, 1f, 1f, 0.88f);
     private static readonly Color offPill = new(1f, 1f, 1f, 0.18f);
 
-    private static readonly string[] rules =
+    /// <summary>The rules, a phrase a line: none is broken over two.</summary>
+    public static readonly string[] Rules =
     [
         "One card, free centre",
         "",
-        "Tap a number while",
-        "it is one of the last",
-        "5 calls: + 6 s",
-        "Any other tap: - 4 s",
+        "Tap the numbers called",
+        "Only the 5 latest count",
+        "Right tap: + 6 s",
+        "Wrong tap: - 4 s",
         "",
-        "BINGO! checks every",
-        "row, column and",
-        "diagonal;",
-        "no new line: - 4 s",
+        "BINGO! claims new lines:",
+        "rows, columns, diagonals",
+        "No new line: - 4 s",
         "",
         "The first line wins",
     ];
@@ -57,9 +57,9 @@ public static class ClassicGuideBuilder
 
         UiKit.Text(world, "Title", plate, "CLASSIC", 44f, Color.White, new Vector2(Size.X - 32f, 56f), new Vector2(Size.X / 2f, 48f))
             .ShadowColor = Palette.TextShadow;
-        for (var i = 0; i < rules.Length; i++)
+        for (var i = 0; i < Rules.Length; i++)
         {
-            UiKit.Text(world, "Rule" + i, plate, rules[i], 18f, line, new Vector2(Size.X - 24f, 24f), new Vector2(Size.X / 2f, 104f + (i * 26f)), FontKind.Ui);
+            UiKit.Text(world, "Rule" + i, plate, Rules[i], 18f, line, new Vector2(Size.X - 16f, 24f), new Vector2(Size.X / 2f, 104f + (i * 26f)), FontKind.Ui);
         }
 
         var automatic = world.Services.Get<SaveStore>().ReadInt(SaveKeys.Automatic) != 0;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Maths;
-using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
@@ -12,43 +10,35 @@ namespace Bingo75.Game.Scenes.Round;
 /// The game scene: one bingo round. From back to front: background; the side panel with the clock,
 /// coins, rail and called balls; up to four cards; the rival board; the pre-round countdown; the
 /// patterns panel, the banner, the flying coins, the penalty note and the clock's pop-up; the pause,
-/// win and lose panels. A round of the classic game holds the classic card instead of the cards, the
-/// countdown and the ball caller.
+/// win and lose panels. The round's kind of card brings its own cards, countdown and caller
+/// (<see cref="IRoundCards"/>): the classic game holds the classic card and neither of the others.
 /// </summary>
 public static partial class GameSceneBuilder
 {
     public const string ControllerName = "GameEvent";
 
-    /// <summary>Seconds between two calls: a careful player on four cards usually clears the first island level, one card rarely the last.</summary>
-    public const float SpawnRate = 2.5f;
-
-    /// <summary>The strip kept free at the right of the cards for the rival players board.</summary>
-    public const float RivalStripWidth = 200f;
-
     public const string RivalStripName = "RivalStrip";
-
-    /// <summary>Where the cards go: right of the side panel, left of the rival strip, the whole height.</summary>
-    public static readonly Rect CardArea = new(HudBuilder.Width + 6f, 8f, 1280f - RivalStripWidth - 12f - (HudBuilder.Width + 6f), 704f);
 
     public static void Build(World world)
     {
-        AudioManagerBuilder.Build(world);
         var root = world.CreateObject("GameScene");
         root.Stretch = true;
-        BackgroundBuilder.Build(world, root);
-
         var store = world.Services.Get<SaveStore>();
-        var classic = store.ReadInt(SaveKeys.Classic) != 0;
+        var setup = RoundSetup.Read(store, world.Log);
+        IRoundCards kind = setup.Kind == CardKind.Classic ? ClassicRoundBuilder.Cards : BingoCardsBuilder.Cards;
+        BackgroundBuilder.Build(world, root, setup.Background);
+
         var side = HudBuilder.BuildSide(world, root);
         var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), classic ? ClassicRoundBuilder.RailCount : RailBuilder.Places);
-        UiKit.Node(world, RivalStripName, root, new Vector2(RivalStripWidth, 704f), new Vector2(1280f - 6f - (RivalStripWidth / 2f), 360f));
+        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), kind.RailPlaces);
+        UiKit.Node(world, RivalStripName, root, new Vector2(RoundMeasures.RivalStripWidth, 704f), new Vector2(1280f - 6f - (RoundMeasures.RivalStripWidth / 2f), 360f));
 
         var controller = world.CreateObject(ControllerName, root);
-        var cards = classic ? ClassicRoundBuilder.Build(world, root) : BuildCards(world, root, controller, store);
+        controller.AddComponent<CallFeed>();
+        var cards = kind.Build(world, root, controller, setup);
         RivalBoardBuilder.Build(world, root);
 
-        var preRound = classic ? null : PreRoundPanelBuilder.Build(world, root);
+        var preRound = kind.PreRound(world, root, setup);
         var (patterns, closePatterns) = PatternsPanelBuilder.Build(world, root);
         BannerBuilder.Build(world, root);
         // Coins rise from the round's bingos in the side panel to the coin total, clear of every button.
@@ -58,9 +48,9 @@ public static partial class GameSceneBuilder
         var panels = RoundPanelsBuilder.Build(world, root, patterns, closePatterns);
         WinPartyBuilder.Build(world, panels.Win);
 
-        var caller = classic ? null : controller.AddComponent<BingoBallsManager>();
-        caller?.spawnRate = SpawnRate;
+        var caller = kind.Caller(controller);
         var round = controller.AddComponent<GameEvent>();
+        round.setup = setup;
         round.patern = PatternIconTemplate.Create();
         round.timer = hud.Timer;
         round.gold_score = hud.Coins;
@@ -84,25 +74,6 @@ public static partial class GameSceneBuilder
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
-        if (classic)
-        {
-            ClassicRoundBuilder.Finish(controller, cards[0], panels);
-        }
-    }
-
-    /// <summary>The bingo cards at their size for the number in play, with the keyboard cursor that plays them by keys.</summary>
-    private static GameObject[] BuildCards(World world, GameObject root, GameObject controller, SaveStore store)
-    {
-        var cursor = controller.AddComponent<KeyboardCursor>();
-        var areaSize = new Vector2(CardArea.Width, CardArea.Height);
-        var geometry = CardGeometry.For(store.ReadInt(SaveKeys.TicketNumber), areaSize);
-        var cards = CardBuilder.BuildAll(world, root, geometry, areaSize, CardArea.Center, cursor);
-        cursor.cards = cards;
-        cursor.bingoButtons = new Button?[cards.Length];
-        for (var slot = 0; slot < cards.Length; slot++)
-        {
-            cursor.bingoButtons[slot] = cards[slot].FindChild(CardBuilder.BingoButtonName(slot))?.GetComponent<Button>();
-        }
-        return cards;
+        kind.Finish(controller, cards, panels);
     }
 }

@@ -17,7 +17,7 @@ public static class PatternsPanelBuilder
     public const string Name = "patternstowin";
     public const string CloseName = "ClosePatterns";
     public const string ListName = "ChallengeList";
-    public static readonly Vector2 Size = new(GameSceneBuilder.RivalStripWidth + 4f, 704f);
+    public static readonly Vector2 Size = new(RoundMeasures.RivalStripWidth + 4f, 704f);
 
     private const string ShowFlag = "show";
     private const float headerHeight = 58f;

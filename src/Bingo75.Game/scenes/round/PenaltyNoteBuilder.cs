@@ -39,6 +39,7 @@ public static class PenaltyNoteBuilder
         var note = node.AddComponent<PenaltyNote>();
         note.reason = reason;
         note.cost = cost;
+        note.costText = "- " + GameEvent.TimePenalty;
         note.pop = pop;
         return node;
     }

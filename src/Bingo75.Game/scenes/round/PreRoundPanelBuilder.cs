@@ -4,7 +4,6 @@ using Bingo75.Engine.Maths;
 using Bingo75.Engine.Rendering;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
-using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.Scenes.Round;
@@ -26,7 +25,7 @@ public static class PreRoundPanelBuilder
     private static readonly Color shade = new(0.06f, 0.03f, 0.18f, 0.55f);
     private static readonly Color textShadow = new(0.12f, 0.05f, 0.3f, 0.35f);
 
-    public static GameObject Build(World world, GameObject parent)
+    public static GameObject Build(World world, GameObject parent, RoundSetup setup)
     {
         var root = UiKit.Fill(world, Name, parent);
         var dim = root.AddComponent<Image>();
@@ -43,12 +42,11 @@ public static class PreRoundPanelBuilder
         pop.FromScale = 0.6f;
 
         Line(world, panel, "Title", "GET READY!", 40f, 40f, FontKind.Display, Color.White).ShadowColor = textShadow;
-        var store = world.Services.Get<SaveStore>();
-        var freePlay = store.ReadInt(SaveKeys.GameMode) == 0;
-        Line(world, panel, "Caption", freePlay ? "Free play: any bingo wins" : "Claim these patterns to win", 110f, 24f, FontKind.Ui, Palette.PanelInk);
+        var caption = setup.Mode == GameMode.FreePlay ? "Free play: any bingo wins" : "Claim these patterns to win";
+        Line(world, panel, "Caption", caption, 110f, 24f, FontKind.Ui, Palette.PanelInk);
 
         // Sized for the round's list, so the patterns fill it from the left without the row ever shifting.
-        var count = DataCenter.LoadData(store, world.Log).chal.Count;
+        var count = setup.Challenges.Count;
         var cell = PatternCardTemplate.TallSize;
         var width = Math.Max(1, (count * cell.X) + (Math.Max(0, count - 1) * iconGap));
         var scale = MathF.Min(1f, rowRoom / width);

@@ -5,7 +5,8 @@ using SkiaSharp;
 
 namespace Bingo75.Assets.Sprites.Menu;
 
-// The game's own adverts at frame size, each showing off one feature with a headline and a play button:
+// The game's own adverts at frame size, each showing off one feature with a headline (and no button: a
+// house advert leads nowhere, the feature is in the menu):
 // ads/advert_islands (the island map), ads/advert_wheel (the prize wheel), ads/advert_trophies (the trophies).
 public sealed class AdvertArt(DisplayText text, TrophyArt trophies, WheelArt wheel)
 {
@@ -38,7 +39,6 @@ public sealed class AdvertArt(DisplayText text, TrophyArt trophies, WheelArt whe
             canvas.Restore();
         }
         Headline(canvas, "SAIL TO SIX ISLANDS", "Win island rounds to move along the map");
-        PlayButton(canvas, new SKPoint(640, 650));
     }
 
     private void Wheel(SKCanvas canvas)
@@ -61,7 +61,6 @@ public sealed class AdvertArt(DisplayText text, TrophyArt trophies, WheelArt whe
         Trophy(canvas, 5, new SKPoint(200, 420), 1.6f);
         Trophy(canvas, 3, new SKPoint(1080, 420), 1.6f);
         Headline(canvas, "SPIN THE PRIZE WHEEL", "Every won round brings a spin and a new trophy");
-        PlayButton(canvas, new SKPoint(640, 650));
     }
 
     private void Trophies(SKCanvas canvas)
@@ -83,7 +82,6 @@ public sealed class AdvertArt(DisplayText text, TrophyArt trophies, WheelArt whe
             }
         }
         Headline(canvas, "COLLECT 100 TROPHIES", "Cups, crowns, medals and gems, no two alike");
-        PlayButton(canvas, new SKPoint(640, 650));
     }
 
     private void Trophy(SKCanvas canvas, int number, SKPoint centre, float scale)
@@ -103,29 +101,5 @@ public sealed class AdvertArt(DisplayText text, TrophyArt trophies, WheelArt whe
         }
         words.Draw(canvas, title, 84, 1100, new SKPoint(640, 70), OutlinedText.Gold, 14);
         words.Draw(canvas, line, 34, 1000, new SKPoint(640, 138), OutlinedText.White, 7);
-    }
-
-    private void PlayButton(SKCanvas canvas, SKPoint centre)
-    {
-        var face = SKRect.Create(centre.X - 150, centre.Y - 36, 300, 72);
-        using var baseShape = Shapes.Rounded(face.Left, face.Top + 6, face.Right, face.Bottom + 6, 34);
-        Effects.DropShadow(canvas, baseShape, 3, 3, ColorMix.Fade(Palette.Ink, 0.45f));
-        using (var under = Paints.Fill(ColorMix.Darken(Palette.HotPink, 0.32f)))
-        {
-            canvas.DrawRoundRect(baseShape, under);
-        }
-        using var top = Shapes.Rounded(face.Left, face.Top, face.Right, face.Bottom, 34);
-        using (var fill = Paints.Vertical(face.Top, face.Bottom, [ColorMix.Lighten(Palette.HotPink, 0.22f), Palette.HotPink, ColorMix.Darken(Palette.HotPink, 0.1f)]))
-        {
-            canvas.DrawRoundRect(top, fill);
-        }
-        Effects.Gloss(canvas, top, 0.5f);
-        using (var edge = Paints.Stroke(SKColors.White, 3))
-        {
-            canvas.DrawRoundRect(top, edge);
-        }
-        using var label = text.Centred("PLAY NOW", 40, new SKPoint(centre.X, centre.Y));
-        using var white = Paints.Fill(SKColors.White);
-        canvas.DrawPath(label, white);
     }
 }

@@ -3,7 +3,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
 
-namespace Bingo75.Game.Scenes.Round;
+namespace Bingo75.Game.Scenes.Kit;
 
 /// <summary>The pattern icon: one small pattern picture, placed by the row it is put in.</summary>
 public static class PatternIconTemplate
