@@ -386,6 +386,13 @@ for ((i = 1; i <= kills; i++)); do
         start_game "$run" "$tour_save" "${tour[@]}"
         if wait_for_line "$run" "info: tour: ($said):" 240; then
             phase="in the tour's writes of $(grep -E "info: tour: ($said):" "$work/$run.log" | tail -1 | sed -E 's/.*info: tour: ([^:]+):.*/\1/')"
+            if [[ "$phase" == *"first run"* ]]; then
+                # A first start writes its review mark at ten seconds, before the menu's first-run values.
+                for _ in $(seq 300); do
+                    [ -z "$(sqlite3 -readonly "$tour_save" "SELECT value FROM save WHERE key = 'review'" 2>/dev/null)" ] || break
+                    sleep 0.05
+                done
+            fi
             # The first write after the line is the change's own: the system folds a quick run of writes
             # into one event, so a later count could land in the next change.
             kill_at_write "$tour_save" 1
