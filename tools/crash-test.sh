@@ -349,7 +349,8 @@ intact=0
 for ((i = 1; i <= kills; i++)); do
     run="kill-$i"
     on="$tour_save"
-    tour=(--tour --mute --seed "$i")
+    # A window of a fixed size: the window kept between runs then writes nothing of its own in the tour.
+    tour=(--tour --mute --size 1280x720 --seed "$i")
     said=""
     case $((i % 8)) in
         1)

@@ -32,9 +32,12 @@ public class CarefulRoundBenchmarks
     {
         public Columns()
         {
-            AddColumn(new FrameAllocationColumn("Frames", "Frames counted: every frame of the round after the first", f => f.Frames));
-            AddColumn(new FrameAllocationColumn("Allocating frames", "Counted frames that allocated any managed memory", f => f.AllocatingFrames));
-            AddColumn(new FrameAllocationColumn("Largest frame", "The most managed bytes one counted frame allocated", f => f.Largest));
+            AddColumn(new FrameAllocationColumn("Frames", "Frames counted: every frame of the round after the first", Of, f => f.Frames));
+            AddColumn(new FrameAllocationColumn("Allocating frames", "Counted frames that allocated any managed memory", Of, f => f.AllocatingFrames));
+            AddColumn(new FrameAllocationColumn("Largest frame", "The most managed bytes one counted frame allocated", Of, f => f.Largest));
         }
+
+        private static FrameAllocations Of(BenchmarkDotNet.Running.BenchmarkCase benchmarkCase) =>
+            Counted(benchmarkCase.Parameters["Cards"] is int cards ? cards : 4);
     }
 }

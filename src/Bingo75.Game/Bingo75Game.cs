@@ -5,6 +5,7 @@ using Bingo75.Game.Platform.Review;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.House;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game;
 
@@ -26,6 +27,8 @@ public static class Bingo75Game
         world.Services.Set<IAdService>(new HouseAdService(world, adverts, HouseAdScreenBuilder.Build));
         world.Services.Set<IReviewService>(new HouseReviewService(world, RatingDialogBuilder.Build));
         SceneCatalog.RegisterAll(world);
+        world.ReduceMotion = store.ReadInt(SaveKeys.ReduceMotion) != 0;
+        world.Focus.Look.Colour = Palette.Cursor;
         return world;
     }
 }

@@ -22,14 +22,7 @@ internal static class CarefulRound
         using var session = new RoundSession(cards, drawn: true, seed, new SilentAudioDevice());
         var host = session.Host;
         host.Frame();
-        var input = session.World.Input;
-        var player = new CarefulPlayer(session.World, button =>
-        {
-            var point = HeadlessHost.CentreOf(button.gameObject);
-            input.QueuePointerMove(point);
-            input.QueuePointerDown(point);
-            input.QueuePointerUp(point);
-        }, claimDelay: HeadlessHost.FrameTime / 2);
+        var player = new CarefulPlayer(session.World, QueuedClicks.On(session.World), claimDelay: HeadlessHost.FrameTime / 2);
         var counted = new FrameAllocations();
         Action frame = host.Frame;
         var endedAt = double.MaxValue;

@@ -4,8 +4,8 @@ using BenchmarkDotNet.Running;
 
 namespace Bingo75.Benchmarks.Game;
 
-/// <summary>One figure of the careful round's per-frame allocation, counted in this process.</summary>
-internal sealed class FrameAllocationColumn(string name, string legend, Func<FrameAllocations, long> figure) : IColumn
+/// <summary>One figure of a played benchmark's per-frame allocation (a careful round, a whole session), counted in this process.</summary>
+internal sealed class FrameAllocationColumn(string name, string legend, Func<BenchmarkCase, FrameAllocations> counted, Func<FrameAllocations, long> figure) : IColumn
 {
     public string Id => nameof(FrameAllocationColumn) + name;
 
@@ -26,10 +26,7 @@ internal sealed class FrameAllocationColumn(string name, string legend, Func<Fra
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => GetValue(summary, benchmarkCase, SummaryStyle.Default);
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
-    {
-        var cards = benchmarkCase.Parameters["Cards"] is int n ? n : 4;
-        return figure(CarefulRoundBenchmarks.Counted(cards)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+        => figure(counted(benchmarkCase)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public bool IsAvailable(Summary summary) => true;
 

@@ -19,7 +19,12 @@ internal sealed class FrameAllocations
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         frame();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Add(GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Counts a frame that allocated that many bytes.</summary>
+    public void Add(long bytes)
+    {
         Frames++;
         if (bytes <= 0)
         {

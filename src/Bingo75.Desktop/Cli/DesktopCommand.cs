@@ -55,13 +55,13 @@ public static class DesktopCommand
         CustomParser = result => ValueOf(result, "--screenshot"),
     };
 
-    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)." };
+    private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (without it or --fullscreen, as the last run left the window)." };
 
     private static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 or Alt+Enter toggles)." };
 
     private static readonly Option<WindowSize?> size = new("--size")
     {
-        Description = "Window size, for example 1280x720.",
+        Description = "Window size, for example 1280x720 (without it, the size the last run left).",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
@@ -74,17 +74,12 @@ public static class DesktopCommand
 
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
-    // Not in the usage: a measuring aid for the figures in docs/desktop-host.md.
-    private static readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
-
-    private static readonly Option<bool> bareClear = new("--bare-clear") { Hidden = true };
-
     // Not in the usage: the crash test's tour of every change to the balances (tools/crash-test.sh).
     private static readonly Option<bool> tour = new("--tour") { Hidden = true };
 
     private static readonly Option[] everyOption =
     [
-        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, bareWindow, bareClear, tour,
+        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, verbose, tour,
     ];
 
     public static int Run(string[] args)
@@ -237,12 +232,10 @@ public static class DesktopCommand
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),
-        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : DisplayMode.Windowed,
+        Display = result.GetValue(fullscreen) ? DisplayMode.Fullscreen : result.GetValue(windowed) ? DisplayMode.Windowed : null,
         Size = result.GetValue(size),
         Mute = result.GetValue(mute),
         Adverts = new HouseAdOptions { FailLoads = result.GetValue(adsFail), NoAds = result.GetValue(noAds) },
         Verbose = result.GetValue(verbose),
-        BareWindow = result.GetValue(bareWindow),
-        BareClearOnly = result.GetValue(bareClear),
     };
 }

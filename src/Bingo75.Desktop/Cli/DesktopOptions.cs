@@ -30,8 +30,10 @@ public sealed record DesktopOptions
 
     public string? ScreenshotPath { get; init; }
 
-    public DisplayMode Display { get; init; }
+    /// <summary>Full screen or a window; null starts as the last run left it.</summary>
+    public DisplayMode? Display { get; init; }
 
+    /// <summary>The window's size; null starts at the size the last run left (or the first size).</summary>
     public WindowSize? Size { get; init; }
 
     public bool Mute { get; init; }
@@ -41,10 +43,4 @@ public sealed record DesktopOptions
 
     /// <summary>Whether the log keeps its debug lines, among them what the native libraries say.</summary>
     public bool Verbose { get; init; }
-
-    /// <summary>Only the bare window, for measuring what the game adds to it.</summary>
-    public bool BareWindow { get; init; }
-
-    /// <summary>Only the bare window, cleared without the game's frame: the floor of the window alone.</summary>
-    public bool BareClearOnly { get; init; }
 }

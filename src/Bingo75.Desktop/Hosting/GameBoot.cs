@@ -17,14 +17,14 @@ namespace Bingo75.Desktop.Hosting;
 /// </summary>
 internal sealed class GameBoot : IDisposable
 {
-    private GameBoot(DesktopOptions options, Log log)
+    private GameBoot(DesktopOptions options, Log log, StartupTimeline timeline)
     {
-        var sound = Task.Run(() => RaylibAudioDevice.Open(options.Mute, log));
+        var sound = Task.Run(() => timeline.Mark("[worker] the sound device open", () => RaylibAudioDevice.Open(options.Mute, log)));
         try
         {
-            Store = options.SavePath is { } path
+            Store = timeline.Mark("[worker] the save store open", () => options.SavePath is { } path
                 ? SaveFileOpener.Open(path, log, () => DateTimeOffset.Now)
-                : SaveFileOpener.OnMemory("there is no home folder to keep it in", log);
+                : SaveFileOpener.OnMemory("there is no home folder to keep it in", log));
         }
         catch (SaveInUseException)
         {
@@ -36,12 +36,15 @@ internal sealed class GameBoot : IDisposable
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);
+        timeline.Mark("[worker] the world made");
         Scene = options.Gallery ? SceneNumbers.Gallery
             : options.Round != null ? SceneNumbers.Game
             : options.Scene ?? SceneCatalog.FirstScene;
         World.Scenes.LoadNow(Scene);
+        timeline.Mark("[worker] the first scene built");
         ScenePictures.Of(World, out var pictures, out var shownAt);
         Pictures = DecodedPictures.Decode(pictures, shownAt);
+        timeline.Mark($"[worker] the scene's {pictures.Count} pictures decoded (side by side)");
     }
 
     public SaveStore Store { get; }
@@ -55,7 +58,7 @@ internal sealed class GameBoot : IDisposable
     public DecodedPictures Pictures { get; }
 
     /// <summary>Starts making the game; the task fails with <see cref="SaveInUseException"/> when another copy plays on the save.</summary>
-    public static Task<GameBoot> Start(DesktopOptions options, Log log) => Task.Run(() => new GameBoot(options, log));
+    public static Task<GameBoot> Start(DesktopOptions options, Log log, StartupTimeline timeline) => Task.Run(() => new GameBoot(options, log, timeline));
 
     /// <summary>The game made, or null when another copy plays on the save, which is then said on standard error.</summary>
     public static GameBoot? Finish(Task<GameBoot> booting)

@@ -8,6 +8,7 @@ using Bingo75.Desktop.Window;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Resources;
 using Bingo75.Game;
+using Bingo75.Game.Services;
 
 namespace Bingo75.Desktop.Hosting;
 
@@ -20,44 +21,47 @@ internal static class GameHost
 {
     public static int Run(DesktopOptions options)
     {
+        var timeline = new StartupTimeline();
         NativeHeap.OneArena();
         if (!DisplayCheck.HasDisplay(out var problem))
         {
             Console.Error.WriteLine(problem);
             return 1;
         }
+        timeline.Mark("the display answered");
         var log = new Log(Console.Error, Stamp, options.Verbose);
         // First, so that a player's log says which build and system it came from.
         log.Info($"{Bingo75Game.Title} {Bingo75Game.Version}, {RuntimeInformation.RuntimeIdentifier}");
         NativeLogs.Route(log);
-        if (options.BareWindow || options.BareClearOnly)
-        {
-            return BareWindow.Run(options, log, options.BareClearOnly);
-        }
         TypeCheckCache.Reserve();
         var assets = AssetStore.FindDefaultRoot();
         var fonts = FontBakes.Start(assets);
-        var booting = GameBoot.Start(options, log);
-        using var window = GameWindow.Open(options);
+        var booting = GameBoot.Start(options, log, timeline);
+        using var window = timeline.Mark("the window open (hidden)", () => GameWindow.Open(options));
         WindowIcon.Set(assets, log);
-        using var input = InputPump.Open(log);
-        using var renderer = new RaylibRenderer(fonts, log);
-        using var boot = GameBoot.Finish(booting);
+        using var input = timeline.Mark("the pointer's listener started", () => InputPump.Open(log));
+        using var renderer = timeline.Mark("the renderer made: both fonts baked (on workers) and uploaded", () => new RaylibRenderer(fonts, log));
+        using var boot = timeline.Mark("the main thread has the game from its worker", () => GameBoot.Finish(booting));
         if (boot == null)
         {
             return 1;
         }
         renderer.Upload(boot.Pictures);
+        timeline.Mark("the scene's pictures uploaded");
         var world = boot.World;
         world.Scenes.Loaded += _ =>
         {
             renderer.Preload(world);
             NativeHeap.Trim();
         };
-        window.Show(options.Display);
-        var stats = new RunStats();
+        var keeper = new WindowKeeper(boot.Store);
+        world.Services.Set<IWindowMode>(keeper);
+        window.Show(keeper.Restore(options));
+        timeline.Mark("the window shown");
+        var stats = new RunStats(timeline);
         var player = options.AutoPlay || options.Tour ? new AutoPlayer(world, options.Tour) : null;
-        new FrameLoop(world, window, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
+        new FrameLoop(world, window, keeper, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
+        keeper.Keep();
         stats.Report(log);
         if (options.ScreenshotPath != null && !Screenshot.Write(window.Target, options.ScreenshotPath, log))
         {

@@ -8,13 +8,22 @@ namespace Bingo75.Desktop.Hosting;
 /// </summary>
 internal static partial class NativeHeap
 {
-    // mallopt's M_ARENA_MAX.
+    // mallopt's M_ARENA_MAX and M_MMAP_THRESHOLD.
     private const int ArenaMax = -8;
+    private const int MmapThreshold = -3;
+
+    /// <summary>Blocks at least this large are mapped on their own and handed back whole when freed.</summary>
+    private const int LargeBlock = 256 * 1024;
 
     /// <summary>
     /// Asks the C heap to serve every thread from one arena. Pictures are decoded on a worker for each
     /// core, and each worker's own arena would keep the pages of the pictures it decoded long after
-    /// they went to the GPU: about 35 MiB resident for a round. Called before any thread of ours starts.
+    /// they went to the GPU: about 35 MiB resident for a round. Called before any thread of ours starts;
+    /// the arenas the runtime's own threads made before it stay, and new threads share them. Large
+    /// blocks (a decoded picture, its mipmaps) are mapped on their own, at a fixed threshold: the C
+    /// library otherwise raises it as such blocks are freed and serves them from an arena, where the
+    /// pictures of one scene after another left the arena ever larger (about 4 MiB a menu → round →
+    /// menu cycle).
     /// </summary>
     public static void OneArena()
     {
@@ -23,6 +32,7 @@ internal static partial class NativeHeap
             try
             {
                 _ = MallOpt(ArenaMax, 1);
+                _ = MallOpt(MmapThreshold, LargeBlock);
             }
             catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
             {

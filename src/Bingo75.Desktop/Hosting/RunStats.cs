@@ -1,14 +1,17 @@
 using System.Diagnostics;
 using System.Globalization;
+using Bingo75.Desktop.Native;
 using Bingo75.Engine.Diagnostics;
 
 namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
-/// What a run cost, for the log at quit: start-up to the first frame, frames, CPU time a frame,
-/// managed allocation of every frame once warmed up (exact bytes, and the largest frame), and resident memory.
+/// What a run cost, for the log at quit (at the debug level: a measurer's figures, not the player's):
+/// start-up to the first frame, frames and how many were shown, CPU time a frame (and apart, of the
+/// frames shown and of those that were not), managed allocation of every frame once warmed up (exact
+/// bytes, and the largest frame), and resident memory.
 /// </summary>
-internal sealed class RunStats
+internal sealed class RunStats(StartupTimeline timeline)
 {
     /// <summary>Frames left out of the allocation count while first loads and caches settle.</summary>
     private const int WarmUpFrames = 120;
@@ -18,6 +21,11 @@ internal sealed class RunStats
     // The host's own work of recent frames (game step and issuing the draws), in stopwatch ticks.
     private readonly long[] work = new long[600];
     private long frames;
+    private long shownFrames;
+    private double drawn;
+    private double lastCpu;
+    private double shownCpu;
+    private double unshownCpu;
     private long startTicks;
     private TimeSpan startCpu;
     private long lastAllocated;
@@ -27,21 +35,39 @@ internal sealed class RunStats
 
     public long Frames => frames;
 
-    /// <summary>Marks the first frame on screen and logs how long after the process started it came.</summary>
+    public StartupTimeline Timeline => timeline;
+
+    /// <summary>Marks the first frame on screen and logs how long after the process started it came, and the steps before it.</summary>
     public void FirstFrame(Log log)
     {
+        timeline.Mark("the first frame on screen");
+        timeline.Report(log);
         process.Refresh();
         var sinceStart = DateTime.Now - process.StartTime;
-        log.Info($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
+        log.Debug($"first frame on screen {sinceStart.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the process started");
         startTicks = Stopwatch.GetTimestamp();
         startCpu = process.TotalProcessorTime;
+        lastCpu = ProcessCpu();
     }
 
-    /// <summary>Counts a finished frame, how long the game step and the draw calls took in it, and what it allocated.</summary>
-    public void FrameDone(long workTicks)
+    /// <summary>Counts a finished frame, whether it was shown and how much of it was drawn again, how long the game step and the draw calls took in it, and what it allocated.</summary>
+    public void FrameDone(long workTicks, bool shown, float drawnShare)
     {
+        drawn += drawnShare;
         work[frames % work.Length] = workTicks;
         frames++;
+        shownFrames += shown ? 1 : 0;
+        // The process's CPU from the end of one frame to the end of the next, the waits included.
+        var cpu = ProcessCpu();
+        if (shown)
+        {
+            shownCpu += cpu - lastCpu;
+        }
+        else
+        {
+            unshownCpu += cpu - lastCpu;
+        }
+        lastCpu = cpu;
         var now = GC.GetAllocatedBytesForCurrentThread();
         if (frames > WarmUpFrames)
         {
@@ -66,10 +92,22 @@ internal sealed class RunStats
         var allocation = steady > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{allocated} bytes allocated in the {steady} frames after the first {WarmUpFrames} ({allocatingFrames} frames allocated, the largest {largestFrame} bytes)")
             : "too few frames to count allocation";
+        var heap = GC.GetGCMemoryInfo();
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{frames} frames in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB");
-        log.Info(line);
+            $"{frames} frames ({shownFrames} shown) in {seconds:0.00} s ({frames / seconds:0.0} a second); CPU {cpu / frames:0.00} ms a frame ({PerFrame(shownCpu, shownFrames)} shown, {PerFrame(unshownCpu, frames - shownFrames)} not), {100.0 * drawn / frames:0.0} % of the frame drawn again a frame, of which step and draw calls {MedianWork():0.00} ms (median); {allocation}; resident {process.WorkingSet64 / 1048576.0:0.0} MiB, peak {process.PeakWorkingSet64 / 1048576.0:0.0} MiB, of it the managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MiB ({heap.TotalCommittedBytes / 1048576.0:0.0} MiB committed)");
+        log.Debug(line);
+    }
+
+    /// <summary>Milliseconds of CPU a frame of that kind, or a dash when there was none.</summary>
+    private static string PerFrame(double cpu, long count) =>
+        count > 0 ? (cpu / count).ToString("0.00", CultureInfo.InvariantCulture) : "-";
+
+    /// <summary>The process's CPU time in milliseconds, read without allocating (on Linux; elsewhere none is told apart).</summary>
+    private static unsafe double ProcessCpu()
+    {
+        LibC.TimeSpec time;
+        return OperatingSystem.IsLinux() && LibC.clock_gettime(LibC.ProcessCpuClock, &time) == 0 ? (time.Seconds * 1000.0) + (time.Nanoseconds / 1e6) : 0.0;
     }
 
     private double MedianWork()

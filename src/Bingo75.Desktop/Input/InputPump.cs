@@ -11,7 +11,7 @@ namespace Bingo75.Desktop.Input;
 /// and releases of the left button (touches arrive as the same), and the keys the scenes use.
 /// F11 and Alt+Enter belong to the window: they toggle full screen. On X11 the presses and releases
 /// are heard from the display server, every one of them; elsewhere they are raylib's button state,
-/// which misses a click let go within one frame.
+/// which misses a click let go within one frame. The gamepads come last (<see cref="GamepadPump"/>).
 /// </summary>
 internal sealed class InputPump : IDisposable
 {
@@ -26,6 +26,10 @@ internal sealed class InputPump : IDisposable
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.PageUp, Key.PageUp),
+        (KeyboardKey.PageDown, Key.PageDown),
+        (KeyboardKey.P, Key.P),
+        (KeyboardKey.Pause, Key.Pause),
     ];
 
     /// <summary>Presses raylib sees while the display server has told of none, before its button state is trusted instead.</summary>
@@ -34,6 +38,7 @@ internal sealed class InputPump : IDisposable
     private static readonly Vector2 away = new(-1f, -1f);
     private readonly X11RawButtons? listener;
     private readonly Log log;
+    private readonly GamepadPump pads;
     private RawButtonFeed? raw;
     private int unheard;
     private Vector2 last = away;
@@ -42,6 +47,7 @@ internal sealed class InputPump : IDisposable
     {
         this.listener = listener;
         this.log = log;
+        pads = new GamepadPump(new RaylibPads(), log);
         raw = listener != null ? new RawButtonFeed(edges) : null;
     }
 
@@ -54,17 +60,27 @@ internal sealed class InputPump : IDisposable
 
     private static bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
 
-    public void Poll(InputState input, in Letterbox letterbox)
+    /// <summary>Hands the frame's input to the world; true when any came (a key, a button, the pointer moved).</summary>
+    public bool Poll(InputState input, in Letterbox letterbox)
     {
-        // Alt counts as held for Enter if it was down at any time during the frame.
+        var came = false;
+        // Alt counts as held for Enter if it was down at any time during the frame, and Shift so for Tab.
         var alt = Held(KeyboardKey.LeftAlt) || Held(KeyboardKey.RightAlt);
+        var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
         // The queue of presses keeps a key tapped and let go within one frame, which the key state would miss.
         for (var pressed = (KeyboardKey)Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            came = true;
             alt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            shift |= pressed is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             if (pressed == KeyboardKey.F11 || (alt && pressed is KeyboardKey.Enter or KeyboardKey.KpEnter))
             {
                 GameWindow.ToggleFullscreen();
+                continue;
+            }
+            if (shift && pressed == KeyboardKey.Tab)
+            {
+                input.QueueKey(Key.ShiftTab);
                 continue;
             }
             for (var i = 0; i < keys.Length; i++)
@@ -84,6 +100,7 @@ internal sealed class InputPump : IDisposable
         {
             input.QueuePointerMove(position);
             last = position;
+            came = true;
         }
         if (raw != null && !raw.HasHeardAny && Raylib.IsMouseButtonPressed(MouseButton.Left) && ++unheard == UnheardPresses)
         {
@@ -93,21 +110,26 @@ internal sealed class InputPump : IDisposable
         }
         if (raw == null)
         {
-            QueueButtonState(input, position);
+            came |= QueueButtonState(input, position);
         }
+        came |= pads.Poll(input);
+        return came;
     }
 
-    /// <summary>Raylib's view of the button: what changed between the last two polls.</summary>
-    private static void QueueButtonState(InputState input, Vector2 position)
+    /// <summary>Raylib's view of the button: what changed between the last two polls; true when anything did.</summary>
+    private static bool QueueButtonState(InputState input, Vector2 position)
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (pressed)
         {
             input.QueuePointerDown(position);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (released)
         {
             input.QueuePointerUp(position);
         }
+        return pressed || released;
     }
 
     public void Dispose() => listener?.Dispose();

@@ -35,6 +35,19 @@ internal static unsafe partial class LibC
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     public static partial int statx(int folder, string path, int flags, uint mask, byte* buffer);
 
+    /// <summary>The CPU time of the whole process, every thread of it (the software driver's among them).</summary>
+    public const int ProcessCpuClock = 2;
+
+    [LibraryImport(Library)]
+    public static partial int clock_gettime(int clock, TimeSpec* time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
     [StructLayout(LayoutKind.Sequential)]
     public struct PollFd
     {

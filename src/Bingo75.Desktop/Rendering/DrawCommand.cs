@@ -14,6 +14,7 @@ internal enum DrawKind : byte
     CoveredRect,
     Circle,
     Text,
+    Ring,
 }
 
 /// <summary>
@@ -30,6 +31,9 @@ internal struct DrawCommand
     public EngineColor Colour;
     public SpriteFill Fill;
     public float Radius;
+
+    /// <summary>A ring's band.</summary>
+    public float Thickness;
     public OpaqueCover Cover;
     public FontKind Font;
     public float Size;
@@ -42,7 +46,7 @@ internal struct DrawCommand
     /// <summary>Whether the two draws would put the same pixels in the same places.</summary>
     public readonly bool SameAs(in DrawCommand other) =>
         Kind == other.Kind && ReferenceEquals(Sprite, other.Sprite) && ReferenceEquals(Text, other.Text) && TextVersion == other.TextVersion
-        && Quad == other.Quad && Colour == other.Colour && Fill == other.Fill && Radius == other.Radius && Cover == other.Cover
+        && Quad == other.Quad && Colour == other.Colour && Fill == other.Fill && Radius == other.Radius && Thickness == other.Thickness && Cover == other.Cover
         && Font == other.Font && Size == other.Size && Position == other.Position && Origin == other.Origin && Rotation == other.Rotation
         && Clip == other.Clip;
 }

@@ -66,6 +66,13 @@ internal sealed class FramePainter(TextureCache textures, ShapeBrush shapes, Fon
                 shapes.Rect(frame.Rect, draw.Radius, draw.Colour.ToRaylib(), draw.Kind == DrawKind.CoveredRect ? CoverIn(frame, draw.Cover) : default);
                 LocalFrame.End();
                 break;
+            case DrawKind.Ring:
+                var ringFrame = new LocalFrame(draw.Quad);
+                Before(draw.Bounds);
+                ringFrame.Begin();
+                shapes.Ring(ringFrame.Rect, draw.Radius, draw.Thickness, draw.Colour.ToRaylib());
+                LocalFrame.End();
+                break;
             case DrawKind.Circle:
                 Before(draw.Bounds);
                 shapes.Circle(draw.Position, draw.Radius, draw.Colour.ToRaylib());

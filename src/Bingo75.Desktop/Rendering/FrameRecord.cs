@@ -5,12 +5,13 @@ namespace Bingo75.Desktop.Rendering;
 /// <summary>
 /// The draws of this frame and of the one before. A frame whose draws are those of the one before,
 /// but for a few, needs drawing only where those few were or are now: the rest of the frame, which
-/// stays from the frame before, is already what a full drawing would give.
+/// stays from the frame before, is already what a full drawing would give. The two lists are walked
+/// side by side, so a draw added or taken away costs only its own box, not every draw after it.
 /// </summary>
 internal sealed class FrameRecord
 {
-    /// <summary>Beyond this share of the frame a partial redraw saves too little to bother.</summary>
-    private const float MostPartial = 0.6f;
+    /// <summary>How far ahead a walk looks for the draw that was added or taken away.</summary>
+    private const int LookAhead = 8;
 
     private DrawCommand[] current = new DrawCommand[1024];
     private DrawCommand[] previous = new DrawCommand[1024];
@@ -36,38 +37,43 @@ internal sealed class FrameRecord
         return ref added;
     }
 
-    /// <summary>
-    /// What of the frame must be drawn again: nothing (false), a rectangle of it, or all of it (true with
-    /// a null area) when the draws differ in number or in too large a part.
-    /// </summary>
-    public bool Changed(Rectangle frame, out Rectangle? area)
+    /// <summary>What of the frame must be drawn again, into <paramref name="dirty"/>; false when nothing.</summary>
+    public bool Changed(Rectangle frame, DirtyBoxes dirty)
     {
-        area = null;
-        if (previousCount != currentCount)
+        dirty.Reset(frame);
+        if (previousCount < 0)
         {
+            dirty.AddWhole();
             return true;
         }
-        Rectangle? dirty = null;
-        for (var i = 0; i < currentCount; i++)
+        var i = 0;
+        var j = 0;
+        while (i < currentCount && j < previousCount && !dirty.Whole)
         {
-            if (current[i].SameAs(previous[i]))
+            if (current[i].SameAs(previous[j]))
             {
-                continue;
+                i++;
+                j++;
             }
-            var both = ScreenBounds.Union(current[i].Bounds, previous[i].Bounds);
-            dirty = dirty is Rectangle so_far ? ScreenBounds.Union(so_far, both) : both;
+            else if (Added(i, j) is var added and > 0)
+            {
+                DirtyEach(current, i, added, dirty);
+                i += added;
+            }
+            else if (Removed(i, j) is var removed and > 0)
+            {
+                DirtyEach(previous, j, removed, dirty);
+                j += removed;
+            }
+            else
+            {
+                dirty.Add(current[i++].Bounds);
+                dirty.Add(previous[j++].Bounds);
+            }
         }
-        if (dirty is not Rectangle changed)
-        {
-            return false;
-        }
-        var inFrame = PixelsOf(changed, frame);
-        if (inFrame.Width * inFrame.Height > MostPartial * frame.Width * frame.Height)
-        {
-            return true;
-        }
-        area = inFrame;
-        return inFrame.Width > 0 && inFrame.Height > 0;
+        DirtyEach(current, i, currentCount - i, dirty);
+        DirtyEach(previous, j, previousCount - j, dirty);
+        return !dirty.None;
     }
 
     /// <summary>Forgets the frame before, so that the next frame is drawn whole.</summary>
@@ -84,13 +90,37 @@ internal sealed class FrameRecord
         currentCount = 0;
     }
 
-    /// <summary>The whole pixels the area touches, within the frame.</summary>
-    private static Rectangle PixelsOf(Rectangle area, Rectangle frame)
+    /// <summary>How many draws of this frame come before the one that matches the old draw, when it is near.</summary>
+    private int Added(int i, int j)
     {
-        var left = MathF.Max(frame.X, MathF.Floor(area.X));
-        var top = MathF.Max(frame.Y, MathF.Floor(area.Y));
-        var right = MathF.Min(frame.X + frame.Width, MathF.Ceiling(area.X + area.Width));
-        var bottom = MathF.Min(frame.Y + frame.Height, MathF.Ceiling(area.Y + area.Height));
-        return new Rectangle(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
+        for (var d = 1; d <= LookAhead && i + d < currentCount; d++)
+        {
+            if (current[i + d].SameAs(previous[j]))
+            {
+                return d;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>How many old draws come before the one that matches this frame's draw, when it is near.</summary>
+    private int Removed(int i, int j)
+    {
+        for (var d = 1; d <= LookAhead && j + d < previousCount; d++)
+        {
+            if (previous[j + d].SameAs(current[i]))
+            {
+                return d;
+            }
+        }
+        return 0;
+    }
+
+    private static void DirtyEach(DrawCommand[] draws, int from, int count, DirtyBoxes dirty)
+    {
+        for (var k = from; k < from + count && !dirty.Whole; k++)
+        {
+            dirty.Add(draws[k].Bounds);
+        }
     }
 }

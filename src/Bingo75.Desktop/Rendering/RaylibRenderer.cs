@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bingo75.Desktop.Window;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Bingo75.Desktop.Rendering;
 /// <summary>
 /// The scene's drawing: each frame's draws are recorded with the clip in force, then put on the frame
 /// target by <see cref="FramePainter"/>: not at all when they are the draws of the frame before, only
-/// within the rectangle where they differ when that is a small part of the frame, or else all of them.
+/// within the few boxes where they differ when those are a small part of the frame, or else all of them.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -23,6 +24,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontLibrary fonts;
     private readonly FramePainter painter;
     private readonly FrameRecord record = new();
+    private readonly DirtyBoxes dirty = new();
     private readonly List<Sprite> requested = new(64);
     private readonly List<Sprite> arrived = new(16);
     private readonly Dictionary<Sprite, Vector2> arrivedSizes = new(ReferenceEqualityComparer.Instance);
@@ -60,12 +62,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// Loads the pictures the scene asked for since the last frame that are not on the GPU yet (a first
     /// frame's choices, such as the background of the stored mode), side by side, and again those drawn
-    /// larger than they were read for, before anything draws them; true when it loaded any.
+    /// larger than they were read for, before anything draws them.
     /// </summary>
-    public bool LoadRequested(World world)
+    public void LoadRequested(World world)
     {
-        var enlarged = textures.EnlargeOutgrown();
-        if (enlarged)
+        if (textures.EnlargeOutgrown())
         {
             // The same draws now show other textures.
             record.Forget();
@@ -73,24 +74,41 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         ScenePictures.NewlyRequested(world, requested, arrived, arrivedSizes);
         if (arrived.Count == 0)
         {
-            return enlarged;
+            return;
         }
         textures.Upload(DecodedPictures.Decode(arrived, arrivedSizes));
         arrived.Clear();
         arrivedSizes.Clear();
-        return true;
     }
+
+    /// <summary>The share of the frame the last frame drew again, 0 to 1.</summary>
+    public float DrawnShare { get; private set; }
 
     public void BeginFrame() => clip = null;
 
-    /// <summary>Puts the frame's draws on the frame target, as few of them as the frame before allows.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Puts the frame's draws on the window's frame target, as few of them as the frame before allows;
+    /// false when the frame target was left as it was, the frame being the one before.
+    /// </summary>
+    public bool EndFrame(GameWindow window)
     {
-        if (record.Changed(frameArea, out var area))
+        var changed = record.Changed(frameArea, dirty);
+        DrawnShare = changed ? dirty.Share : 0f;
+        if (changed)
         {
-            painter.Paint(record, area);
+            window.BeginFrame();
+            if (dirty.Whole)
+            {
+                painter.Paint(record, null);
+            }
+            for (var i = 0; i < dirty.Count; i++)
+            {
+                painter.Paint(record, dirty[i]);
+            }
+            GameWindow.EndFrame();
         }
         record.Swap();
+        return changed;
     }
 
     public void DrawSprite(Sprite sprite, in Quad quad, EngineColor tint, in SpriteFill fill)
@@ -109,6 +127,19 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawRect(in Quad quad, EngineColor color, float cornerRadius) => RecordRect(DrawKind.Rect, quad, color, cornerRadius, default);
 
     public void DrawRect(in Quad quad, EngineColor color, float cornerRadius, in OpaqueCover cover) => RecordRect(DrawKind.CoveredRect, quad, color, cornerRadius, cover);
+
+    public void DrawRing(in Quad quad, EngineColor color, float cornerRadius, float thickness)
+    {
+        var frame = new LocalFrame(quad);
+        if (frame.IsEmpty || thickness <= 0f)
+        {
+            return;
+        }
+        ref var draw = ref Record(DrawKind.Ring, ScreenBounds.Of(frame.Position, frame.Rotation, frame.Rect), color);
+        draw.Quad = quad;
+        draw.Radius = cornerRadius;
+        draw.Thickness = thickness;
+    }
 
     public void DrawCircle(Vector2 centre, float radius, EngineColor color)
     {

@@ -8,11 +8,15 @@ namespace Bingo75.Desktop.Window;
 
 /// <summary>
 /// The native window and the 1280 × 720 render texture the game is drawn into. Presenting scales that
-/// frame into the window, letterboxed; frames are paced to the monitor's refresh rate.
+/// frame into the window, letterboxed. The frame loop paces itself (<see cref="Hosting.FramePacer"/>):
+/// raylib's own pacing sits inside the swap, which a frame that changed nothing skips.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private static readonly Vector2 logical = World.LogicalSize;
+
+    /// <summary>The window's flags, but for opening hidden; the bare window measured against the game has the same.</summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
 
     private readonly LetterboxBars bars = new();
 
@@ -30,8 +34,10 @@ internal sealed class GameWindow : IDisposable
 
     public static GameWindow Open(DesktopOptions options)
     {
-        // Hidden until sized and the game is ready, so nothing half-made shows.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
+        // Hidden until sized and the game is ready, so nothing half-made shows. Always running: raylib
+        // would otherwise wait for the next event inside its frame end while the window is minimised,
+        // deaf to a close asked for meanwhile; the frame loop rests there itself.
+        Raylib.SetConfigFlags(Flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)logical.X, (int)logical.Y, Bingo75Game.Title);
         // Esc belongs to the game (it closes panels and pauses), not to raylib.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -45,7 +51,6 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)(corner.X + MathF.Max(0f, free.X / 2f)), (int)(corner.Y + MathF.Max(0f, free.Y / 2f)));
         var refresh = Raylib.GetMonitorRefreshRate(monitor);
         refresh = refresh is > 0 and <= 500 ? refresh : 60;
-        Raylib.SetTargetFPS(refresh);
         var target = FrameTarget.Create((int)logical.X, (int)logical.Y);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return new GameWindow(target, refresh);
@@ -63,6 +68,8 @@ internal sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    public static bool IsMinimised => Raylib.IsWindowMinimized();
+
     /// <summary>Full screen as a borderless window over the whole monitor, and back.</summary>
     public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
@@ -75,11 +82,19 @@ internal sealed class GameWindow : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    /// <summary>Finishes the logical frame and shows it in the window, letterboxed.</summary>
-    public void Present()
+    /// <summary>Finishes drawing into the logical frame.</summary>
+    public static void EndFrame()
     {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// Shows the logical frame in the window, letterboxed. The swap is raylib's frame end without its
+    /// pacing and its read of events, which the frame loop does for every frame, shown or not.
+    /// </summary>
+    public void Present()
+    {
         var box = Letterbox;
         var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         bars.Prepare(Target, box, window);
@@ -87,7 +102,8 @@ internal sealed class GameWindow : IDisposable
         // The bars, when there are any, cover the whole window under the frame; without them the frame does.
         bars.Draw(box, window);
         FrameBlit.ToWindow(Target, box);
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     public void Dispose()

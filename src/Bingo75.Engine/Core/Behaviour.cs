@@ -47,6 +47,12 @@ public abstract class Behaviour : Component
 
     internal bool HasAwoken { get; private set; }
 
+    /// <summary>
+    /// Set by a behaviour whose frame step has nothing to do until it hears of a change; the world
+    /// skips its frame steps meanwhile (not its fixed or late steps). It clears it itself when woken.
+    /// </summary>
+    protected internal bool Resting { get; protected set; }
+
     /// <summary>Gets frame steps: enabled, alive and shown.</summary>
     public bool IsActiveAndEnabled => enabled && IsAlive && gameObject.ActiveInHierarchy;
 

@@ -13,6 +13,12 @@ public sealed partial class GameObject
     private readonly List<GameObject> children = new();
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private bool destroyed;
+
+    // Whether the object is shown in the hierarchy, as of the world's hierarchy version: asked every
+    // frame for every behaviour, and worked out again only after something was shown, hidden, moved or destroyed.
+    private bool shownInHierarchy;
+    private int shownAsOf;
 
     internal GameObject(World world, string name)
     {
@@ -32,7 +38,15 @@ public sealed partial class GameObject
 
     public IReadOnlyList<Component> Components => components;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => destroyed;
+        internal set
+        {
+            destroyed = value;
+            World.HierarchyChanged();
+        }
+    }
 
     /// <summary>Set when the object was marked to survive scene loads.</summary>
     public bool KeptAcrossLoads { get; internal set; }
@@ -68,7 +82,18 @@ public sealed partial class GameObject
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Shown in the hierarchy: the object and all its ancestors are shown.</summary>
-    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Parent == null || Parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (shownAsOf != World.HierarchyVersion)
+            {
+                shownInHierarchy = activeSelf && !destroyed && (Parent == null || Parent.ActiveInHierarchy);
+                shownAsOf = World.HierarchyVersion;
+            }
+            return shownInHierarchy;
+        }
+    }
 
     public void SetActive(bool value)
     {
@@ -78,6 +103,7 @@ public sealed partial class GameObject
         }
         var wasShown = ActiveInHierarchy;
         activeSelf = value;
+        World.HierarchyChanged();
         var isShown = ActiveInHierarchy;
         if (wasShown != isShown)
         {
@@ -96,6 +122,7 @@ public sealed partial class GameObject
         var wasShown = ActiveInHierarchy;
         Detach();
         Parent = parent;
+        World.HierarchyChanged();
         if (parent != null)
         {
             parent.children.Add(this);
@@ -165,6 +192,7 @@ public sealed partial class GameObject
             World.RemoveRoot(this);
         }
         Parent = null;
+        World.HierarchyChanged();
     }
 
     internal void NotifyShown(bool shown)

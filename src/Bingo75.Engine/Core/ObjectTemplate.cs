@@ -24,6 +24,32 @@ public sealed class ObjectTemplate
 
     internal void Stock(in StockedCopy copy) => stock.Push(copy);
 
+    /// <summary>How many of the copies waiting were built for that world.</summary>
+    internal int StockedFor(World world)
+    {
+        var count = 0;
+        foreach (var copy in stock)
+        {
+            count += copy.Root.World == world ? 1 : 0;
+        }
+        return count;
+    }
+
+    /// <summary>Lets go of the copies built for that world; those of another world stay.</summary>
+    internal void DropStock(World world)
+    {
+        if (stock.Count == 0)
+        {
+            return;
+        }
+        var others = stock.Where(copy => copy.Root.World != world).Reverse().ToArray();
+        stock.Clear();
+        foreach (var copy in others)
+        {
+            stock.Push(copy);
+        }
+    }
+
     /// <summary>A copy built ahead for this world, if one waits.</summary>
     internal bool TryTake(World world, out StockedCopy copy)
     {

@@ -63,6 +63,9 @@ public sealed partial class World
                 DestroyImmediate(roots[i]);
             }
         }
+        DropStock();
+        // The scene's timed calls, stopped with their owners, are spare again before the next scene counts what it needs.
+        Routines.RemoveFinished();
         CompactHooks();
     }
 

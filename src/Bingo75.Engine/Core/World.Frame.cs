@@ -42,6 +42,7 @@ public sealed partial class World
         Routines.StepAll(reportRoutineFault);
         Tweens.Step(Time, HostTime);
         RunHook(lateUpdaters, HookKind.Late);
+        Focus.Refresh();
         EndOfFrame();
     }
 
@@ -114,7 +115,7 @@ public sealed partial class World
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
-            if (!behaviour.HasStarted || !behaviour.IsActiveAndEnabled)
+            if (!behaviour.HasStarted || (kind == HookKind.Update && behaviour.Resting) || !behaviour.IsActiveAndEnabled)
             {
                 continue;
             }

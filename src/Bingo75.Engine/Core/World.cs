@@ -47,6 +47,7 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this);
         Input = new InputState(this);
         Overlays = new OverlayStack();
+        Focus = new FocusRing(this);
         Tweens = new TweenRunner();
         rethrowFaults = options.RethrowFaults;
         // Made once: a method group passed each frame would be a new delegate each frame.
@@ -77,11 +78,25 @@ public sealed partial class World : IDisposable
     /// <summary>The open panels, for Esc and for the clicks a modal panel lets through.</summary>
     public OverlayStack Overlays { get; }
 
+    /// <summary>The keyboard and gamepad focus, which follows the open panels.</summary>
+    public FocusRing Focus { get; }
+
+    /// <summary>
+    /// The player asked for calmer motion: what only decorates moves less (panels pop shorter, bursts
+    /// and drifts stand still), while everything the game decides stays as it is.
+    /// </summary>
+    public bool ReduceMotion { get; set; }
+
     public TweenRunner Tweens { get; }
 
     public ServiceRegistry Services { get; } = new();
 
     public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Moves on whenever an object is shown, hidden, given another parent or destroyed: what objects cached of the hierarchy before is stale.</summary>
+    internal int HierarchyVersion { get; private set; } = 1;
+
+    internal void HierarchyChanged() => HierarchyVersion++;
 
     public GameObject CreateObject(string name, GameObject? parent = null)
     {

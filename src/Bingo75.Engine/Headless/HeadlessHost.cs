@@ -88,6 +88,14 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
+    /// <summary>Presses and lets go of a gamepad's button within one frame, and runs that frame.</summary>
+    public void PressPad(Input.PadButton button)
+    {
+        World.Input.QueuePadDown(button);
+        World.Input.QueuePadUp(button);
+        Frame();
+    }
+
     public static Vector2 CentreOf(GameObject target)
     {
         var rect = target.WorldRect;

@@ -8,14 +8,17 @@ namespace Bingo75.Engine.Input;
 /// Pointer and keys. The host queues events between frames; the world routes them at the start of
 /// the next frame: a press goes to the topmost shown widget under the pointer (within the topmost
 /// modal overlay, when one is open), and a click fires on release only when press and release land
-/// on the same interactable target. Esc goes to the open overlays before the scene. While the scene is
-/// held, only what runs while it is held hears the pointer and Esc.
+/// on the same interactable target. Esc goes to the open overlays before the scene, and the other
+/// keys to the focus ring before the scene. While the scene is held, only what runs while it is held
+/// hears the pointer and Esc. A gamepad's buttons arrive as keys too (<see cref="PadButton"/>).
 /// </summary>
 public sealed class InputState
 {
     private readonly World world;
-    private readonly Queue<(PointerEventKind Kind, Vector2 Position, Key Key)> queued = new();
+    private readonly Queue<(PointerEventKind Kind, Vector2 Position, Key Key, PadButton Button)> queued = new();
     private readonly List<Key> keysThisFrame = new(8);
+    private readonly List<PadButton> buttonsThisFrame = new(8);
+    private readonly PadKeys pad = new();
     private IPointerTarget? pressed;
     private GameObject? pressedObject;
     private IPointerTarget? hovered;
@@ -26,6 +29,9 @@ public sealed class InputState
     public Vector2 PointerPosition { get; private set; } = new(-1f, -1f);
 
     public bool IsPointerDown { get; private set; }
+
+    /// <summary>The widget the pointer is over, if it takes the pointer.</summary>
+    public IPointerTarget? Hovered => hovered;
 
     /// <summary>Touches on the screen: the pointer counts as one while held.</summary>
     public int TouchCount => IsPointerDown ? 1 : 0;
@@ -38,16 +44,26 @@ public sealed class InputState
         return new Touch(PointerPosition);
     }
 
-    public void QueuePointerMove(Vector2 position) => queued.Enqueue((PointerEventKind.Move, position, default));
+    public void QueuePointerMove(Vector2 position) => queued.Enqueue((PointerEventKind.Move, position, default, default));
 
-    public void QueuePointerDown(Vector2 position) => queued.Enqueue((PointerEventKind.Down, position, default));
+    public void QueuePointerDown(Vector2 position) => queued.Enqueue((PointerEventKind.Down, position, default, default));
 
-    public void QueuePointerUp(Vector2 position) => queued.Enqueue((PointerEventKind.Up, position, default));
+    public void QueuePointerUp(Vector2 position) => queued.Enqueue((PointerEventKind.Up, position, default, default));
 
-    public void QueueKey(Key key) => queued.Enqueue((PointerEventKind.Key, default, key));
+    public void QueueKey(Key key) => queued.Enqueue((PointerEventKind.Key, default, key, default));
 
-    /// <summary>Whether the key was pressed since the previous frame.</summary>
+    public void QueuePadDown(PadButton button) => queued.Enqueue((PointerEventKind.PadDown, default, default, button));
+
+    public void QueuePadUp(PadButton button) => queued.Enqueue((PointerEventKind.PadUp, default, default, button));
+
+    /// <summary>Where the left stick leans now: x to the right, y downwards, each from −1 to 1.</summary>
+    public void QueueStick(Vector2 lean) => queued.Enqueue((PointerEventKind.Stick, lean, default, default));
+
+    /// <summary>Whether the key was pressed since the previous frame, on the keyboard or as a pad's button, and neither an open panel nor the focus ring took it.</summary>
     public bool WasPressed(Key key) => keysThisFrame.Contains(key);
+
+    /// <summary>Whether the pad's button was pressed since the previous frame.</summary>
+    public bool WasPressed(PadButton button) => buttonsThisFrame.Contains(button);
 
     /// <summary>The topmost shown widget under the point that takes raycasts and that a press may reach, or null.</summary>
     public Widget? WidgetAt(Vector2 point) => Raycast.TopmostAt(world, point);
@@ -55,17 +71,26 @@ public sealed class InputState
     internal void ProcessFrame()
     {
         keysThisFrame.Clear();
+        buttonsThisFrame.Clear();
+        // The host's clock: a held direction repeats over an advert that holds the scene, too.
+        var now = world.HostTime.Time;
         while (queued.Count > 0)
         {
-            var (kind, position, key) = queued.Dequeue();
+            var (kind, position, key, button) = queued.Dequeue();
             switch (kind)
             {
                 case PointerEventKind.Key:
-                    // Esc goes to the open overlays first; the scene hears it only when none took it.
-                    if (key != Key.Escape || !world.Overlays.PressEscape())
-                    {
-                        keysThisFrame.Add(key);
-                    }
+                    PressKey(key);
+                    break;
+                case PointerEventKind.PadDown:
+                    buttonsThisFrame.Add(button);
+                    pad.Down(button, now, this);
+                    break;
+                case PointerEventKind.PadUp:
+                    pad.Up(button, now, this);
+                    break;
+                case PointerEventKind.Stick:
+                    pad.Stick(position, now, this);
                     break;
                 case PointerEventKind.Move:
                     Move(position);
@@ -80,6 +105,7 @@ public sealed class InputState
                     break;
             }
         }
+        pad.Repeat(now, this);
         if (pressedObject != null && !pressedObject.ActiveInHierarchy)
         {
             pressed = null;
@@ -91,6 +117,18 @@ public sealed class InputState
             pressed!.PointerUp(PointerPosition, click: false);
             pressed = null;
             pressedObject = null;
+        }
+    }
+
+    /// <summary>
+    /// A key, from the keyboard or the pad: Esc goes to the open overlays first, the others to the focus
+    /// ring; the scene hears it only when neither took it.
+    /// </summary>
+    internal void PressKey(Key key)
+    {
+        if (!world.Focus.Key(key) && (key != Key.Escape || !world.Overlays.PressEscape()))
+        {
+            keysThisFrame.Add(key);
         }
     }
 
@@ -109,12 +147,17 @@ public sealed class InputState
 
     private void Move(Vector2 position)
     {
+        var moved = position != PointerPosition;
         PointerPosition = position;
         if (pressed != null)
         {
             pressed.PointerDrag(position);
         }
         var over = TargetAt(position, out _);
+        if (moved)
+        {
+            world.Focus.PointerMoved(over, position);
+        }
         if (over != hovered)
         {
             hovered?.HoverChanged(false);
@@ -127,6 +170,7 @@ public sealed class InputState
     {
         IsPointerDown = true;
         var target = TargetAt(position, out var owner);
+        world.Focus.PointerUsed(target);
         if (target == null || !target.Interactable)
         {
             return;
@@ -150,22 +194,5 @@ public sealed class InputState
         was.PointerUp(position, click: target == was && was.Interactable);
     }
 
-    private IPointerTarget? TargetAt(Vector2 position, out GameObject? owner)
-    {
-        owner = null;
-        var hit = Raycast.TopmostAt(world, position);
-        for (var node = hit?.gameObject; node != null; node = node.Parent)
-        {
-            var components = node.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is IPointerTarget target && !components[i].IsDestroyed)
-                {
-                    owner = node;
-                    return target;
-                }
-            }
-        }
-        return null;
-    }
+    private IPointerTarget? TargetAt(Vector2 position, out GameObject? owner) => Raycast.TargetAt(world, position, out owner);
 }

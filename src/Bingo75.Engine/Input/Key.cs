@@ -1,6 +1,6 @@
 namespace Bingo75.Engine.Input;
 
-/// <summary>The keys that scenes react to.</summary>
+/// <summary>The keys that scenes react to. A gamepad's buttons arrive as these too (see <see cref="PadButton"/>).</summary>
 public enum Key
 {
     Escape,
@@ -11,4 +11,13 @@ public enum Key
     Up,
     Down,
     Tab,
+
+    /// <summary>Tab with Shift held: back through the order.</summary>
+    ShiftTab,
+    PageUp,
+    PageDown,
+
+    /// <summary>The pad's Start button: pause, or resume.</summary>
+    Pause,
+    P,
 }

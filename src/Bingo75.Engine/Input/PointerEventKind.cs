@@ -6,4 +6,7 @@ internal enum PointerEventKind
     Down,
     Up,
     Key,
+    PadDown,
+    PadUp,
+    Stick,
 }

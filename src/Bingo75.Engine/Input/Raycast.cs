@@ -33,6 +33,26 @@ internal static class Raycast
         return null;
     }
 
+    /// <summary>What a press at the point reaches: the first pointer target on the widget there or above it in the tree, and its object.</summary>
+    public static IPointerTarget? TargetAt(World world, Vector2 point, out GameObject? owner)
+    {
+        owner = null;
+        var hit = TopmostAt(world, point);
+        for (var node = hit?.gameObject; node != null; node = node.Parent)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IPointerTarget target && !components[i].IsDestroyed)
+                {
+                    owner = node;
+                    return target;
+                }
+            }
+        }
+        return null;
+    }
+
     // Admitted: the parts a press may reach, while the node is outside them all; null inside one.
     // Held: the scene is held, so only what runs while held takes a press.
     private static Widget? Visit(GameObject node, Vector2 point, IReadOnlyList<GameObject>? admitted, bool held)

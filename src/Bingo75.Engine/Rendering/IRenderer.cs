@@ -14,6 +14,12 @@ public interface IRenderer
     /// <summary>A rectangle that an opaque box will cover in part: it may leave out what the box hides.</summary>
     void DrawRect(in Quad quad, Color color, float cornerRadius, in OpaqueCover cover) => DrawRect(quad, color, cornerRadius);
 
+    /// <summary>
+    /// The outline of a rounded rectangle: a band <paramref name="thickness"/> wide inside the quad's
+    /// edge, its outer corners of that radius. A renderer without rounded bands draws its four sides.
+    /// </summary>
+    void DrawRing(in Quad quad, Color color, float cornerRadius, float thickness) => RingSides.Draw(this, quad, color, thickness);
+
     void DrawCircle(Vector2 centre, float radius, Color color);
 
     /// <summary>Draws text whose top-left corner is <paramref name="origin"/> away from <paramref name="position"/>, turned about that point.</summary>

@@ -10,12 +10,17 @@ internal sealed class SceneRenderer
     // The masks being drawn, outermost first, each with the clip that held outside it.
     private readonly List<(Mask Mask, Rect? Outside)> masks = new(8);
     private Rect? clip;
+    private GameObject? ringTarget;
+    private Placement ringPlacement;
+    private bool ringPlaced;
 
     public void Render(World world, IRenderer renderer)
     {
         clip = null;
         masks.Clear();
         renderer.SetClip(null);
+        ringTarget = world.Focus.RingTarget;
+        ringPlaced = false;
         var roots = world.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -26,6 +31,11 @@ internal sealed class SceneRenderer
             }
         }
         renderer.SetClip(null);
+        // Over everything, round the control where it was drawn this frame.
+        if (ringPlaced)
+        {
+            world.Focus.Draw(renderer, ringPlacement);
+        }
     }
 
     private void Draw(GameObject node, in Placement placement, IRenderer renderer)
@@ -33,6 +43,11 @@ internal sealed class SceneRenderer
         if (placement.Opacity <= 0f)
         {
             return;
+        }
+        if (node == ringTarget)
+        {
+            ringPlacement = placement;
+            ringPlaced = true;
         }
         var components = node.Components;
         var masked = false;

@@ -22,6 +22,9 @@ public sealed class RoutineRunner
 
     public int Count => routines.Count;
 
+    /// <summary>Finished timed calls waiting to be reused.</summary>
+    public int Spares => spareCalls.Count;
+
     internal Routine Start(Behaviour owner, IEnumerator body) => Run(new Routine(owner, body));
 
     internal void StartCall(Behaviour owner, in TimedCall call)
@@ -100,7 +103,7 @@ public sealed class RoutineRunner
     }
 
     /// <summary>Drops finished routines, keeping the order of the rest; finished timed calls are kept for reuse.</summary>
-    private void RemoveFinished()
+    internal void RemoveFinished()
     {
         var kept = 0;
         for (var i = 0; i < routines.Count; i++)

@@ -6,29 +6,84 @@ namespace Bingo75.Engine.UI;
 
 /// <summary>
 /// An action and an enabled flag. Its look (hover, pressed and disabled tints of its image and a
-/// squash while held) is kept apart from what it does.
+/// squash while held) is kept apart from what it does. Once its look has settled it rests, and wakes
+/// when the pointer or its settings change it: a screen of idle buttons costs no frame steps.
 /// </summary>
-public sealed class Button : Core.Behaviour, IPointerTarget
+public sealed class Button : Core.Behaviour, IPointerTarget, IFocusable
 {
     private bool hovered;
     private bool held;
     private Vector2 pressedAt;
+    private bool interactable = true;
+    private Image? targetGraphic;
+    private Color hoverTint = new(1.08f, 1.08f, 1.08f);
+    private Color pressedTint = new(0.85f, 0.85f, 0.88f);
+    private Color disabledTint = new(0.75f, 0.75f, 0.75f, 0.6f);
+    private float squash = 0.93f;
 
     public ClickEvent OnClick { get; } = new();
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            Resting = false;
+        }
+    }
 
     /// <summary>The image the look is applied to; by default the image on the same object.</summary>
-    public Image? TargetGraphic { get; set; }
+    public Image? TargetGraphic
+    {
+        get => targetGraphic;
+        set
+        {
+            targetGraphic = value;
+            Resting = false;
+        }
+    }
 
-    public Color HoverTint { get; set; } = new(1.08f, 1.08f, 1.08f);
+    public Color HoverTint
+    {
+        get => hoverTint;
+        set
+        {
+            hoverTint = value;
+            Resting = false;
+        }
+    }
 
-    public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.88f);
+    public Color PressedTint
+    {
+        get => pressedTint;
+        set
+        {
+            pressedTint = value;
+            Resting = false;
+        }
+    }
 
-    public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f, 0.6f);
+    public Color DisabledTint
+    {
+        get => disabledTint;
+        set
+        {
+            disabledTint = value;
+            Resting = false;
+        }
+    }
 
     /// <summary>Display scale while held.</summary>
-    public float Squash { get; set; } = 0.93f;
+    public float Squash
+    {
+        get => squash;
+        set
+        {
+            squash = value;
+            Resting = false;
+        }
+    }
 
     /// <summary>Played on every click before the bound actions (the click sound).</summary>
     public Action? ClickSound { get; set; }
@@ -54,10 +109,15 @@ public sealed class Button : Core.Behaviour, IPointerTarget
         OnClick.Invoke();
     }
 
+    void IFocusable.Press() => Click();
+
+    bool IFocusable.Nudge(int direction) => false;
+
     void IPointerTarget.PointerDown(Vector2 position)
     {
         held = true;
         pressedAt = position;
+        Resting = false;
     }
 
     void IPointerTarget.PointerDrag(Vector2 position)
@@ -67,13 +127,18 @@ public sealed class Button : Core.Behaviour, IPointerTarget
     void IPointerTarget.PointerUp(Vector2 position, bool click)
     {
         held = false;
+        Resting = false;
         if (click && Vector2.Distance(position, pressedAt) <= ClickSlop)
         {
             Click();
         }
     }
 
-    void IPointerTarget.HoverChanged(bool hovered) => this.hovered = hovered;
+    void IPointerTarget.HoverChanged(bool hovered)
+    {
+        this.hovered = hovered;
+        Resting = false;
+    }
 
     protected override void Awake() => TargetGraphic ??= gameObject.GetComponent<Image>();
 
@@ -91,7 +156,10 @@ public sealed class Button : Core.Behaviour, IPointerTarget
             var step = Time.DeltaTime * 2.5f;
             gameObject.DisplayScale = MathF.Abs(scale - current) <= step ? scale : current + MathF.Sign(scale - current) * step;
         }
+        Resting = gameObject.DisplayScale == scale;
     }
+
+    protected override void OnEnable() => Resting = false;
 
     protected override void OnDisable()
     {

@@ -4,11 +4,19 @@ using Bingo75.Engine.Core;
 namespace Bingo75.Engine.UI;
 
 /// <summary>
-/// Arranges the shown children of its object every frame, from the top-left corner of its rectangle.
-/// With <see cref="Smoothing"/> above 0, children glide to their places instead of jumping.
+/// Arranges the shown children of its object, from the top-left corner of its rectangle. With
+/// <see cref="Smoothing"/> above 0, children glide to their places instead of jumping. Once every child
+/// stands in its place it rests until something is shown, hidden, added or taken away in the scene,
+/// or its own rectangle changes size: a child moved or scaled from outside meanwhile is placed again then.
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
+    private const float ArrivedSquared = 1e-4f;
+
+    // The hierarchy and the size the children were last found in their places for; 0 while they are not.
+    private int settledAt;
+    private Vector2 settledSize;
+
     public float Padding { get; set; }
 
     public Vector2 Spacing { get; set; } = new(8f, 8f);
@@ -28,6 +36,12 @@ public abstract class LayoutGroup : Behaviour
     protected override void LateUpdate()
     {
         var node = gameObject;
+        var area = node.EffectiveSize;
+        if (settledAt == World.HierarchyVersion && settledSize == area)
+        {
+            return;
+        }
+        var moved = false;
         var children = node.Children;
         var index = 0;
         var shown = 0;
@@ -45,7 +59,7 @@ public abstract class LayoutGroup : Behaviour
             {
                 continue;
             }
-            var cell = Place(index, shown, node.EffectiveSize);
+            var cell = Place(index, shown, area);
             index++;
             var size = PlaceUnscaled ? child.EffectiveSize : child.EffectiveSize * new Vector2(child.LocalScale.X, child.LocalScale.Y);
             var target = new Vector3(cell.X + (child.Pivot.X * size.X), cell.Y + (child.Pivot.Y * size.Y), child.LocalPosition.Z);
@@ -56,6 +70,7 @@ public abstract class LayoutGroup : Behaviour
                 child.Anchor = Vector2.Zero;
                 child.Position = world;
             }
+            var before = child.LocalPosition;
             if (Smoothing <= 0f)
             {
                 child.LocalPosition = target;
@@ -63,9 +78,14 @@ public abstract class LayoutGroup : Behaviour
             else
             {
                 var t = Math.Clamp(Smoothing * Time.DeltaTime, 0f, 1f);
-                child.LocalPosition = Vector3.Lerp(child.LocalPosition, target, t);
+                var next = Vector3.Lerp(before, target, t);
+                // The glide would close in on its place for ever: within a hundredth of a pixel it is there.
+                child.LocalPosition = Vector3.DistanceSquared(next, target) < ArrivedSquared ? target : next;
             }
+            moved |= child.LocalPosition != before;
         }
+        settledAt = moved ? 0 : World.HierarchyVersion;
+        settledSize = area;
     }
 
     /// <summary>Top-left corner of the index-th child's place, in the object's own rectangle.</summary>

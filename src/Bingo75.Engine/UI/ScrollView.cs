@@ -9,8 +9,9 @@ namespace Bingo75.Engine.UI;
 /// the window anchored at its top-left corner, moves along one axis: with the pointer while a press
 /// that began on the window (not on a button in it) drags, and gliding when asked to scroll by a
 /// distance. It never moves past its ends: the room before the first child is kept after the last
-/// one as well, and a row scrolled to its end stays at its end as it grows. The window's object also
-/// wants a <see cref="Mask"/> and an image that catches presses.
+/// one as well, and a row scrolled to its end stays at its end as it grows. When the keys' focus
+/// stands on a child the window cuts off, it glides until the child is in view. The window's object
+/// also wants a <see cref="Mask"/> and an image that catches presses.
 /// </summary>
 public sealed class ScrollView : Behaviour, IPointerTarget
 {
@@ -102,6 +103,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
         var atEnd = MaxOffset > 0f && target >= MaxOffset;
         Measure();
         target = atEnd ? MaxOffset : Math.Clamp(target, 0f, MaxOffset);
+        ShowFocused();
         if (StartInTheMiddle && !moved)
         {
             // The content may still be filling in and laying out: the middle is kept until the player scrolls.
@@ -120,6 +122,29 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     protected override void OnDisable() => dragging = false;
 
     private float Along(Vector2 point) => Vertical ? point.Y : point.X;
+
+    private void ShowFocused()
+    {
+        var focus = World.Focus;
+        if (dragging || Content == null || !focus.Showing || focus.Focused is not GameObject control || !control.IsDescendantOf(Content))
+        {
+            return;
+        }
+        var view = gameObject.WorldRect;
+        var shown = control.WorldRect;
+        var (start, end) = Vertical ? (shown.Y - view.Y, shown.Bottom - view.Bottom) : (shown.X - view.X, shown.Right - view.Right);
+        var scale = Vertical ? gameObject.WorldScale.Y : gameObject.WorldScale.X;
+        if (scale <= 0f)
+        {
+            return;
+        }
+        // How far the content must still move, from where it is now towards where it glides.
+        var past = (start < 0f ? start : end > 0f ? end : 0f) / scale;
+        if (past != 0f)
+        {
+            target = Math.Clamp(Offset + past, 0f, MaxOffset);
+        }
+    }
 
     /// <summary>The content's length from its first child's near edge to its last child's far edge, at scale 1.</summary>
     private void Measure()

@@ -6,7 +6,7 @@ using Bingo75.Engine.Rendering;
 namespace Bingo75.Engine.UI;
 
 /// <summary>A horizontal slider from 0 to 1: a track, its filled part and a knob that the pointer drags.</summary>
-public sealed class Slider : Widget, IPointerTarget
+public sealed class Slider : Widget, IPointerTarget, IFocusable
 {
     private readonly List<Action<float>> listeners = new();
     private float value;
@@ -40,9 +40,26 @@ public sealed class Slider : Widget, IPointerTarget
         }
     }
 
+    /// <summary>How far Left or Right moves the focused slider.</summary>
+    public float KeyStep { get; set; } = 0.1f;
+
     public void AddChangeListener(Action<float> listener) => listeners.Add(listener);
 
     public void SetValueWithoutNotify(float newValue) => value = Math.Clamp(newValue, 0f, 1f);
+
+    void IFocusable.Press()
+    {
+    }
+
+    bool IFocusable.Nudge(int direction)
+    {
+        if (Interactable)
+        {
+            // On the steps' grid, so that ten steps from the bottom reach the top exactly.
+            Value = MathF.Round((Value + (direction * KeyStep)) / KeyStep) * KeyStep;
+        }
+        return true;
+    }
 
     void IPointerTarget.PointerDown(Vector2 position) => DragTo(position);
 

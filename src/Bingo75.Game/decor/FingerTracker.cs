@@ -8,10 +8,17 @@ namespace Bingo75.Game.Decor;
 /// <summary>
 /// A strip that follows a horizontal drag of the first finger, one local unit per pixel, from where the
 /// last drag left it and never past its limits; its foreground rides along at 0.9 of the strip's local x.
+/// When the keys' focus stands on something of the strip that the screen cuts off, the strip glides
+/// until it is in view, and the next drag goes on from there.
 /// </summary>
 public sealed class FingerTracker : Behaviour
 {
     public const float ForegroundShare = 0.9f;
+
+    /// <summary>The room kept between a focused piece of the strip and the screen's edge.</summary>
+    public const float FocusMargin = 40f;
+
+    private const float focusGlide = 10f;
     public const string LinePrefix = "strip at ";
 
 
@@ -84,7 +91,35 @@ public sealed class FingerTracker : Behaviour
         fg?.LocalPosition = fg_temp;
     }
 
-    protected override void Update() => Tracking();
+    protected override void Update()
+    {
+        Tracking();
+        FollowFocus();
+    }
+
+    private void FollowFocus()
+    {
+        var focus = World.Focus;
+        if (touching || strip == null || !focus.Showing || focus.Focused is not GameObject control || !control.IsDescendantOf(strip))
+        {
+            return;
+        }
+        var rect = control.WorldRect;
+        var screen = World.Screen.X;
+        var shift = rect.X < FocusMargin ? FocusMargin - rect.X : rect.Right > screen - FocusMargin ? screen - FocusMargin - rect.Right : 0f;
+        var at = strip.LocalPosition.X;
+        var target = Clamp(at + shift);
+        var x = MathF.Abs(target - at) < 0.5f ? target : at + ((target - at) * MathF.Min(1f, focusGlide * Time.DeltaTime));
+        if (x == at)
+        {
+            return;
+        }
+        vect_zero = new Vector3(x, strip.LocalPosition.Y, strip.LocalPosition.Z);
+        strip.LocalPosition = vect_zero;
+        fg_temp.X = ForegroundShare * x;
+        fg_zero = fg_temp;
+        fg?.LocalPosition = fg_temp;
+    }
 
     private void Follow(float drag)
     {

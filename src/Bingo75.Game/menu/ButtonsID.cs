@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
@@ -55,7 +54,7 @@ public sealed class ButtonsID : GameBehaviour
     public void SetContent() => Show(ItemPath(folderName, fileName, ID));
 
     /// <summary>Item k of a list: the folder, the file name and the number in brackets, "avatar/head (3)".</summary>
-    public static string ItemPath(string folder, string file, int k) => folder + "/" + file + " (" + k.ToString(CultureInfo.InvariantCulture) + ")";
+    public static string ItemPath(string folder, string file, int k) => MenuPictures.Item(folder, file, k);
 
     protected override void Start()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Bingo75.Game.Menu;
@@ -7,11 +8,18 @@ public static class MenuPictures
 {
     public const string Coin = "trophy/coin";
 
-    public static string Trophy(int number) => "trophy/trophy (" + number.ToString(CultureInfo.InvariantCulture) + ")";
+    // Each path made once: the menu asks for its pictures while it is built, so its panels find them made.
+    private static readonly ConcurrentDictionary<(string Folder, string File, int Number), string> paths = new();
 
-    public static string Avatar(int number) => "avatar/avatar (" + number.ToString(CultureInfo.InvariantCulture) + ")";
+    public static string Trophy(int number) => Item("trophy", "trophy", number);
 
-    public static string Head(int number) => "avatar/head (" + number.ToString(CultureInfo.InvariantCulture) + ")";
+    public static string Avatar(int number) => Item("avatar", "avatar", number);
 
-    public static string Map(int number) => "maps/maps (" + number.ToString(CultureInfo.InvariantCulture) + ")";
+    public static string Head(int number) => Item("avatar", "head", number);
+
+    public static string Map(int number) => Item("maps", "maps", number);
+
+    /// <summary>Item k of a folder: the folder, the file name and the number in brackets, "avatar/head (3)".</summary>
+    public static string Item(string folder, string file, int number) =>
+        paths.GetOrAdd((folder, file, number), static key => key.Folder + "/" + key.File + " (" + key.Number.ToString(CultureInfo.InvariantCulture) + ")");
 }

@@ -6,8 +6,9 @@ using Bingo75.Engine.UI;
 namespace Bingo75.Game.Round;
 
 /// <summary>
-/// Play by keys: the arrows move a cursor over the cells, from the edge of a card on to the next card
-/// that way; Tab moves it to the next card; Space presses the cell under it and Enter the bingo button
+/// Play by keys and pad: the arrows move a cursor over the cells, from the edge of a card on to the next
+/// card that way; Tab (or PageDown, a pad's right shoulder) moves it to the next card, Shift+Tab (or
+/// PageUp) to the one before; Space (a pad's A) presses the cell under it and Enter (X) the bingo button
 /// of its card, so both take the same path as a tap and a click. The cursor follows the pointer onto a
 /// cell, so mouse and keys mix, and it shows only once a key has moved it. Nothing moves while a
 /// modal panel holds the round.
@@ -31,9 +32,21 @@ public sealed class KeyboardCursor : GameBehaviour
 
     public NewGametest? Card => Slot < cards.Length ? cards[Slot].GetComponent<NewGametest>() : null;
 
-    protected override void Awake() => World.Services.Set(this);
+    protected override void Awake()
+    {
+        World.Services.Set(this);
+        // The cards are played by this cursor; the focus ring keeps to the round's panels.
+        World.Focus.SceneKeys = this;
+    }
 
-    protected override void OnDestroy() => World.Services.Remove(this);
+    protected override void OnDestroy()
+    {
+        World.Services.Remove(this);
+        if (World.Focus.SceneKeys == this)
+        {
+            World.Focus.SceneKeys = null;
+        }
+    }
 
     protected override void Update()
     {
@@ -67,9 +80,13 @@ public sealed class KeyboardCursor : GameBehaviour
         {
             Move(0, 1);
         }
-        if (input.WasPressed(Key.Tab))
+        if (input.WasPressed(Key.Tab) || input.WasPressed(Key.PageDown))
         {
             NextCard();
+        }
+        if (input.WasPressed(Key.ShiftTab) || input.WasPressed(Key.PageUp))
+        {
+            NextCard(-1);
         }
         if (input.WasPressed(Key.Space))
         {
@@ -104,13 +121,13 @@ public sealed class KeyboardCursor : GameBehaviour
         Row = r < 0 ? 4 : r > 4 ? 0 : r;
     }
 
-    /// <summary>On to the next shown card, round to the first after the last, on the same cell.</summary>
-    public void NextCard()
+    /// <summary>On to the next shown card (or back, by −1), round to the first after the last, on the same cell.</summary>
+    public void NextCard(int by = 1)
     {
         Visible = true;
         for (var step = 1; step <= cards.Length; step++)
         {
-            var slot = (Slot + step) % cards.Length;
+            var slot = (Slot + (step * by) + (cards.Length * step)) % cards.Length;
             if (cards[slot].ActiveInHierarchy)
             {
                 Slot = slot;

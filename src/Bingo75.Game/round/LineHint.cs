@@ -18,6 +18,9 @@ public sealed class LineHint : GameBehaviour
 
     public const float ClosePulse = 0.45f;
 
+    /// <summary>Shades a pulse goes through on its way up: its pill is drawn again about ten times a second, not every frame.</summary>
+    public const float PulseSteps = 6f;
+
     private static readonly string[] counts = ["", "1 to go", "2 to go", "3 to go", "4 to go", "5 to go"];
 
     public NewGametest? card;
@@ -30,6 +33,7 @@ public sealed class LineHint : GameBehaviour
     public Color inkReady;
 
     private int shown = int.MinValue;
+    private int readAt = -1;
     private float glow;
 
     /// <summary>The words of the hint for a card whose nearest line needs this many numbers.</summary>
@@ -46,7 +50,9 @@ public sealed class LineHint : GameBehaviour
         {
             return;
         }
-        var toGo = LinesToGo.Nearest(card);
+        // The card's lines are counted again only when it changed.
+        var toGo = readAt == card.Changes ? shown : LinesToGo.Nearest(card);
+        readAt = card.Changes;
         if (toGo != shown)
         {
             shown = toGo;
@@ -59,7 +65,7 @@ public sealed class LineHint : GameBehaviour
         }
         // One to go and a line to claim pulse, so the eye finds them across four cards.
         glow = toGo is 0 or 1 ? glow + (Time.DeltaTime * GlowSpeed) : 0f;
-        var beat = 0.5f + (0.5f * MathF.Sin(glow));
+        var beat = MathF.Round((0.5f + (0.5f * MathF.Sin(glow))) * PulseSteps) / PulseSteps;
         var colour = toGo switch
         {
             0 => Color.Lerp(ready, Color.White, ReadyPulse * beat),

@@ -12,6 +12,7 @@ public sealed partial class NewGametest
     public void PatternCheck()
     {
         checkWin = false;
+        Changes++;
         // The bingos of one press are one claim: a win among them is written with all their coins.
         var round = GameEvent.instent;
         round?.ClaimBegins();

@@ -28,6 +28,9 @@ public sealed partial class NewGametest : GameBehaviour
     public int[,] mybuttonInt = new int[5, 5];
     public Label?[,] myButtonText = new Label?[5, 5];
     public bool[,] myButtonTaken = new bool[5, 5];
+
+    /// <summary>Moves on whenever a cell is marked or cleared or a claim is checked: what was worked out of the card before may be stale.</summary>
+    public int Changes { get; private set; }
     public List<int> brow = new();
     public List<int> irow = new();
     public List<int> nrow = new();
@@ -61,6 +64,7 @@ public sealed partial class NewGametest : GameBehaviour
         var cell = myButtonTwoD[c, r];
         cell?.Interactable = false;
         myButtonTaken[c, r] = true;
+        Changes++;
         myButtonText[c, r]?.Color = enabledFont;
         if (cell != null && ttbb != null)
         {
@@ -132,6 +136,7 @@ public sealed partial class NewGametest : GameBehaviour
             texts[k]?.Color = disabledFont;
             myButtonTaken[c, r] = false;
         }
+        Changes++;
     }
 
     public void BrowManager() => StartDealing(brow, 0, browEun);

@@ -100,6 +100,11 @@ public sealed class ballsID : GameBehaviour
         node.Position = p + (t * (temp - p));
         var s = node.LocalScale;
         node.LocalScale = s + (t * (new Vector3(RailScale) - s));
+        if (World.ReduceMotion)
+        {
+            // It slides without spinning, its number upright all the way.
+            return;
+        }
         var a = node.LocalEulerAngles;
         node.LocalEulerAngles = a + (t * (test - a));
     }

@@ -37,6 +37,15 @@ public static class SaveKeys
     /// <summary>A key of this game's own: 1 when the coming round plays the classic card, 0 for the bingo cards.</summary>
     public const string Classic = "classic";
 
+    /// <summary>Keys of this game's own for what a player sets about the window and comfort: each 1 or 0, or pixels.</summary>
+    public const string Fullscreen = "fullscreen";
+    public const string WindowWidth = "window_width";
+    public const string WindowHeight = "window_height";
+    public const string WindowX = "window_x";
+    public const string WindowY = "window_y";
+    public const string ReduceMotion = "reduce_motion";
+    public const string LargerNumbers = "larger_numbers";
+
     private const string MapPrefix = "map";
 
     /// <summary>The key that marks menu background <paramref name="number"/> as owned: "map12" for 12, never "map012".</summary>

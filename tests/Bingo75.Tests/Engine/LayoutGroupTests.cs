@@ -117,6 +117,33 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(110f, child.WorldRect.X, 2);
     }
 
+    /// <summary>A layout whose children stand in place rests, and places them again when one is hidden, added or the rectangle changes.</summary>
+    [Fact]
+    public void ASettledLayoutPlacesItsChildrenAgainWhenTheSceneOrItsSizeChanges()
+    {
+        var row = Container<RowLayout>(l =>
+        {
+            l.CellSize = new Vector2(50f, 40f);
+            l.Centre = true;
+        });
+        var first = scene.Box("first", 0f, 0f, 50f, 40f, row.gameObject);
+        var second = scene.Box("second", 0f, 0f, 50f, 40f, row.gameObject);
+        scene.Host.Frames(3);
+        Assert.Equal(247.5f, first.WorldRect.X, 2);
+
+        first.SetActive(false);
+        scene.Host.Frame();
+        Assert.Equal(275f, second.WorldRect.X, 2);
+
+        scene.Box("third", 0f, 0f, 50f, 40f, row.gameObject);
+        scene.Host.Frame();
+        Assert.Equal(247.5f, second.WorldRect.X, 2);
+
+        row.gameObject.Size = new Vector2(600f, 200f);
+        scene.Host.Frame();
+        Assert.Equal(347.5f, second.WorldRect.X, 2);
+    }
+
     public void Dispose() => scene.Dispose();
 
     private T Container<T>(Action<T> setUp)

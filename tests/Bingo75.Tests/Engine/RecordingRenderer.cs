@@ -19,6 +19,8 @@ internal sealed class RecordingRenderer : IRenderer
 
     public void DrawRect(in Quad quad, Color color, float cornerRadius) => Draws.Add(new Draw("rect", quad, color, clip));
 
+    public void DrawRing(in Quad quad, Color color, float cornerRadius, float thickness) => Draws.Add(new Draw("ring", quad, color, clip));
+
     public void DrawCircle(Vector2 centre, float radius, Color color) =>
         Draws.Add(new Draw("circle", new Quad(centre, new Vector2(radius * 2f), new Vector2(0.5f), 0f), color, clip));
 

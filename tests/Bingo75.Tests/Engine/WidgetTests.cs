@@ -178,6 +178,35 @@ public sealed class WidgetTests : IDisposable
         Assert.True(disabled.R < idle.R && disabled.A < 1f);
     }
 
+    /// <summary>An idle button rests (the world skips its frame steps) and its look still follows the pointer and its settings.</summary>
+    [Fact]
+    public void AnIdleButtonRestsAndWakesForThePointerAndItsSettings()
+    {
+        var button = scene.AddButton("b", 0f, 0f, 100f, 100f);
+        button.gameObject.GetComponent<Image>()!.Color = new Color(0.5f, 0.5f, 0.5f);
+        var input = scene.World.Input;
+        scene.Host.Frames(3);
+        var idle = DrawnColour();
+        Assert.True(button.Resting);
+
+        input.QueuePointerMove(new Vector2(50f, 50f));
+        scene.Host.Frame();
+        Assert.True(DrawnColour().R > idle.R);
+        input.QueuePointerMove(new Vector2(500f, 500f));
+        scene.Host.Frames(3);
+        Assert.True(button.Resting);
+        Assert.Equal(idle, DrawnColour());
+
+        button.Interactable = false;
+        scene.Host.Frame();
+        Assert.True(DrawnColour().A < 1f);
+        button.Interactable = true;
+        button.gameObject.SetActive(false);
+        button.gameObject.SetActive(true);
+        scene.Host.Frame();
+        Assert.Equal(idle, DrawnColour());
+    }
+
     public void Dispose() => scene.Dispose();
 
     private Color DrawnColour()

@@ -76,6 +76,31 @@ public sealed class LinesToGoTests
         Assert.Equal("BINGO!", HintLabel(h).Text);
     }
 
+    /// <summary>One to go pulses through a few shades, so its pill is drawn again about ten times a second rather than every frame.</summary>
+    [Fact]
+    public void OneToGoPulsesInAFewShadesAndChangesItsPillOnlyAFewTimesASecond()
+    {
+        using var h = RoundKit.Island(1);
+        h.Dealt();
+        h.MarkAsCalled(h.Card(), (0, 0), (4, 0), (0, 4));
+        h.Host.Frame();
+        var pill = h.Card().gameObject.FindChild(CardBuilder.HintName)!.GetComponent<Image>()!;
+        var changes = 0;
+        var shades = new HashSet<Engine.Maths.Color>();
+        var before = pill.Color;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            h.Host.Frame();
+            changes += pill.Color != before ? 1 : 0;
+            before = pill.Color;
+            shades.Add(before);
+        }
+
+        Assert.InRange(shades.Count, 5, 1 + (int)LineHint.PulseSteps);
+        // Five seconds: about four pulses of twelve steps each.
+        Assert.InRange(changes, 30, 60);
+    }
+
     private static Label HintLabel(Support.GameHarness h) =>
         h.Card().gameObject.FindChild(CardBuilder.HintName)!.GetComponentInChildren<Label>()!;
 }

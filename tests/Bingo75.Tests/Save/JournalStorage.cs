@@ -9,11 +9,15 @@ internal sealed class JournalStorage : ISaveStorage
 
     public List<string> Journal { get; } = [];
 
+    /// <summary>Every value written, as "key = value", in order.</summary>
+    public List<string> Values { get; } = [];
+
     public bool TryRead(string key, out SaveValue value) => values.TryRead(key, out value);
 
     public void Write(string key, SaveValue value)
     {
         Journal.Add("write " + key);
+        Values.Add($"{key} = {value}");
         values.Write(key, value);
     }
 

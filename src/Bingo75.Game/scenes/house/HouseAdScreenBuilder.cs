@@ -174,6 +174,8 @@ public static class HouseAdScreenBuilder
         face.RaycastTarget = true;
         var button = face.gameObject.AddComponent<Button>();
         button.ClickSound = UiKit.ClickSound;
+        // The keys and the pad go to the way out first, as soon as it comes.
+        FocusOrder.Set(face.gameObject, -1);
         var cross = UiKit.Picture(world, "Cross", face.gameObject, "ui/icon_close", new Vector2(30f, 30f), cornerSize / 2f);
         cross.Color = Color.White;
         return button;

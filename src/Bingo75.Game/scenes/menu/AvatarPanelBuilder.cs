@@ -59,6 +59,9 @@ public static class AvatarPanelBuilder
         avatarList.maxavatarNumber = MostAvatars;
         avatarList.avatarIcon = PictureItemTemplate.Avatar(shop.Press);
         avatarList.parent = avatarContent;
+        // The rows are made with the menu, one more of each for what the visit adds, so the first opening builds nothing.
+        var store = world.Services.Get<SaveStore>();
+        Ahead(world, avatarList.avatarIcon, avatarContent, Math.Min(store.ReadInt(SaveKeys.Avatar), MostAvatars) + 2);
         avatarList.playerpref_tag = SaveKeys.Avatar;
         avatarList.isAvatar = true;
         shop.list = avatarList;
@@ -78,6 +81,7 @@ public static class AvatarPanelBuilder
         trophyList.maxavatarNumber = MostTrophies;
         trophyList.avatarIcon = PictureItemTemplate.Trophy();
         trophyList.parent = trophyContent;
+        Ahead(world, trophyList.avatarIcon, trophyContent, Math.Min(store.ReadInt(SaveKeys.Trophy), MostTrophies) + 2);
         trophyList.playerpref_tag = SaveKeys.Trophy;
         Anchors(world, parent, box);
 
@@ -96,6 +100,12 @@ public static class AvatarPanelBuilder
         shop.heads = [head];
     }
 
+    private static void Ahead(World world, ObjectTemplate item, GameObject content, int count)
+    {
+        world.Reserve(item, Math.Max(count, 0));
+        content.ReserveChildren(Math.Max(count, 0));
+    }
+
     /// <summary>A strip with a window that scrolls its content, and the arrows at its two ends.</summary>
     private static (GameObject Window, GameObject Content) Row(World world, GameObject box, string name, Vector2 window, Vector2 centre, float arrowStep, float snap)
     {
@@ -112,6 +122,8 @@ public static class AvatarPanelBuilder
         var reach = (window.X / 2f) + 40f;
         var back = UiKit.IconButton(world, name + BackSuffix, box, Palette.Blue, "ui/icon_left", 52f, centre - new Vector2(reach, 0f));
         var forward = UiKit.IconButton(world, name + ForwardSuffix, box, Palette.Blue, "ui/icon_right", 52f, centre + new Vector2(reach, 0f));
+        PageArrow.Mark(back, -1);
+        PageArrow.Mark(forward, 1);
         back.OnClick.AddListener(() => scroll.ScrollBy(-arrowStep));
         forward.OnClick.AddListener(() => scroll.ScrollBy(arrowStep));
         return (view.gameObject, content);

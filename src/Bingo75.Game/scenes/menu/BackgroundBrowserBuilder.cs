@@ -63,6 +63,8 @@ public static class BackgroundBrowserBuilder
         browser.cost = price;
         browser.apply = caption;
         browser.checks = tick;
+        PageArrow.Mark(previous, -1);
+        PageArrow.Mark(next, 1);
         previous.OnClick.AddListener(() => browser.select(false));
         next.OnClick.AddListener(() => browser.select(true));
         action.OnClick.AddListener(browser.BuyThis);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.UI;
 using Bingo75.Game.Menu;
 using Bingo75.Game.Scenes.Kit;
 
@@ -27,6 +28,7 @@ public static class ClassicPanelBuilder
 
         MenuPanel.Close(world, box, menu, new Vector2(centreX - 120f, 474f));
         var play = UiKit.Button(world, PlayName, box, "ui/button_pink", "PLAY", MenuPanel.ButtonSize, new Vector2(centreX + 120f, 474f));
+        FocusOrder.Set(play.gameObject, -1);
 
         var selector = box.AddComponent<SelectCards>();
         selector.Cards = [card];

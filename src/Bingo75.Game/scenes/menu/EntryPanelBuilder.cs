@@ -97,6 +97,8 @@ public static class EntryPanelBuilder
 
         MenuPanel.Close(world, box, menu, new Vector2(x - column.ButtonsApart, column.ButtonsY));
         var play = UiKit.Button(world, name + PlaySuffix, box, "ui/button_pink", "PLAY", MenuPanel.ButtonSize, new Vector2(x + column.ButtonsApart, column.ButtonsY));
+        // Keys and the pad open the panel on its way into the round.
+        FocusOrder.Set(play.gameObject, -1);
 
         var selector = box.AddComponent<SelectCards>();
         selector.Cards = cards;
@@ -105,6 +107,9 @@ public static class EntryPanelBuilder
         selector.nomral = Palette.Ink;
         selector.patern = PatternIconTemplate.Create();
         selector.parent = patterns;
+        // The panel's patterns are made with the menu, so its first opening builds nothing.
+        world.Reserve(selector.patern, SelectCards.MostChallenges);
+        patterns?.ReserveChildren(SelectCards.MostChallenges);
         minus.OnClick.AddListener(() => selector.AddCard(-1));
         plus.OnClick.AddListener(() => selector.AddCard(1));
         return (box, selector, play);

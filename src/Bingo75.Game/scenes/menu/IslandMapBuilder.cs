@@ -58,6 +58,8 @@ public static class IslandMapBuilder
         map.wayPoints = wayPoints;
         map.islands = islands;
         map.pointer = IslandMarkerTemplate.Create();
+        // Made now, picture and all, so that opening the map reads nothing.
+        world.Reserve(map.pointer, 1);
         return map;
     }
 

@@ -59,5 +59,6 @@ public static class MenuSceneBuilder
         menu.ticket_text = hud.Tickets;
         menu.coin_text = hud.Coins;
         menu.level_lever = hud.LevelBar;
+        MenuPicturesAhead.Ask(world);
     }
 }

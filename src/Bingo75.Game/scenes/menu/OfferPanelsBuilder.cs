@@ -71,6 +71,7 @@ public static class OfferPanelsBuilder
         MenuPanel.Note(world, box, secondLine, 294f);
         MenuPanel.Close(world, box, menu, new Vector2(160f, 364f));
         var action = UiKit.Button(world, actionName, box, actionSprite, actionCaption, MenuPanel.ButtonSize, new Vector2(400f, 364f));
+        FocusOrder.Set(action.gameObject, -1);
         return (box, action);
     }
 }

@@ -42,6 +42,7 @@ public static class WheelPanelBuilder
 
         var spin = UiKit.Button(world, SpinName, box, "ui/button_pink", "SPIN", MenuPanel.ButtonSize, new Vector2((size.X / 2f) + 110f, buttonsY));
         var collect = UiKit.Button(world, CollectName, box, "ui/button_blue", "COLLECT", MenuPanel.ButtonSize, new Vector2((size.X / 2f) - 110f, buttonsY));
+        FocusOrder.Set(spin.gameObject, -1);
 
         var spinner = box.AddComponent<roulletSpin>();
         spinner.wheel = wheel;

@@ -24,6 +24,7 @@ public static class BannerBuilder
         var burst = holder.AddComponent<AppearAnimation>();
         burst.Duration = 0.45f;
         burst.FromScale = 0.25f;
+        burst.Calm = CalmAppearance.Still;
 
         var glow = world.CreateObject("Glow", holder);
         glow.Size = new Vector2(760f, 420f);

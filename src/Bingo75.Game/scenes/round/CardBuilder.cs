@@ -48,6 +48,8 @@ public static class CardBuilder
     private static GameObject Build(World world, GameObject area, int slot, ObjectTemplate mark, CardGeometry g, KeyboardCursor cursor)
     {
         var size = g.Size;
+        // A quarter larger if the player asked, while a number still fits the cell's height.
+        var numberSize = LargerNumbers.Size(world, g.NumberSize, g.CellHeight * 0.8f);
         var card = UiKit.Node(world, CardName(slot), area, size, area.Size / 2f);
         UiKit.Shadow(world, card, size, size / 2f, 22f);
         UiKit.Box(world, "Face", card, Color.White, 22f, size, size / 2f);
@@ -64,7 +66,7 @@ public static class CardBuilder
         }
         for (var k = 0; k < NewGametest.Cells; k++)
         {
-            CardCellBuilder.Build(world, card, CellName(slot, k), CellTag(slot), k, g);
+            CardCellBuilder.Build(world, card, CellName(slot, k), CellTag(slot), k, g, numberSize);
         }
         var game = card.AddComponent<NewGametest>();
         game.disabledFont = Palette.Ink;

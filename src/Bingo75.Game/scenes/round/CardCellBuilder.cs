@@ -13,7 +13,8 @@ public static class CardCellBuilder
     public static readonly Color MarkedTint = new(
         Palette.MarkedFace.R / Palette.CellFace.R, Palette.MarkedFace.G / Palette.CellFace.G, Palette.MarkedFace.B / Palette.CellFace.B);
 
-    public static GameObject Build(World world, GameObject card, string name, string tag, int k, CardGeometry g)
+    /// <param name="numberSize">The number's size: the geometry's, or larger when the player asked.</param>
+    public static GameObject Build(World world, GameObject card, string name, string tag, int k, CardGeometry g, float numberSize)
     {
         var (c, r) = (k % 5, k / 5);
         var size = g.CellSize;
@@ -30,7 +31,7 @@ public static class CardCellBuilder
 
         var stamp = UiKit.Picture(world, "Mark", cell, "bingobg/bg", size * 0.92f, size / 2f);
         stamp.Color = Palette.StampTint;
-        var number = UiKit.Text(world, "Number", cell, "", g.NumberSize, Palette.Ink, size * 0.94f, size / 2f);
+        var number = UiKit.Text(world, "Number", cell, "", numberSize, Palette.Ink, size * 0.94f, size / 2f);
         number.ShrinkToFit = true;
         // Lifts the white number of a marked cell off its stamp; under dark ink it hardly shows.
         number.ShadowColor = new Color(0.3f, 0.02f, 0.15f, 0.45f);

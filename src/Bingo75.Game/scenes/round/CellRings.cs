@@ -14,28 +14,43 @@ public sealed class CellRings : Behaviour
     public GameObject? cursorRing;
     public GameObject? hoverRing;
 
+    // What the hover ring was placed for: the cells are looked through again only when one of these changed.
+    private object? pointedAt;
+    private int cardChanges = -1;
+    private Engine.UI.Button? ringed;
+
     protected override void LateUpdate()
     {
         if (card == null)
         {
             return;
         }
-        GameObject? hovered = null;
-        for (var c = 0; c < 5 && hovered == null; c++)
+        var pointed = World.Input.Hovered;
+        if (pointed != pointedAt || card.Changes != cardChanges || (ringed != null && !ringed.Interactable))
+        {
+            pointedAt = pointed;
+            cardChanges = card.Changes;
+            ringed = HoveredCell();
+            Place(hoverRing, ringed?.gameObject);
+        }
+        var onThisCard = cursor != null && cursor.Visible && cursor.Card == card;
+        Place(cursorRing, onThisCard ? card.myButtonTwoD[cursor!.Column, cursor.Row]?.gameObject : null);
+    }
+
+    private Engine.UI.Button? HoveredCell()
+    {
+        for (var c = 0; c < 5; c++)
         {
             for (var r = 0; r < 5; r++)
             {
-                var cell = card.myButtonTwoD[c, r];
+                var cell = card!.myButtonTwoD[c, r];
                 if (cell != null && cell.IsHovered && cell.Interactable)
                 {
-                    hovered = cell.gameObject;
-                    break;
+                    return cell;
                 }
             }
         }
-        Place(hoverRing, hovered);
-        var onThisCard = cursor != null && cursor.Visible && cursor.Card == card;
-        Place(cursorRing, onThisCard ? card.myButtonTwoD[cursor!.Column, cursor.Row]?.gameObject : null);
+        return null;
     }
 
     private static void Place(GameObject? ring, GameObject? cell)

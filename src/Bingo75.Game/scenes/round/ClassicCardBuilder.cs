@@ -22,6 +22,7 @@ public static class ClassicCardBuilder
     public const float Pad = 16f;
     public const float HeaderHeight = 56f;
     public const float ButtonHeight = 60f;
+    public const float NumberSize = 42f;
     public const float GridSize = (5 * CellSize) + (4 * Gap);
     public const float GridTop = Pad + HeaderHeight + 8f;
     public const float ButtonTop = GridTop + GridSize + 12f;
@@ -53,9 +54,11 @@ public static class ClassicCardBuilder
         game.textColor = Color.White;
         game.buttons = new Button?[GameManager.Cells];
         game.texts = new Label?[GameManager.Cells];
+        // A quarter larger if the player asked: the cells have the room.
+        var numberSize = LargerNumbers.Size(world, NumberSize);
         for (var k = 0; k < GameManager.Cells; k++)
         {
-            (game.buttons[k], game.texts[k]) = Cell(world, card, k, game);
+            (game.buttons[k], game.texts[k]) = Cell(world, card, k, game, numberSize);
         }
         // Entry r of letter column c is the label of cell 5r + c.
         game.BrowText = ColumnLabels(game.texts, 0);
@@ -68,6 +71,8 @@ public static class ClassicCardBuilder
             new Vector2(GridSize, ButtonHeight), new Vector2(CardSize.X / 2f, ButtonTop + (ButtonHeight / 2f)), 38f);
         check.ClickSound = null;
         check.OnClick.AddListener(game.winCondition);
+        // The keys and the pad find the card by its BINGO!, the cells one step up from it.
+        FocusOrder.Set(check.gameObject, -1);
         card.AddComponent<ClockStarter>();
         card.SetActive(false);
         return card;
@@ -77,7 +82,7 @@ public static class ClassicCardBuilder
     public static Button CheckButton(GameObject card) =>
         card.FindChild(CheckName)?.GetComponent<Button>() ?? throw new InvalidOperationException("the classic card has no check button");
 
-    private static (Button Button, Label Number) Cell(World world, GameObject card, int k, GameManager game)
+    private static (Button Button, Label Number) Cell(World world, GameObject card, int k, GameManager game, float numberSize)
     {
         var size = new Vector2(CellSize, CellSize);
         var cell = UiKit.Node(world, CellName(k), card, size, CellCentre(k % 5, k / 5));
@@ -89,7 +94,7 @@ public static class ClassicCardBuilder
         button.HoverTint = new Color(0.9f, 0.88f, 0.98f);
         var x = k + 1;
         button.OnClick.AddListener(() => game.ManualCheck(x));
-        var number = UiKit.Text(world, "Number", cell, "", 42f, Palette.Ink, size, size / 2f);
+        var number = UiKit.Text(world, "Number", cell, "", numberSize, Palette.Ink, size, size / 2f);
         number.ShadowColor = new Color(0.45f, 0.05f, 0.25f, 0.3f);
         if (k == Centre)
         {

@@ -30,7 +30,7 @@ public static partial class GameSceneBuilder
 
         var side = HudBuilder.BuildSide(world, root);
         var hud = HudBuilder.Build(world, side, store.ReadInt(SaveKeys.Time));
-        RailBuilder.Build(world, side, new Vector2(154f, 126f), new Vector2(6f, 184f), kind.RailPlaces);
+        RailBuilder.Build(world, side, new Vector2(154f, 130f), new Vector2(6f, 190f), kind.RailPlaces);
         UiKit.Node(world, RivalStripName, root, new Vector2(RoundMeasures.RivalStripWidth, 704f), new Vector2(1280f - 6f - (RoundMeasures.RivalStripWidth / 2f), 360f));
 
         var controller = world.CreateObject(ControllerName, root);
@@ -74,6 +74,9 @@ public static partial class GameSceneBuilder
         hud.PauseButton.Interactable = false;
         keys.pauseButton = hud.PauseButton;
         keys.preRound = preRound;
+        keys.resumeButton = panels.Resume;
+        keys.patternsButton = hud.PatternsButton;
+        keys.closePatterns = closePatterns;
         kind.Finish(controller, cards, panels);
     }
 }

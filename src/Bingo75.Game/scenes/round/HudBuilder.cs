@@ -58,7 +58,7 @@ public static class HudBuilder
         var coins = UiKit.Text(world, CoinsName, side, "0", 28f, Palette.Gold, new Vector2(66f, 40f), new Vector2(263f, 40f));
         coins.ShadowColor = Palette.TextShadow;
 
-        UiKit.Text(world, "BingosCaption", side, "BINGOS", 17f, Palette.Caption, new Vector2(300f, 22f), new Vector2(154f, WonTop - 13f));
+        UiKit.Text(world, "BingosCaption", side, "BINGOS", 17f, Palette.Caption, new Vector2(300f, 22f), new Vector2(154f, WonTop - 11f));
         var step = PatternIconTemplate.IconSize + new Vector2(wonGap, wonGap);
         var localSize = new Vector2((WonColumns * step.X) - wonGap, 2 * step.Y);
         var clip = UiKit.Node(world, "WonClip", side, localSize * WonScale, WonCentre);

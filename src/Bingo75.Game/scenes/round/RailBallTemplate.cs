@@ -14,9 +14,10 @@ public static class RailBallTemplate
     /// <summary>Large for the face: a retired ball, kept at 36 of its 64 pixels, still shows its number at about 15.</summary>
     public const float NumberSize = 28f;
 
-    public static ObjectTemplate Create() => new(Name, Build);
+    /// <param name="numberSize">The number's size on the ball: <see cref="NumberSize"/>, or larger when the player asked.</param>
+    public static ObjectTemplate Create(float numberSize = NumberSize) => new(Name, world => Build(world, numberSize));
 
-    private static GameObject Build(World world)
+    private static GameObject Build(World world, float numberSize)
     {
         var size = new Vector2(RailBuilder.BallSize, RailBuilder.BallSize);
         var node = world.CreateObject(Name);
@@ -25,7 +26,7 @@ public static class RailBallTemplate
         image.Sprite = world.Assets.LoadSprite("balls/b1");
         image.RaycastTarget = false;
         // The number sits on the white face, a little below the centre, under the letter.
-        var number = UiKit.Text(world, "Number", node, "", NumberSize, Palette.Ink,
+        var number = UiKit.Text(world, "Number", node, "", numberSize, Palette.Ink,
             new Vector2(size.X * 0.56f, size.Y * 0.4f), new Vector2(size.X / 2f, size.Y * 0.57f));
         var id = node.AddComponent<ballsID>();
         id.text = number;

@@ -17,14 +17,15 @@ public static class RoundPanelsBuilder
 
     private static readonly Vector2 buttonSize = new(200f, 60f);
 
-    /// <summary>The round's keys, as the pause panel lists them.</summary>
+    /// <summary>The round's keys and a pad's buttons, as the pause panel lists them.</summary>
     private static readonly (string Key, string Use)[] keys =
     [
-        ("Arrows", "move the cursor, card to card"),
-        ("Tab", "the cursor to the next card"),
-        ("Space", "mark the cell under the cursor"),
-        ("Enter", "BINGO! on the cursor's card"),
-        ("Esc", "pause and resume"),
+        ("Arrows · D-pad", "move the cursor, card to card"),
+        ("Tab · RB, LB", "the next card, the one before"),
+        ("Space · A", "mark the cell under the cursor"),
+        ("Enter · X", "BINGO! on the cursor's card"),
+        ("Esc · Start", "pause and resume"),
+        ("P · Back", "the round's patterns"),
     ];
 
     public const string PrizeSuffix = "Won";
@@ -36,10 +37,10 @@ public static class RoundPanelsBuilder
             new Vector2(480f, 28f), new Vector2(280f, 110f), FontKind.Ui);
         for (var i = 0; i < keys.Length; i++)
         {
-            var y = 150f + (i * 40f);
-            UiKit.Box(world, "Key" + i, pauseBox, Palette.PanelTile, 10f, new Vector2(120f, 32f), new Vector2(150f, y));
-            UiKit.Text(world, "KeyName" + i, pauseBox, keys[i].Key, 17f, Palette.PanelInk, new Vector2(112f, 28f), new Vector2(150f, y));
-            UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(280f, 28f), new Vector2(360f, y),
+            var y = 146f + (i * 38f);
+            UiKit.Box(world, "Key" + i, pauseBox, Palette.PanelTile, 10f, new Vector2(164f, 32f), new Vector2(128f, y));
+            UiKit.Text(world, "KeyName" + i, pauseBox, keys[i].Key, 17f, Palette.PanelInk, new Vector2(156f, 28f), new Vector2(128f, y));
+            UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(300f, 28f), new Vector2(376f, y),
                 FontKind.Ui, TextAlign.Left);
         }
         var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 410f));

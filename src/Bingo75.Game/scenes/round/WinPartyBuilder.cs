@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Resources;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Decor;
 using Bingo75.Game.Scenes.Kit;
@@ -35,7 +36,11 @@ public static class WinPartyBuilder
         for (var i = 0; i < balloonXs.Length; i++)
         {
             var spawner = UiKit.Node(world, SpawnerName, winPanel, Vector2.Zero, new Vector2(balloonXs[i], 720f + (balloonSize.Y / 2f) + (i % 3 * 20f)));
-            spawner.AddComponent<BallounSpawner>().balloon = Balloon("decor/balloon" + ((i % 5) + 1));
+            var balloon = Balloon(world.Assets.LoadSprite("decor/balloon" + ((i % 5) + 1)));
+            // Made with the scene, picture and all, and room for it under its spawner, so that the win reads and builds nothing.
+            world.Reserve(balloon, 1);
+            spawner.ReserveChildren(1);
+            spawner.AddComponent<BallounSpawner>().balloon = balloon;
         }
     }
 
@@ -50,25 +55,28 @@ public static class WinPartyBuilder
         var burst = node.AddComponent<AppearAnimation>();
         burst.Duration = 0.4f;
         burst.FromScale = 0.2f;
+        burst.Calm = CalmAppearance.Still;
         burst.FadeAfter = 0.9f;
         burst.FadeDuration = 1f;
         node.AddComponent<SelfDestroy>();
     }
 
     /// <summary>The balloon stands on its spawner; the picture inside it rises and fades, so the spawner can put it in place first.</summary>
-    private static ObjectTemplate Balloon(string sprite) => new(BalloonName, world =>
+    private static ObjectTemplate Balloon(Sprite sprite) => new(BalloonName, world =>
     {
         var root = world.CreateObject(BalloonName);
         root.Size = balloonSize;
         var picture = world.CreateObject("Picture", root);
         picture.Size = balloonSize;
         var image = picture.AddComponent<Image>();
-        image.Sprite = world.Assets.LoadSprite(sprite);
+        image.Sprite = sprite;
         image.RaycastTarget = false;
         var flight = picture.AddComponent<AppearAnimation>();
         flight.Duration = 0.5f;
         flight.FromScale = 0.7f;
         flight.Rise = Rise;
+        // Calmer, it waits below the screen and fades there unseen: the balloons still go, as chance had them.
+        flight.Calm = CalmAppearance.Still;
         flight.FadeAfter = 5f;
         flight.FadeDuration = 1.5f;
         return root;

@@ -6,9 +6,9 @@ using Bingo75.Tests.Support;
 namespace Bingo75.Tests.Menu;
 
 /// <summary>The settings' AUTO PLAY switch: off until turned on, stored as "automatic" 1 or 0, and shown as stored.</summary>
-public sealed class AutoPlaySwitchTests
+public sealed class SettingSwitchTests
 {
-    private static AutoPlaySwitch Switch(GameHarness game) => game.Host.Find(SettingsPanelBuilder.AutoPlayName).GetComponent<AutoPlaySwitch>()!;
+    private static SettingSwitch Switch(GameHarness game) => game.Host.Find(SettingsPanelBuilder.AutoPlayName).GetComponent<SettingSwitch>()!;
 
     [Fact]
     public void ANewPlayersSwitchIsOffAndWritesNothingUntilPressed()
@@ -17,7 +17,7 @@ public sealed class AutoPlaySwitchTests
         game.Press(MenuHudBuilder.SettingsName);
 
         Assert.False(Switch(game).on);
-        Assert.Equal(AutoPlaySwitch.OffText, Switch(game).state!.Text);
+        Assert.Equal(SettingSwitch.OffText, Switch(game).state!.Text);
         Assert.False(game.Store.HasKey(SaveKeys.Automatic));
     }
 
@@ -41,7 +41,7 @@ public sealed class AutoPlaySwitchTests
         Assert.Equal(stored, game.Store.ReadInt(SaveKeys.Automatic));
         var shown = Switch(game);
         Assert.Equal(stored == 1, shown.on);
-        Assert.Equal(stored == 1 ? AutoPlaySwitch.OnText : AutoPlaySwitch.OffText, shown.state!.Text);
+        Assert.Equal(stored == 1 ? SettingSwitch.OnText : SettingSwitch.OffText, shown.state!.Text);
         Assert.Equal(stored == 1 ? shown.onColour : shown.offColour, shown.track!.Color);
         Assert.Equal(stored == 1 ? shown.knobTravel : -shown.knobTravel, shown.knob!.LocalPosition.X);
     }
@@ -58,6 +58,6 @@ public sealed class AutoPlaySwitchTests
         game.Press(MenuHudBuilder.SettingsName);
 
         Assert.False(Switch(game).on);
-        Assert.Equal(AutoPlaySwitch.OffText, Switch(game).state!.Text);
+        Assert.Equal(SettingSwitch.OffText, Switch(game).state!.Text);
     }
 }

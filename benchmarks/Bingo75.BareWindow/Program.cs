@@ -1,0 +1,3 @@
+using Bingo75.BareWindow;
+
+return BareProgram.Run(args);
