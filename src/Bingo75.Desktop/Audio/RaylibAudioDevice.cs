@@ -36,6 +36,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     // Clips decoded by the worker, waiting for the game thread to take them in.
     private readonly ConcurrentQueue<LoadedSound> preloaded = new();
+
+    // Clips the worker could not decode, said in the log from the game's thread.
+    private readonly ConcurrentQueue<AudioClip> undecoded = new();
     private readonly Stack<RaylibAudioVoice> spareVoices = new(SpareVoices);
     private readonly List<LoadedMusic> tracks = new();
     private readonly Log log;
@@ -258,12 +261,20 @@ internal sealed class RaylibAudioDevice : IAudioDevice
                 decoded += loaded.Bytes;
                 preloaded.Enqueue(loaded);
             }
+            else
+            {
+                undecoded.Enqueue(clip);
+            }
         }
     }
 
     /// <summary>Gives each clip the worker decoded its samples, unless a play got there first.</summary>
     private void TakeInPreloaded()
     {
+        while (undecoded.TryDequeue(out var clip))
+        {
+            log.Once($"sound-load:{clip.Path}", LogLevel.Warning, $"sound '{clip.Path}' could not be decoded from {clip.FilePath}; it stays silent");
+        }
         while (preloaded.TryDequeue(out var loaded))
         {
             if (loaded.Clip.NativeHandle != null)

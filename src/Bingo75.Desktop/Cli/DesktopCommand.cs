@@ -14,11 +14,13 @@ public static class DesktopCommand
     /// <summary>Exit code of a command line that is not understood.</summary>
     public const int UsageError = 2;
 
+    // No default value here: the default is worked out only once the command line is read, so a home
+    // folder that can't be used never stands in the way of --help or --version.
     private static readonly Option<string> save = new("--save")
     {
-        Description = "The save database.",
+        Description = $"The save database (default: {DefaultSavePath.FolderName}/{DefaultSavePath.FileName} in your data folder).",
         HelpName = "PATH",
-        DefaultValueFactory = _ => DefaultSavePath.Get(),
+        CustomParser = result => ValueOf(result, "--save"),
     };
 
     private static readonly Option<int?> seed = WholeNumber("--seed", "Seed of the random source; the same seed replays the same round.", "a whole number", _ => true);
@@ -46,7 +48,12 @@ public static class DesktopCommand
         CustomParser = ParseSeconds,
     };
 
-    private static readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (1280x720) when quitting.", HelpName = "PATH" };
+    private static readonly Option<string?> screenshot = new("--screenshot")
+    {
+        Description = "Write a PNG of the last frame (1280x720) when quitting.",
+        HelpName = "PATH",
+        CustomParser = result => ValueOf(result, "--screenshot"),
+    };
 
     private static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (without it or --fullscreen, as the last run left the window)." };
 
@@ -73,21 +80,25 @@ public static class DesktopCommand
 
     private static readonly Option<bool> verbose = new("--verbose") { Description = "Also log the detail that finds a fault, such as what the sound and window libraries say." };
 
+    // Not in the usage: the crash test's tour of every change to the balances (tools/crash-test.sh).
+    private static readonly Option<bool> tour = new("--tour") { Hidden = true };
+
+    private static readonly Option[] everyOption =
+    [
+        save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, exportHistory, verbose,
+        tour,
+    ];
+
     public static int Run(string[] args)
     {
         var root = Build();
         var result = root.Parse(args);
         // What is given together is checked only once every value has parsed: reading a value that failed throws.
-        var problems = result.Errors.Count > 0 ? result.Errors.Select(error => error.Message).ToList() : Combinations(result);
+        var problems = result.Errors.Count > 0 ? InOrderOfCause(result.Errors) : Combinations(result);
         if (problems.Count > 0)
         {
-            foreach (var problem in problems)
-            {
-                Console.Error.WriteLine(problem);
-            }
-            Console.Error.WriteLine();
-            // The usage, as --help writes it, but to standard error.
-            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+            // The first problem is the one to mend first; the rest often follow from it.
+            Console.Error.WriteLine($"{problems[0]} See --help for every option.");
             return UsageError;
         }
         return result.Invoke(new InvocationConfiguration { Error = Console.Error });
@@ -95,11 +106,11 @@ public static class DesktopCommand
 
     private static RootCommand Build()
     {
-        var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.")
+        var root = new RootCommand($"{Bingo75Game.Title}: a 75-ball bingo game.");
+        foreach (var option in everyOption)
         {
-            save, seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, exportHistory,
-            verbose,
-        };
+            root.Options.Add(option);
+        }
         root.SetAction(result => result.GetValue(exportHistory) is { } csv
             ? HistoryExport.Run(result.GetValue(save) ?? DefaultSavePath.Get(), csv, Console.Out, Console.Error)
             : GameHost.Run(Read(result)));
@@ -129,16 +140,9 @@ public static class DesktopCommand
         {
             problems.Add("--classic starts a round of its own; it can't be given with --round, --scene or --gallery.");
         }
-        if (result.GetValue(save) is { } path)
+        if (result.GetValue(save) is { } path && SavePathCheck.Problem(path) is { } problem)
         {
-            if (string.IsNullOrWhiteSpace(path))
-            {
-                problems.Add("--save takes a file path.");
-            }
-            else if (Directory.Exists(path))
-            {
-                problems.Add($"--save takes a file path, and {path} is a folder.");
-            }
+            problems.Add(problem);
         }
         if (result.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot))
         {
@@ -163,13 +167,20 @@ public static class DesktopCommand
         {
             yield return $"--export-history takes a file path, and {csv} is a folder.";
         }
-        Option[] playing = [seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds];
+        Option[] playing = [seed, scene, round, level, classic, autoplay, gallery, quitAfter, screenshot, windowed, fullscreen, size, mute, adsFail, noAds, tour];
         var given = playing.Where(option => result.GetResult(option) is { Implicit: false }).Select(option => option.Name).ToList();
         if (given.Count > 0)
         {
             yield return $"--export-history writes the round history and exits; it can't be given with {string.Join(", ", given)}.";
         }
     }
+
+    /// <summary>
+    /// The parser's problems, those with an option's value first: "--seed --save X" gives --seed the
+    /// value "--save" and leaves X over, and the missing seed is what to mend.
+    /// </summary>
+    private static List<string> InOrderOfCause(IReadOnlyList<ParseError> errors) =>
+        [.. errors.OrderBy(error => error.SymbolResult is ArgumentResult or OptionResult ? 0 : 1).Select(error => error.Message)];
 
     /// <summary>The built scenes as the usage lists them, for example "2 game, 90 widget gallery".</summary>
     private static string SceneList() => string.Join(", ", SceneCatalog.Built.Select(built => $"{built.Index} {built.Name}"));
@@ -181,7 +192,11 @@ public static class DesktopCommand
         HelpName = "N",
         CustomParser = result =>
         {
-            var text = TokenOf(result);
+            var text = ValueOf(result, name);
+            if (text == null)
+            {
+                return null;
+            }
             if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && accepts(value))
             {
                 return value;
@@ -193,7 +208,11 @@ public static class DesktopCommand
 
     private static double? ParseSeconds(ArgumentResult result)
     {
-        var text = TokenOf(result);
+        var text = ValueOf(result, "--quit-after");
+        if (text == null)
+        {
+            return null;
+        }
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && double.IsFinite(value))
         {
             return value;
@@ -204,9 +223,28 @@ public static class DesktopCommand
 
     private static string TokenOf(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
 
-    private static WindowSize? ParseSize(ArgumentResult result)
+    /// <summary>Whether an option's value is the name of another option: its own value was left out.</summary>
+    private static bool IsAnOption(string text) => text is "--help" or "-h" or "-?" or "--version" || everyOption.Any(option => option.Name == text);
+
+    /// <summary>The value of <paramref name="result"/>'s option, or null with the error said when it is missing.</summary>
+    private static string? ValueOf(ArgumentResult result, string name)
     {
         var text = TokenOf(result);
+        if (IsAnOption(text))
+        {
+            result.AddError($"{name} needs a value, and {text} came in its place.");
+            return null;
+        }
+        return text;
+    }
+
+    private static WindowSize? ParseSize(ArgumentResult result)
+    {
+        var text = ValueOf(result, "--size");
+        if (text == null)
+        {
+            return null;
+        }
         var parsed = WindowSize.TryParse(text, out var problem);
         if (parsed == null)
         {
@@ -223,6 +261,7 @@ public static class DesktopCommand
         Round = result.GetValue(classic) ? RoundOptions.ClassicGame
             : result.GetValue(round) is int cards ? new RoundOptions(cards, result.GetValue(level)) : null,
         AutoPlay = result.GetValue(autoplay),
+        Tour = result.GetValue(tour),
         Gallery = result.GetValue(gallery),
         QuitAfter = result.GetValue(quitAfter),
         ScreenshotPath = result.GetValue(screenshot),

@@ -5,7 +5,8 @@ namespace Bingo75.Desktop.Cli;
 /// <summary>What the command line asked for, checked.</summary>
 public sealed record DesktopOptions
 {
-    public required string SavePath { get; init; }
+    /// <summary>The save file; null when there is no folder to keep one in, and the game plays on memory.</summary>
+    public required string? SavePath { get; init; }
 
     /// <summary>The seed of the random source; null picks one (and the log says which).</summary>
     public int? Seed { get; init; }
@@ -18,6 +19,9 @@ public sealed record DesktopOptions
 
     /// <summary>Whether a watchful player plays the round.</summary>
     public bool AutoPlay { get; init; }
+
+    /// <summary>Whether the tour of every change to the balances plays, rounds included (for the crash test).</summary>
+    public bool Tour { get; init; }
 
     public bool Gallery { get; init; }
 

@@ -15,8 +15,14 @@ internal static class HistoryExport
     /// <summary>Exit code of a history that could not be read from the save.</summary>
     public const int SaveUnread = 1;
 
-    public static int Run(string savePath, string csvPath, TextWriter output, TextWriter errors)
+    /// <param name="savePath">The save; null when the system gives no data folder to find the default one in.</param>
+    public static int Run(string? savePath, string csvPath, TextWriter output, TextWriter errors)
     {
+        if (savePath == null)
+        {
+            errors.WriteLine("There is no save to read the round history from: the system gives no home folder to find it in; name it with --save.");
+            return SaveUnread;
+        }
         var rounds = SaveFileOpener.ReadHistory(savePath, out var problem);
         if (rounds == null)
         {

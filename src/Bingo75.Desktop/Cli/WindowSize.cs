@@ -12,7 +12,9 @@ public readonly record struct WindowSize(int Width, int Height)
     public const int MinWidth = 960;
 
     public const int MinHeight = 540;
-    public const int MaxSide = 16384;
+
+    /// <summary>The widest screens made (8K): beyond it a frame costs its pixels for nothing a screen shows. The window is also kept within the screen.</summary>
+    public const int MaxSide = 7680;
 
     /// <summary>Reads "1280x720" (an upper-case X or '×' also do); null and a reason when it is not a size.</summary>
     public static WindowSize? TryParse(string text, out string? problem)

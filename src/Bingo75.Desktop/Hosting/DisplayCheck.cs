@@ -4,7 +4,8 @@ namespace Bingo75.Desktop.Hosting;
 
 /// <summary>
 /// Whether a window can be opened at all. On Linux raylib's window goes through X11 only (XWayland in a
-/// Wayland session) and crashes when no X server answers, so the display is opened once first.
+/// Wayland session) and crashes when no X server answers or the server has no OpenGL (GLX), so the
+/// display is opened once first and asked.
 /// </summary>
 internal static class DisplayCheck
 {
@@ -51,7 +52,14 @@ internal static class DisplayCheck
                 : $"Bingo 75 can't reach the X display '{display}' (DISPLAY): no X server answers there. Check DISPLAY, or {VirtualScreen}";
             return false;
         }
+        // Without GLX the window library's OpenGL context fails deep in the driver, and the process with it.
+        var hasOpenGl = Xlib.XQueryExtension(connection, "GLX", out _, out _, out _) != 0;
         Xlib.XCloseDisplay(connection);
+        if (!hasOpenGl)
+        {
+            problem = $"Bingo 75 draws with OpenGL, and the X display '{display}' (DISPLAY) has none: its server offers no GLX. Run it on a desktop whose X server has OpenGL, or {VirtualScreen}";
+            return false;
+        }
         return true;
     }
 }

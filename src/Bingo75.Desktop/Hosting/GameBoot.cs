@@ -22,7 +22,9 @@ internal sealed class GameBoot : IDisposable
         var sound = Task.Run(() => timeline.Mark("[worker] the sound device open", () => RaylibAudioDevice.Open(options.Mute, log)));
         try
         {
-            Store = timeline.Mark("[worker] the save store open", () => SaveFileOpener.Open(options.SavePath, log, () => DateTimeOffset.Now));
+            Store = timeline.Mark("[worker] the save store open", () => options.SavePath is { } path
+                ? SaveFileOpener.Open(path, log, () => DateTimeOffset.Now)
+                : SaveFileOpener.OnMemory("there is no home folder to keep it in", log, () => DateTimeOffset.Now));
         }
         catch (SaveInUseException)
         {
@@ -30,7 +32,7 @@ internal sealed class GameBoot : IDisposable
             throw;
         }
         var seed = options.Seed ?? Random.Shared.Next();
-        log.Info($"{Bingo75Game.Title}: save {Path.GetFullPath(options.SavePath)}, seed {seed}");
+        log.Info($"{Bingo75Game.Title}: save {(options.SavePath is { } file ? Path.GetFullPath(file) : "in memory")}, seed {seed}");
         Audio = sound.GetAwaiter().GetResult();
         options.Round?.Prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = log, Audio = Audio }, Store, options.Adverts);

@@ -59,7 +59,7 @@ internal static class GameHost
         window.Show(keeper.Restore(options));
         timeline.Mark("the window shown");
         var stats = new RunStats(timeline);
-        var player = options.AutoPlay ? new AutoPlayer(world) : null;
+        var player = options.AutoPlay || options.Tour ? new AutoPlayer(world, options.Tour) : null;
         new FrameLoop(world, window, keeper, input, renderer, boot.Audio as RaylibAudioDevice, boot.Store, stats, player).Run(options.QuitAfter);
         keeper.Keep();
         stats.Report(log);

@@ -4,7 +4,8 @@ namespace Bingo75.Desktop.Rendering;
 
 /// <summary>
 /// A font's glyphs and atlas picture, baked on a worker thread while the window opens (it is all CPU
-/// work); the atlas becomes a texture on the main thread.
+/// work); the atlas becomes a texture on the main thread. A font the native reader could not read
+/// safely is never handed to it: the bake fails, and says why.
 /// </summary>
 internal sealed unsafe class FontBake
 {
@@ -16,6 +17,11 @@ internal sealed unsafe class FontBake
         Count = count;
     }
 
+    private FontBake(string problem) => Problem = problem;
+
+    /// <summary>Why there is no font, or null when it was baked.</summary>
+    public string? Problem { get; }
+
     public nint Glyphs { get; }
 
     public nint Recs { get; }
@@ -24,15 +30,23 @@ internal sealed unsafe class FontBake
 
     public int Count { get; }
 
-    public static Task<FontBake?> Start(string path) => Task.Run(() => Bake(path, TextCodepoints.All()));
+    public static Task<FontBake> Start(string path) => Task.Run(() => Bake(path, TextCodepoints.All()));
 
-    private static FontBake? Bake(string path, int[] codepoints)
+    private static FontBake Bake(string path, int[] codepoints)
     {
-        if (!File.Exists(path))
+        byte[] data;
+        try
         {
-            return null;
+            data = File.ReadAllBytes(path);
         }
-        var data = File.ReadAllBytes(path);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new FontBake(e is FileNotFoundException or DirectoryNotFoundException ? "it is missing" : e.Message);
+        }
+        if (FontFileCheck.Problem(data, codepoints, SdfFont.BaseSize) is { } problem)
+        {
+            return new FontBake(problem);
+        }
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
         fixed (int* wanted = codepoints)
@@ -41,7 +55,7 @@ internal sealed unsafe class FontBake
         }
         if (glyphs == null)
         {
-            return null;
+            return new FontBake("the font reader found nothing in it");
         }
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, SdfFont.BaseSize, SdfFont.AtlasPadding, 1);

@@ -11,9 +11,9 @@ internal sealed class FontBakes
         Ui = (ui, FontBake.Start(ui));
     }
 
-    public (string Path, Task<FontBake?> Bake) Display { get; }
+    public (string Path, Task<FontBake> Bake) Display { get; }
 
-    public (string Path, Task<FontBake?> Bake) Ui { get; }
+    public (string Path, Task<FontBake> Bake) Ui { get; }
 
     public static FontBakes Start(string assetsRoot) => new(Path.Combine(assetsRoot, "fonts"));
 }

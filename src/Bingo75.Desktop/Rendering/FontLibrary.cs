@@ -106,13 +106,14 @@ internal sealed class FontLibrary : IDisposable
 
     private SdfFont? Face(FontKind kind) => kind == FontKind.Ui ? ui : display;
 
-    private static SdfFont? Finish((string Path, Task<FontBake?> Bake) font, Log log)
+    private static SdfFont? Finish((string Path, Task<FontBake> Bake) font, Log log)
     {
-        var loaded = SdfFont.From(font.Bake.GetAwaiter().GetResult());
-        if (loaded == null)
+        var bake = font.Bake.GetAwaiter().GetResult();
+        if (bake.Problem != null)
         {
-            log.Warning($"font {font.Path} could not be loaded; text falls back to another face");
+            log.Warning($"font {font.Path} could not be loaded ({bake.Problem}); text falls back to another face");
+            return null;
         }
-        return loaded;
+        return SdfFont.From(bake);
     }
 }

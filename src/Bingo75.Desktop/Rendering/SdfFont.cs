@@ -38,13 +38,9 @@ internal sealed unsafe class SdfFont : IDisposable
     /// <summary>How far any glyph's quad reaches past its advance and the line, at the base size.</summary>
     public GlyphReach Reach { get; }
 
-    /// <summary>Turns a finished bake into a font with its atlas on the GPU; null when the bake failed.</summary>
-    public static SdfFont? From(FontBake? bake)
+    /// <summary>Turns a finished bake into a font with its atlas on the GPU.</summary>
+    public static SdfFont From(FontBake bake)
     {
-        if (bake == null)
-        {
-            return null;
-        }
         var texture = Raylib.LoadTextureFromImage(bake.Atlas);
         Raylib.UnloadImage(bake.Atlas);
         // No mipmaps: averaging a distance field thins strokes away at small sizes; bilinear keeps the outline.

@@ -42,7 +42,8 @@ internal sealed class GameWindow : IDisposable
         // Esc belongs to the game (it closes panels and pauses), not to raylib.
         Raylib.SetExitKey(KeyboardKey.Null);
         var monitor = Raylib.GetCurrentMonitor();
-        var size = options.Size ?? WindowFit.Initial(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = options.Size is { } asked ? WindowFit.Asked(asked, screenWidth, screenHeight) : WindowFit.Initial(screenWidth, screenHeight);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         Raylib.SetWindowSize(size.Width, size.Height);
         var corner = Raylib.GetMonitorPosition(monitor);

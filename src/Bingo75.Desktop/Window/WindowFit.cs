@@ -2,7 +2,7 @@ using Bingo75.Desktop.Cli;
 
 namespace Bingo75.Desktop.Window;
 
-/// <summary>The first size of the window: the logical 1280 × 720, or the largest 16:9 that fits a smaller screen.</summary>
+/// <summary>The first size of the window: the logical 1280 × 720, or the largest 16:9 that fits a smaller screen; or --size's, within the screen.</summary>
 public static class WindowFit
 {
     public static WindowSize Initial(int monitorWidth, int monitorHeight)
@@ -21,4 +21,14 @@ public static class WindowFit
         var scale = MathF.Min(width / 1280f, height / 720f);
         return new WindowSize(Math.Max(WindowSize.MinWidth, (int)(1280 * scale)), Math.Max(WindowSize.MinHeight, (int)(720 * scale)));
     }
+
+    /// <summary>
+    /// The size --size asks for, no larger than the screen (but never under the smallest window): a
+    /// window beyond the screen can't be seen whole, and each of its pixels costs every frame.
+    /// </summary>
+    public static WindowSize Asked(WindowSize asked, int monitorWidth, int monitorHeight) =>
+        monitorWidth <= 0 || monitorHeight <= 0 ? asked
+        : new WindowSize(
+            Math.Clamp(asked.Width, WindowSize.MinWidth, Math.Max(WindowSize.MinWidth, monitorWidth)),
+            Math.Clamp(asked.Height, WindowSize.MinHeight, Math.Max(WindowSize.MinHeight, monitorHeight)));
 }

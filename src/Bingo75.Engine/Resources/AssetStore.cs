@@ -39,13 +39,19 @@ public sealed class AssetStore
         }
         var file = Path.Combine(Root, path + ".png");
         Sprite sprite;
-        if (File.Exists(file) && PngHeader.TryReadSize(file, out var width, out var height))
+        if (!File.Exists(file))
+        {
+            log.Warning($"missing sprite '{path}' (looked for {file}); showing a placeholder");
+            sprite = Sprite.Placeholder(path);
+        }
+        else if (PngHeader.TryReadSize(file, out var width, out var height, out var problem))
         {
             sprite = new Sprite(path, file, width, height);
         }
         else
         {
-            log.Warning($"missing sprite '{path}' (looked for {file}); showing a placeholder");
+            // Never handed to a decoder: a header that lies is where decoders go wrong.
+            log.Warning($"sprite '{path}' can't be read from {file} ({problem}); showing a placeholder");
             sprite = Sprite.Placeholder(path);
         }
         sprites[path] = sprite;
@@ -86,7 +92,18 @@ public sealed class AssetStore
             var file = Path.Combine(Root, path + extension);
             if (File.Exists(file))
             {
-                clip = new AudioClip(path, file, ClipLength.Read(file));
+                var length = ClipLength.Read(file);
+                if (length > 0)
+                {
+                    clip = new AudioClip(path, file, length);
+                }
+                else
+                {
+                    // Never handed to a decoder: headers that don't hold are where decoders go wrong.
+                    log.Warning($"sound '{path}' can't be read from {file} (its headers give it no length); it stays silent");
+                    clips[path] = null;
+                    return null;
+                }
                 break;
             }
         }

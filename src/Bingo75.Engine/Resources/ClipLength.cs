@@ -7,7 +7,8 @@ namespace Bingo75.Engine.Resources;
 /// <summary>
 /// Reads a sound file's length in seconds from its headers, without decoding it or reading it whole:
 /// a WAV file's chunk headers, or an Ogg Vorbis file's first page (the sample rate) and last page
-/// (the number of samples).
+/// (the number of samples). Headers that don't hold (a format whose fields disagree, a last page that
+/// is not the file's end) give no length.
 /// </summary>
 internal static class ClipLength
 {
@@ -46,8 +47,8 @@ internal static class ClipLength
 
     private static double WavLength(SafeFileHandle file, long length)
     {
-        // A chunk's id and size, and for the format chunk its fields up to the byte rate.
-        Span<byte> header = stackalloc byte[20];
+        // A chunk's id and size, and for the format chunk its fields up to the bits a sample.
+        Span<byte> header = stackalloc byte[24];
         var byteRate = 0;
         long offset = 12;
         while (offset + 8 <= length)
@@ -59,9 +60,14 @@ internal static class ClipLength
             }
             var id = header[..4];
             var size = BinaryPrimitives.ReadUInt32LittleEndian(header[4..8]);
-            if (id.SequenceEqual("fmt "u8) && read >= 20)
+            if (id.SequenceEqual("fmt "u8))
             {
-                byteRate = BinaryPrimitives.ReadInt32LittleEndian(header[16..20]);
+                // A format that lies (no channels, a rate that is not its samples' own) is no sound a decoder should be given.
+                byteRate = read >= 24 ? ByteRate(header[8..24]) : 0;
+                if (byteRate == 0)
+                {
+                    return 0;
+                }
             }
             else if (id.SequenceEqual("data"u8) && byteRate > 0)
             {
@@ -71,6 +77,19 @@ internal static class ClipLength
             offset += 8 + size + (size & 1);
         }
         return 0;
+    }
+
+    /// <summary>The byte rate a WAV format chunk's fields add up to, or 0 when they don't.</summary>
+    private static int ByteRate(ReadOnlySpan<byte> format)
+    {
+        var encoding = BinaryPrimitives.ReadUInt16LittleEndian(format[..2]);
+        var channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..4]);
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..8]);
+        var byteRate = BinaryPrimitives.ReadInt32LittleEndian(format[8..12]);
+        var bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..16]);
+        var holds = encoding is 1 or 3 or 0xFFFE && channels is >= 1 and <= 8 && rate is > 0 and <= 384_000
+            && bits is 8 or 16 or 24 or 32 && byteRate == rate * channels * (bits / 8);
+        return holds ? byteRate : 0;
     }
 
     private static double OggLength(SafeFileHandle file, long length)

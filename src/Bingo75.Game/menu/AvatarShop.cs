@@ -76,8 +76,12 @@ public sealed class AvatarShop : GameBehaviour
             menu?.nomoney();
             return;
         }
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - Price);
-        Store.WriteInt(list.playerpref_tag, owned + 1);
+        // One change of the save: the avatar is owned and paid for, or neither.
+        Store.WriteTogether((key: list.playerpref_tag, owned), static (store, buy) =>
+        {
+            store.AddInt(SaveKeys.Coin, -Price);
+            store.WriteInt(buy.key, buy.owned + 1);
+        });
         menu?.UpdateValues();
         // The list counted what was owned when it was built; the new one joins it before the buy button.
         list.AddAvatar(owned);

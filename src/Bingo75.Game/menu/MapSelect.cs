@@ -87,8 +87,12 @@ public sealed class MapSelect : GameBehaviour
         }
         StopAllCoroutines();
         lock_animation?.SetActive(false);
-        Store.WriteInt(SaveKeys.Map(mapId), 1);
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - costCoin);
+        // One change of the save: the background is owned and paid for, or neither.
+        Store.WriteTogether((key: SaveKeys.Map(mapId), costCoin), static (store, buy) =>
+        {
+            store.WriteInt(buy.key, 1);
+            store.AddInt(SaveKeys.Coin, -buy.costCoin);
+        });
         lock_animation?.SetActive(true);
         MenuManager.menuManager?.UpdateValues();
         apply?.Text = ApplyCaption;

@@ -92,8 +92,7 @@ public sealed partial class MenuManager
     public IEnumerator newgift()
     {
         yield return prizeDelay;
-        Store.WriteInt(SaveKeys.Trophy, Store.ReadInt(SaveKeys.Trophy) + 1);
-        var trophies = Store.ReadInt(SaveKeys.Trophy);
+        var trophies = Store.AddInt(SaveKeys.Trophy, 1);
         var picture = World.Assets.LoadSprite(MenuPictures.Trophy(trophies));
         unlocked_panel?.SetActive(true);
         unlocked_avatar?.Sprite = picture;
@@ -122,7 +121,7 @@ public sealed partial class MenuManager
     private void GrantCoins(int coins)
     {
         xt = World.Assets.LoadSprite(MenuPictures.Coin);
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) + coins);
+        Store.AddInt(SaveKeys.Coin, coins);
         unlocked_text?.Text = CoinsWonCaption;
     }
 }

@@ -107,7 +107,7 @@ public sealed class SelectCards : GameBehaviour
         Store.WriteTogether(setup, static (store, setup) =>
         {
             setup.Write(store);
-            store.WriteInt(SaveKeys.Ticket, store.ReadInt(SaveKeys.Ticket) - (TicketsPerCard * setup.Cards));
+            store.AddInt(SaveKeys.Ticket, -(TicketsPerCard * setup.Cards));
         });
         PaidEntry.Of(World).Paid(TicketsPerCard * setup.Cards);
         World.Scenes.Load(SceneNumbers.LoadingToGame);

@@ -22,8 +22,12 @@ public sealed class shopManager : GameBehaviour
             return;
         }
         var tickets = x == SmallPackPrice ? SmallPackTickets : LargePackTickets;
-        Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) - x);
-        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + tickets);
+        // One change of the save: a game killed in the middle keeps the coins with the tickets, or neither.
+        Store.WriteTogether((price: x, tickets), static (store, pack) =>
+        {
+            store.AddInt(SaveKeys.Coin, -pack.price);
+            store.AddInt(SaveKeys.Ticket, pack.tickets);
+        });
         menu?.UpdateValues();
         menu?.ticketUnlocked(tickets);
     }

@@ -115,6 +115,12 @@ internal static class SqliteSaveSchema
 
             transaction.Commit();
         }
+        else
+        {
+            // One write at once, of what is there already: a save that can't take writes (its index
+            // read-only, the disk full) is found now, when the player can be told, not at the first coin.
+            Execute(connection, null, $"PRAGMA user_version = {Version}");
+        }
 
         return isNew;
     }

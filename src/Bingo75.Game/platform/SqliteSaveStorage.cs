@@ -27,6 +27,9 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     private readonly int writeValue;
     private readonly int deleteKey;
 
+    // The copy read instead of the save file, for a save that can't be written; null on the file itself.
+    private SaveFileCopy? copy;
+
     private SqliteSaveStorage(SqliteConnection connection, bool startedEmpty, bool writable)
     {
         this.connection = connection;
@@ -69,36 +72,47 @@ internal sealed class SqliteSaveStorage : ISaveStorage
     public SqliteRoundHistory History { get; }
 
     /// <summary>Opens (or creates) the save file at a full path whose folder exists.</summary>
+    /// <param name="madeEmpty">The file is there only because the lock made it, empty: it is a new save, not an emptied one.</param>
     /// <exception cref="SaveFileException">The file can't be used; <see cref="SaveFileException.Problem"/> says why.</exception>
-    public static SqliteSaveStorage Open(string path)
+    public static SqliteSaveStorage Open(string path, bool madeEmpty = false)
     {
-        var existed = CheckLooksLikeADatabase(path);
+        var existed = CheckLooksLikeADatabase(path) && !madeEmpty;
 
         // A writable connection gives a file that holds nothing yet its table, so there always is a storage.
         return Connect(ConnectionString(path, SqliteOpenMode.ReadWriteCreate), writable: true, existed)!;
     }
 
     /// <summary>
-    /// Opens the save file at a full path for reading only, changing nothing on disk: for a save in a
-    /// folder that can't be written. Null when there is no file or it holds nothing yet.
+    /// Reads the save file at a full path without touching it or its folder: its committed values are
+    /// read from a copy of it (and of its WAL) in a folder of its own, which goes when the storage is
+    /// disposed. For a save that can't be written: SQLite would leave an index file beside it that a
+    /// later run could not use, and can't read a WAL where it can't make one. Null when there is no
+    /// file or it holds nothing yet.
     /// </summary>
     /// <exception cref="SaveFileException">The file can't be read; <see cref="SaveFileException.Problem"/> says why.</exception>
-    public static SqliteSaveStorage? OpenReadOnly(string path)
+    public static SqliteSaveStorage? OpenCopy(string path)
     {
         if (!CheckLooksLikeADatabase(path))
         {
             return null;
         }
 
+        var copy = SaveFileCopy.Make(path);
         try
         {
-            return Connect(ConnectionString(path, SqliteOpenMode.ReadOnly), writable: false, existed: true);
+            var storage = Connect(ConnectionString(copy.SavePath, SqliteOpenMode.ReadWrite), writable: false, existed: true);
+            if (storage == null)
+            {
+                copy.Dispose();
+                return null;
+            }
+            storage.copy = copy;
+            return storage;
         }
-        catch (SaveFileException e) when (e.Problem == SaveFileProblem.Unusable && !HoldsWal(path))
+        catch
         {
-            // Reading a WAL file needs its -shm beside it, which such a folder can't take. With no -wal
-            // the file alone holds every committed value, so SQLite may read it as immutable, with no -shm.
-            return Connect(ConnectionString($"{new Uri(path).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly), writable: false, existed: true);
+            copy.Dispose();
+            throw;
         }
     }
 
@@ -248,6 +262,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
         readAll.Dispose();
         History.Dispose();
         connection.Dispose();
+        copy?.Dispose();
     }
 
     // The table's checks guarantee that the value matches its kind and an int fits in 32 bits.
@@ -259,7 +274,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
             : SaveValue.Of(row.Text(1));
     }
 
-    private static string ConnectionString(string dataSource, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
+    internal static string ConnectionString(string dataSource, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
     {
         DataSource = dataSource,
         Mode = mode,
@@ -271,7 +286,7 @@ internal sealed class SqliteSaveStorage : ISaveStorage
 
     /// <summary>Whether the file is there.</summary>
     /// <exception cref="SaveFileException">It is there but can't be a database, or can't be looked at.</exception>
-    private static bool CheckLooksLikeADatabase(string path)
+    internal static bool CheckLooksLikeADatabase(string path)
     {
         try
         {
@@ -317,12 +332,6 @@ internal sealed class SqliteSaveStorage : ISaveStorage
             connection.Dispose();
             throw;
         }
-    }
-
-    private static bool HoldsWal(string path)
-    {
-        var wal = new FileInfo(path + "-wal");
-        return wal.Exists && wal.Length > 0;
     }
 
     private static SaveStorageException Failure(string what, SqliteException e) =>

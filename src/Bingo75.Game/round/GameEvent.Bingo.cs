@@ -13,7 +13,7 @@ public sealed partial class GameEvent
     {
         bingoCount += 1;
         BingoAnnouncements(Math.Min(bingoCount, 5));
-        score += 10;
+        score = Balance.Add(score, 10);
         Store.WriteInt(SaveKeys.Score, score);
         AddPatternIcon(x + 1);
         record?.Bingo(x);
@@ -109,10 +109,11 @@ public sealed partial class GameEvent
                 Store.WriteInt(SaveKeys.Island, 1);
             }
         }
-        Store.WriteInt(SaveKeys.Ticket, Store.ReadInt(SaveKeys.Ticket) + TicketsPerWin);
-        Store.WriteInt(SaveKeys.Coin, gold + coinsOwed);
+        Store.AddInt(SaveKeys.Ticket, TicketsPerWin);
+        var coins = Balance.Add(gold, coinsOwed);
+        Store.WriteInt(SaveKeys.Coin, coins);
         // The round's row of the history is part of the same change: a kill keeps both or neither.
-        record?.Write(RoundOutcome.Won, bingoCount, time, gold + coinsOwed - coinsBefore);
+        record?.Write(RoundOutcome.Won, bingoCount, time, coins - coinsBefore);
     }
 
     public void BingoAnnouncements(int x) => Bingowin.instant?.Win(x);
@@ -158,7 +159,7 @@ public sealed partial class GameEvent
     private void SpawnCoin()
     {
         var coin = golds != null && gold_spawn != null ? World.Instantiate(golds, gold_spawn.Position, gold_spawn) : null;
-        gold += CoinValue;
+        gold = Balance.Add(gold, CoinValue);
         coinsOwed -= CoinValue;
         coin?.GetComponent<Gold>()?.Move(gold_score?.gameObject);
         gold_score?.Text = NumberText.Of(gold);

@@ -20,7 +20,7 @@ public sealed class WinSummary : GameBehaviour
 
     protected override void Start()
     {
-        coins?.Text = "+" + (Store.ReadInt(SaveKeys.Coin) - coinsBefore);
+        coins?.Text = "+" + ((long)Store.ReadInt(SaveKeys.Coin) - coinsBefore);
         tickets?.Text = "+" + GameEvent.TicketsPerWin;
         var mode = GameEvent.instent?.Mode ?? GameMode.FreePlay;
         level?.Text = LevelText(mode, Store.ReadInt(SaveKeys.Level));

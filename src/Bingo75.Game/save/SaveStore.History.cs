@@ -3,6 +3,9 @@ namespace Bingo75.Game.Save;
 // The round history: a row appended for every finished round, and the figures worked out from it.
 public sealed partial class SaveStore
 {
+    // The rounds the group in progress has appended, written again should the storage fail in its middle.
+    private readonly List<RoundHistoryRow> groupRounds = new(2);
+
     /// <summary>False when the save's history comes from a newer game: it is left as it is, and no round is added to it.</summary>
     public bool KeepsHistory => Use(0, static (store, _) => store.history.IsKept);
 
@@ -21,6 +24,11 @@ public sealed partial class SaveStore
             }
             return true;
         });
+        // Kept once it is in, so a storage that fails on this very row does not have it written twice.
+        if (groupDepth > 0)
+        {
+            groupRounds.Add(stamped);
+        }
     }
 
     /// <summary>Every round of the history, oldest first.</summary>

@@ -1,10 +1,12 @@
+using System.Globalization;
 using Bingo75.Engine.Diagnostics;
 
 namespace Bingo75.Game.Save;
 
 /// <summary>
-/// The game's one key-value store. Keys are compared exactly; an absent key reads 0, 0.0 or "", and so
-/// does a key stored with another type (logged once per key). Writes take effect for later reads at once.
+/// The game's one key-value store. Keys are compared exactly; an absent key reads 0, 0.0 or "". A
+/// number stored as the other kind of number reads as that number, and a number read as a string or a
+/// string as a number reads empty (each logged once per key). Writes take effect for later reads at once.
 /// If the storage fails while the game runs, the store goes on in memory with what it held. Beside the
 /// values it keeps the round history (see SaveStore.History.cs).
 /// </summary>
@@ -25,6 +27,11 @@ public sealed partial class SaveStore : IDisposable
     // How deep the groups of writes in progress are nested: only the outermost one begins and ends.
     private int groupDepth;
     private bool flushAfterGroup;
+
+    // What the group in progress has written (a null value for a delete): a storage that fails in the
+    // middle of a group (a full disk refuses its commit, and takes back all of it) leaves the whole
+    // group in memory, as the game meant it, rather than none of it. Room for any group of the game.
+    private readonly List<(string Key, SaveValue? Value)> groupWrites = new(32);
 
     /// <param name="history">The round history, in the same storage as the values.</param>
     /// <param name="clock">What stamps each round of the history with the moment it ended.</param>
@@ -48,6 +55,14 @@ public sealed partial class SaveStore : IDisposable
     public string ReadString(string key) => Read(key, SaveKind.String).Text;
 
     public void WriteInt(string key, int value) => Write(key, SaveValue.Of(value));
+
+    /// <summary>Adds <paramref name="amount"/> (less than 0 takes away) to the int under the key, stopping at the int's ends; the new value.</summary>
+    public int AddInt(string key, int amount)
+    {
+        var sum = Balance.Add(ReadInt(key), amount);
+        WriteInt(key, sum);
+        return sum;
+    }
 
     public void WriteFloat(string key, float value)
     {
@@ -76,6 +91,10 @@ public sealed partial class SaveStore : IDisposable
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (groupDepth > 0)
+        {
+            groupWrites.Add((key, null));
+        }
         Use(key, static (store, key) =>
         {
             store.storage.Delete(key);
@@ -113,6 +132,8 @@ public sealed partial class SaveStore : IDisposable
                     store.storage.EndGroup(keep);
                     return true;
                 });
+                groupWrites.Clear();
+                groupRounds.Clear();
                 if (flushAfterGroup)
                 {
                     flushAfterGroup = false;
@@ -156,8 +177,9 @@ public sealed partial class SaveStore : IDisposable
 
         if (stored.Kind != kind)
         {
-            ReportKindFault(key, stored.Kind, kind);
-            return SaveValue.Empty(kind);
+            var read = stored.AsNumber(kind);
+            ReportKindFault(key, stored.Kind, read);
+            return read;
         }
 
         return stored;
@@ -166,6 +188,10 @@ public sealed partial class SaveStore : IDisposable
     private void Write(string key, SaveValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (groupDepth > 0)
+        {
+            groupWrites.Add((key, value));
+        }
         Use((key, value), static (store, entry) =>
         {
             store.storage.Write(entry.key, entry.value);
@@ -190,25 +216,52 @@ public sealed partial class SaveStore : IDisposable
         }
     }
 
-    private void ReportKindFault(string key, SaveKind stored, SaveKind read)
+    private void ReportKindFault(string key, SaveKind stored, SaveValue read)
     {
         if (reportedKeys.Add(key))
         {
+            var reads = read.Kind switch
+            {
+                SaveKind.String => "it reads as an empty string",
+                SaveKind.Int => $"it reads as {read.Int.ToString(CultureInfo.InvariantCulture)}",
+                _ => $"it reads as {read.Float.ToString(CultureInfo.InvariantCulture)}",
+            };
             // Once per log as well, so reopening the store doesn't repeat the line.
             log.Once(
                 $"save-kind:{key}",
                 LogLevel.Warning,
-                $"Save key \"{key}\" holds a {Name(stored)} but was read as a {Name(read)}; it reads as {Name(read)} empty.");
+                $"Save key \"{key}\" holds {Name(stored)} but was read as {Name(read.Kind)}; {reads}.");
         }
     }
 
     private void FallBackToMemory(SaveStorageException failure)
     {
-        // The history first: it is read on the storage's connection, which the storage's take-over closes.
+        // A group that failed part way is let go on the file first, so what is copied is what was kept;
+        // the whole group is then written again in memory, as the game meant it.
+        if (groupWrites.Count > 0 || groupRounds.Count > 0)
+        {
+            LetGroupGo();
+        }
+        // The history before the values: it is read on the storage's connection, which the values' take-over closes.
         var rounds = history.CopyToMemory(out var roundsUnread);
         history.Dispose();
         history = rounds;
+        for (var i = 0; i < groupRounds.Count && history.IsKept; i++)
+        {
+            history.Append(groupRounds[i]);
+        }
         storage = MemorySaveStorage.TakeOver(storage, out var unread);
+        foreach (var (key, value) in groupWrites)
+        {
+            if (value is { } written)
+            {
+                storage.Write(key, written);
+            }
+            else
+            {
+                storage.Delete(key);
+            }
+        }
         var kept = unread != null ? $"what it held could not be read ({unread})"
             : roundsUnread != null ? $"its values are kept for this session, but not its round history ({roundsUnread})"
             : "what it held is kept for this session";
@@ -216,10 +269,22 @@ public sealed partial class SaveStore : IDisposable
         Notice = "Your progress can no longer be saved; the game goes on, but what happens from now on won't be kept.";
     }
 
+    private void LetGroupGo()
+    {
+        try
+        {
+            storage.EndGroup(keep: false);
+        }
+        catch (SaveStorageException)
+        {
+            // The storage let it go already, or can't any more: closing it lets go of it either way.
+        }
+    }
+
     private static string Name(SaveKind kind) => kind switch
     {
-        SaveKind.Int => "int",
-        SaveKind.Float => "float",
-        _ => "string",
+        SaveKind.Int => "an int",
+        SaveKind.Float => "a float",
+        _ => "a string",
     };
 }

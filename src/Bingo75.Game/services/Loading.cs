@@ -24,7 +24,7 @@ public sealed class Loading : GameBehaviour
         yield return wait;
         if (Store.HasKey(SaveKeys.Review))
         {
-            Store.WriteInt(SaveKeys.Coin, Store.ReadInt(SaveKeys.Coin) + StartCoins);
+            Store.AddInt(SaveKeys.Coin, StartCoins);
             // With no ad manager there is no advert, and the way to the menu goes on.
             adsmanager.instance?.ShowInterstitial();
         }

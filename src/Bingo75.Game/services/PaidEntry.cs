@@ -3,8 +3,10 @@ using Bingo75.Engine.Core;
 namespace Bingo75.Game.Services;
 
 /// <summary>
-/// The tickets an entry took, carried from the press of play to the round it paid for: the round's
-/// record says what it cost. Play again pays nothing, so the round it starts cost nothing.
+/// The tickets a paid entry took, held from the press of play until the loading screen sends the player
+/// into the round: a game closed on that screen gives them back, since the round was never played; once
+/// the round is on its way they are what it cost, which its record of the history keeps. Play again pays
+/// nothing, so there is nothing to give back after it and the round it starts cost nothing.
 /// </summary>
 public sealed class PaidEntry
 {
@@ -28,10 +30,13 @@ public sealed class PaidEntry
 
     public void Paid(int tickets) => Tickets = tickets;
 
-    /// <summary>The round is on its way: the tickets paid are its cost, and the next round costs nothing until paid for.</summary>
+    /// <summary>The round is on its way: the tickets are spent for good, as its cost, and the next round costs nothing until paid for.</summary>
     public void Started()
     {
         Spent = Tickets;
         Tickets = 0;
     }
+
+    /// <summary>The tickets went back to the player: the round they paid for was never played.</summary>
+    public void GivenBack() => Tickets = 0;
 }

@@ -5,6 +5,8 @@ namespace Bingo75.Desktop.Tests.Cli;
 
 public sealed class CommandLineTests : IDisposable
 {
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
     private readonly TempFolder folder = new();
 
     private static string Scenes => string.Join(", ", SceneCatalog.Built.Select(scene => $"{scene.Index} {scene.Name}"));
@@ -24,22 +26,58 @@ public sealed class CommandLineTests : IDisposable
         { ["--scene", "99"], $"--scene takes a scene that is built ({Scenes}), not '99'." },
         { ["--scene", "-2"], $"--scene takes a scene that is built ({Scenes}), not '-2'." },
         { ["--seed", "x"], "--seed takes a whole number, not 'x'." },
+        { ["--seed", "--save", "elsewhere.db"], "--seed needs a value, and --save came in its place." },
+        { ["--save", "--mute"], "--save needs a value, and --mute came in its place." },
+        { ["--quit-after", "--help"], "--quit-after needs a value, and --help came in its place." },
+        { ["--round", "2", "--level", "--seed", "4"], "--level needs a value, and --seed came in its place." },
+        { ["--bogus"], "Unrecognized command or argument '--bogus'." },
+        { ["--save", "/dev/null"], "--save takes a file path, and /dev/null is not a plain file (a device, a pipe or a socket): the game keeps files beside its save." },
+        { ["--save", new string('s', 225)], $"--save: the file name '{new string('s', 20)}…{new string('s', 12)}' (225 bytes) is too long; it can be at most 224 bytes, to leave room for the files the game keeps beside it." },
+        { ["--save", Path.Combine(new string('f', 256), "save.db")], $"--save: the folder name '{new string('f', 20)}…{new string('f', 12)}' (256 bytes) is longer than the 255 bytes a name can have." },
+        { ["--size", "16384x16384"], "--size: 16384x16384 is out of range: the window is at least 960x540 and at most 7680 on a side." },
     };
 
     [Theory]
     [MemberData(nameof(BadCommandLines))]
-    public void ABadValueIsOneLineAndTheUsageAndExitCodeTwoBeforeAnythingOpens(string[] arguments, string line)
+    public void ABadValueIsOneLineThatPointsToTheHelpAndExitCodeTwoBeforeAnythingOpens(string[] arguments, string line)
     {
-        // Without --mute: a sound device that was opened would have its say before the usage.
+        // Without --mute: a sound device that was opened would have its say before the line.
         var outcome = DesktopProgram.Run(folder.FullPath, arguments);
 
         Assert.Equal(2, outcome.ExitCode);
-        Assert.Equal(line, outcome.ErrorLines[0]);
-        Assert.Equal("", outcome.ErrorLines[1]);
-        Assert.Equal("Description:", outcome.ErrorLines[2]);
-        Assert.Contains("Usage:", outcome.Error, StringComparison.Ordinal);
-        Assert.DoesNotContain("Exception", outcome.Error, StringComparison.Ordinal);
+        Assert.Equal([$"{line} See --help for every option.", ""], outcome.ErrorLines);
         Assert.True(folder.IsEmpty, "a save was opened for a command line that is refused");
+    }
+
+    [Fact]
+    public void ASaveNameThatJustFitsIsTaken()
+    {
+        // Past the options, the program stops for want of a display: the name was taken.
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--save", new string('s', 224), "--mute"], NoDisplay);
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("needs a display", outcome.Error, StringComparison.Ordinal);
+    }
+
+    /// <summary>Homes where the data folder can't be made: the options still work, and the game would play on memory.</summary>
+    [Theory]
+    [InlineData("/proc/nohome", "--help", 0)]
+    [InlineData("/proc/nohome", "--version", 0)]
+    [InlineData("/proc/nohome", "--mute --quit-after 1", 1)]
+    [InlineData("a file", "--help", 0)]
+    [InlineData("a file", "--version", 0)]
+    [InlineData("a file", "--mute --quit-after 1", 1)]
+    public void AHomeWhereTheSaveFolderCantBeMadeStopsNoOption(string home, string arguments, int exitCode)
+    {
+        var file = Path.Combine(folder.FullPath, "home");
+        File.WriteAllText(file, "");
+        var environment = new Dictionary<string, string?>(NoDisplay) { ["HOME"] = home == "a file" ? file : home, ["XDG_DATA_HOME"] = null };
+
+        var outcome = DesktopProgram.Run(folder.FullPath, arguments.Split(' '), environment);
+
+        Assert.Equal(exitCode, outcome.ExitCode);
+        Assert.DoesNotContain("Exception", outcome.Error, StringComparison.Ordinal);
+        Assert.Equal(exitCode == 1, outcome.Error.Contains("needs a display", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -73,6 +111,19 @@ public sealed class CommandLineTests : IDisposable
         var row = readme.Single(line => line.StartsWith("| `--scene N` |", StringComparison.Ordinal));
 
         Assert.Contains($"start in scene N: {Scenes} (", row, StringComparison.Ordinal);
+    }
+
+    [VirtualScreenFact]
+    public void AHomeWhereTheSaveFolderCantBeMadePlaysOnMemoryAndSaysSo()
+    {
+        using var screen = VirtualScreen.Start();
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = screen.Display, ["HOME"] = "/proc/nohome", ["XDG_DATA_HOME"] = null };
+
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--mute", "--quit-after", "1"], environment);
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains("warn: Save file /proc/nohome/.local/share/bingo75/save.db can't be written", outcome.Error, StringComparison.Ordinal);
+        Assert.Contains("the game runs on memory, and nothing will be kept", outcome.Error, StringComparison.Ordinal);
     }
 
     public void Dispose() => folder.Dispose();

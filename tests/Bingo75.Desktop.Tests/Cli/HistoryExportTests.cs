@@ -31,6 +31,7 @@ public sealed class HistoryExportTests : IDisposable
             game.AppendRound(round);
         }
         var csv = Path.Combine(folder.FullPath, "my rounds, 2026.csv");
+        var before = Files();
 
         var outcome = DesktopProgram.Run(folder.FullPath, ["--save", SavePath, "--export-history", csv]);
 
@@ -44,7 +45,7 @@ public sealed class HistoryExportTests : IDisposable
         Assert.Equal(["1", "2", "3"], lines.Skip(1).Select(line => line[0]));
         Assert.Equal("2026-12-24T17:30:05Z", lines[1][1]);
         // Nothing but the file itself is left beside the save.
-        Assert.Equal(["my rounds, 2026.csv", "save.db", "save.db-shm", "save.db-wal", "save.db.lock"], Files());
+        Assert.Equal([.. before.Append("my rounds, 2026.csv").Order(StringComparer.Ordinal)], Files());
     }
 
     [Fact]
@@ -61,8 +62,8 @@ public sealed class HistoryExportTests : IDisposable
     public static TheoryData<string, string> Unwritable => new()
     {
         { "missing/rounds.csv", "The round history can't be written to {0}: its folder does not exist." },
-        { "a folder", "--export-history takes a file path, and {0} is a folder." },
-        { "", "--export-history takes a file path." },
+        { "a folder", "--export-history takes a file path, and {0} is a folder. See --help for every option." },
+        { "", "--export-history takes a file path. See --help for every option." },
     };
 
     [Theory]
@@ -86,7 +87,7 @@ public sealed class HistoryExportTests : IDisposable
         var outcome = DesktopProgram.Run(folder.FullPath, ["--export-history", "rounds.csv", "--round", "2", "--mute"]);
 
         Assert.Equal(2, outcome.ExitCode);
-        Assert.Equal("--export-history writes the round history and exits; it can't be given with --round, --mute.", outcome.ErrorLines[0]);
+        Assert.Equal("--export-history writes the round history and exits; it can't be given with --round, --mute. See --help for every option.", outcome.ErrorLines[0]);
         Assert.True(folder.IsEmpty);
     }
 

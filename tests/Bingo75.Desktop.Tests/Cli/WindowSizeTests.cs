@@ -11,7 +11,7 @@ public sealed class WindowSizeTests
     [InlineData("1280×720", 1280, 720)]
     [InlineData(" 1024x768 ", 1024, 768)]
     [InlineData("960x540", 960, 540)]
-    [InlineData("16384x16384", 16384, 16384)]
+    [InlineData("7680x4320", 7680, 4320)]
     [InlineData("01280x0720", 1280, 720)]
     public void ASizeReadsAsItsWidthAndHeight(string text, int width, int height)
     {
@@ -41,13 +41,14 @@ public sealed class WindowSizeTests
     [Theory]
     [InlineData("959x540")]
     [InlineData("960x539")]
-    [InlineData("16385x720")]
-    [InlineData("1280x16385")]
+    [InlineData("7681x720")]
+    [InlineData("1280x7681")]
+    [InlineData("16384x16384")]
     [InlineData("0x0")]
     [InlineData("640x360")]
     public void ASizeOutOfRangeSaysTheRange(string text)
     {
         Assert.Null(WindowSize.TryParse(text, out var problem));
-        Assert.StartsWith(text + " is out of range: the window is at least 960x540 and at most 16384 on a side.", problem);
+        Assert.StartsWith(text + " is out of range: the window is at least 960x540 and at most 7680 on a side.", problem);
     }
 }

@@ -31,5 +31,18 @@ public sealed class DisplayCheckTests : IDisposable
         Assert.True(folder.IsEmpty, "a save was opened with no window to play in");
     }
 
+    [VirtualScreenFact]
+    public void AnXServerWithoutOpenGlIsOneLineAndExitCodeOne()
+    {
+        using var screen = VirtualScreen.Start("-extension", "GLX");
+
+        var outcome = DesktopProgram.Run(folder.FullPath, ["--mute", "--quit-after", "1"], new Dictionary<string, string?> { ["DISPLAY"] = screen.Display });
+
+        Assert.Equal(1, outcome.ExitCode);
+        var line = Assert.Single(outcome.ErrorLines, line => line.Length > 0);
+        Assert.StartsWith($"Bingo 75 draws with OpenGL, and the X display '{screen.Display}' (DISPLAY) has none", line, StringComparison.Ordinal);
+        Assert.True(folder.IsEmpty, "a save was opened with no window to play in");
+    }
+
     public void Dispose() => folder.Dispose();
 }

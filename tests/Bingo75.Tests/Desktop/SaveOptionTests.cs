@@ -34,7 +34,6 @@ public sealed class SaveOptionTests
         await output;
 
         Assert.Equal(2, process.ExitCode);
-        Assert.Equal($"--save takes a file path, and {folder.FullPath} is a folder.", errors.Split('\n')[0]);
-        Assert.Contains("Usage:", errors, StringComparison.Ordinal);
+        Assert.Equal($"--save takes a file path, and {folder.FullPath} is a folder. See --help for every option.\n", errors);
     }
 }

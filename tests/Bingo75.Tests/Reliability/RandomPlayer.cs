@@ -2,6 +2,7 @@ using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Headless;
 using Bingo75.Engine.Input;
+using Bingo75.Game.DevTools;
 
 namespace Bingo75.Tests.Reliability;
 
@@ -47,16 +48,7 @@ internal sealed class RandomPlayer(HeadlessHost host, int seed)
     }
 
     /// <summary>Every shown, interactable pointer target in scene order, reachable or covered.</summary>
-    public List<(GameObject Node, IPointerTarget Target)> ShownTargets()
-    {
-        found.Clear();
-        var roots = host.World.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            Collect(roots[i]);
-        }
-        return found;
-    }
+    public List<(GameObject Node, IPointerTarget Target)> ShownTargets() => PointerTargets.Shown(host.World, found);
 
     /// <summary>Clicks a random shown target that the pointer can reach, else lets a frame go by.</summary>
     private void ClickSomethingReachable()
@@ -72,7 +64,7 @@ internal sealed class RandomPlayer(HeadlessHost host, int seed)
             var rect = node.WorldRect;
             // Anywhere on the widget, not only its centre: a slider takes the value under the pointer.
             var point = new Vector2(rect.X + (rect.Width * random.Range(0.2f, 0.8f)), rect.Y + (rect.Height * random.Range(0.2f, 0.8f)));
-            if (TargetAt(point) == target)
+            if (PointerTargets.At(host.World, point) == target)
             {
                 Hits++;
                 host.ClickAt(point);
@@ -80,42 +72,5 @@ internal sealed class RandomPlayer(HeadlessHost host, int seed)
             }
         }
         host.Frame();
-    }
-
-    private void Collect(GameObject node)
-    {
-        if (!node.ActiveSelf || node.IsDestroyed)
-        {
-            return;
-        }
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerTarget { Interactable: true } target && components[i] is Behaviour { IsActiveAndEnabled: true })
-            {
-                found.Add((node, target));
-            }
-        }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            Collect(children[i]);
-        }
-    }
-
-    /// <summary>The target a press at the point would reach: the topmost widget's own, or its nearest ancestor's.</summary>
-    private IPointerTarget? TargetAt(Vector2 point)
-    {
-        for (var node = host.World.Input.WidgetAt(point)?.gameObject; node != null; node = node.Parent)
-        {
-            foreach (var component in node.Components)
-            {
-                if (component is IPointerTarget target && !component.IsDestroyed)
-                {
-                    return target;
-                }
-            }
-        }
-        return null;
     }
 }

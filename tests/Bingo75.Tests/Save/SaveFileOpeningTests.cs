@@ -188,7 +188,7 @@ public sealed class SaveFileOpeningTests : IDisposable
         }
 
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Equal(["save.db", "save.db.lock"], Directory.GetFiles(folder.FullPath, "save.db*").Select(Path.GetFileName).Order());
+        Assert.Equal(["save.db"], Directory.GetFiles(folder.FullPath, "save.db*").Select(Path.GetFileName));
         Assert.Equal(1, TestStores.Warnings(log));
     }
 

@@ -115,7 +115,7 @@ public sealed class SaveStoreValueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TestStores.Both), MemberType = typeof(TestStores))]
-    public void AReadOfAnotherTypeIsEmptyAndLoggedOncePerKey(string storage)
+    public void AStringReadAsANumberOrANumberAsAStringIsEmptyAndLoggedOncePerKey(string storage)
     {
         using var store = TestStores.Open(storage, folder, log);
         store.WriteInt("coin", 200);
@@ -123,9 +123,9 @@ public sealed class SaveStoreValueTests : IDisposable
 
         for (var i = 0; i < 3; i++)
         {
-            Assert.Equal(0f, store.ReadFloat("coin"));
             Assert.Equal("", store.ReadString("coin"));
             Assert.Equal(0, store.ReadInt("data"));
+            Assert.Equal(0f, store.ReadFloat("data"));
         }
 
         Assert.Equal(2, TestStores.Warnings(log));
@@ -133,6 +133,38 @@ public sealed class SaveStoreValueTests : IDisposable
         Assert.Single(log.Entries, entry => entry.Message.Contains("\"data\"", StringComparison.Ordinal));
         Assert.Equal(200, store.ReadInt("coin"));
         Assert.Equal("{}", store.ReadString("data"));
+    }
+
+    /// <summary>A number kept as the other kind of number (a tool's 500.0 coins) reads as that number, logged once.</summary>
+    [Theory]
+    [InlineData(TestStores.Memory, 500.0f, 500)]
+    [InlineData(TestStores.File, 500.0f, 500)]
+    [InlineData(TestStores.File, 499.99f, 499)]
+    [InlineData(TestStores.File, -3.7f, -3)]
+    [InlineData(TestStores.File, 1e12f, int.MaxValue)]
+    [InlineData(TestStores.File, -1e12f, int.MinValue)]
+    [InlineData(TestStores.File, float.PositiveInfinity, int.MaxValue)]
+    [InlineData(TestStores.Memory, float.NegativeInfinity, int.MinValue)]
+    public void AFloatReadAsAnIntIsItsWholePartWithinTheInt(string storage, float stored, int read)
+    {
+        using var store = TestStores.Open(storage, folder, log);
+        store.WriteFloat("coin", stored);
+
+        Assert.Equal(read, store.ReadInt("coin"));
+        Assert.Equal(read, store.ReadInt("coin"));
+        var said = Assert.Single(log.Entries);
+        Assert.Equal($"Save key \"coin\" holds a float but was read as an int; it reads as {read}.", said.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(TestStores.Both), MemberType = typeof(TestStores))]
+    public void AnIntReadAsAFloatIsItsNumber(string storage)
+    {
+        using var store = TestStores.Open(storage, folder, log);
+        store.WriteInt("music", 1);
+
+        Assert.Equal(1f, store.ReadFloat("music"));
+        Assert.Equal(1, TestStores.Warnings(log));
     }
 
     [Theory]
@@ -144,7 +176,7 @@ public sealed class SaveStoreValueTests : IDisposable
         store.WriteFloat("mute", 0.5f);
 
         Assert.Equal(0.5f, store.ReadFloat("mute"));
-        Assert.Equal(0, store.ReadInt("mute"));
+        Assert.Equal("", store.ReadString("mute"));
     }
 
     [Theory]

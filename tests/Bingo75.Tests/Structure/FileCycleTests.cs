@@ -136,7 +136,8 @@ public sealed partial class FileCycleTests
         return uses;
     }
 
-    [GeneratedRegex(@"\b(?:class|struct|record|enum|interface)\s+([A-Za-z_][A-Za-z0-9_]*)")]
+    // "record struct Opened" declares Opened, not a type named struct.
+    [GeneratedRegex(@"\b(?:class|struct|record(?:\s+(?:struct|class))?|enum|interface)\s+([A-Za-z_][A-Za-z0-9_]*)")]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]
