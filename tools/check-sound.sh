@@ -159,7 +159,7 @@ say "PASS: the round's called numbers were heard"
 say "killing the sound server during a round"
 setsid xvfb-run -a -s "-screen 0 1280x720x24" \
     dotnet run --project src/Bingo75.Desktop --no-build -- \
-    --save "$work/loss.db" --seed "$seed" --round 4 --quit-after 12 >"$work/loss.log" 2>&1 &
+    --save "$work/loss.db" --seed "$seed" --round 4 --quit-after 12 --verbose >"$work/loss.log" 2>&1 &
 loss_pid=$!
 for _ in $(seq 150); do
     grep -q "first frame on screen" "$work/loss.log" && break
@@ -181,7 +181,7 @@ if kill -0 "$loss_pid" 2>/dev/null; then
 fi
 loss_status=0
 wait "$loss_pid" || loss_status=$?
-grep -iE 'sound' "$work/loss.log" | sed 's/^/  game: /' || true
+grep -E '(info|warn|error): .*sound' "$work/loss.log" | sed 's/^/  game: /' || true
 [ "$loss_status" = 0 ] || fail "the game exited with code $loss_status after its sound server went away"
 grep -qE 'stopped taking sound|did not close' "$work/loss.log" || fail "the game did not notice that its sound server went away"
 say "PASS: the game went on silent and quit when its sound server went away"

@@ -30,7 +30,7 @@ dotnet build src/Bingo75.Desktop -nologo -v quiet >/dev/null
 # One run: "from-process from-command" in ms.
 run_one() {
     local kind="$1" rep="$2" log="$work/$1-$2.log"
-    local args=(--mute --quit-after 2 --save "$work/$kind-$rep.db")
+    local args=(--mute --quit-after 2 --verbose --save "$work/$kind-$rep.db")
     local command
     case "$kind" in
         release) command=("$release" "${args[@]}") ;;
