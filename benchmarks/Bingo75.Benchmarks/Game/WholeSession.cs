@@ -8,6 +8,7 @@ using Bingo75.Game.DevTools;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.House;
+using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 
@@ -17,8 +18,9 @@ namespace Bingo75.Benchmarks.Game;
 /// A whole session through the real pointer and keys, headless with the draw pass into the null
 /// renderer: the menu and every panel's first opening, a free-play round on four cards played by the
 /// careful player to its win and four seconds of the win panel, HOME, and the menu again with the prize
-/// wheel the win left, spun and its prize shown. Any advert that comes up is closed once it can be.
-/// Every frame is counted but a scene's load and its first frame, which build the scene.
+/// wheel the win left, spun and its prize shown. Any advert that comes up is closed once it can be, and
+/// so is the how-to-play guide that the round, a first one, waits under.
+/// Every frame is counted but a scene's load and the first frame it runs, which build the scene.
 /// </summary>
 internal sealed class WholeSession : IDisposable
 {
@@ -28,12 +30,15 @@ internal sealed class WholeSession : IDisposable
     [
         MenuButtonsBuilder.FreePlayName, MenuButtonsBuilder.ChallengesName, MenuButtonsBuilder.IslandsName,
         MenuButtonsBuilder.TreasureName, MenuButtonsBuilder.GiftName, MenuButtonsBuilder.ShopName,
-        MenuHudBuilder.SettingsName, AvatarPanelBuilder.HeadName + "Button",
+        MenuHudBuilder.SettingsName, AvatarPanelBuilder.HeadName + "Button", StatisticsPanelBuilder.ButtonName,
     ];
 
     private readonly SceneSession session;
     private readonly Action frame;
     private bool loaded;
+
+    // A scene was loaded and has not run its first frame yet.
+    private bool firstPending;
 
     private WholeSession()
     {
@@ -100,18 +105,29 @@ internal sealed class WholeSession : IDisposable
         Wait(12);
     }
 
-    /// <summary>One counted frame, unless a scene was loaded in it or in the frame before (its load and its first frame).</summary>
+    /// <summary>
+    /// One counted frame, unless a scene was loaded in it, or it is the first frame the scene ran after
+    /// its load: the frame after, or, for a scene held from its load (a first round waits under the
+    /// guide), the frame it was let go in. The held frames between are counted.
+    /// </summary>
     private void Step()
     {
-        var first = loaded;
-        loaded = false;
         var before = GC.GetAllocatedBytesForCurrentThread();
         frame();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        if (!first && !loaded)
+        var ran = !session.World.Time.IsHeld;
+        if (loaded)
         {
-            Frames.Add(bytes);
+            loaded = false;
+            firstPending = true;
+            return;
         }
+        if (firstPending && ran)
+        {
+            firstPending = false;
+            return;
+        }
+        Frames.Add(bytes);
     }
 
     private void Wait(double seconds)
@@ -133,14 +149,14 @@ internal sealed class WholeSession : IDisposable
         }
     }
 
-    /// <summary>Closes an advert or the rating prompt once it can be, and keeps the session within its time.</summary>
+    /// <summary>Closes an advert, the rating prompt or the guide once it can be, and keeps the session within its time.</summary>
     private void Within(string waitingFor)
     {
         if (session.Host.Time > Longest)
         {
             throw new InvalidOperationException($"{waitingFor} did not come within {Longest} s of the session's game time");
         }
-        foreach (var close in (ReadOnlySpan<string>)[HouseAdScreenBuilder.InterstitialCloseName, RatingDialogBuilder.NotNowName])
+        foreach (var close in (ReadOnlySpan<string>)[HouseAdScreenBuilder.InterstitialCloseName, RatingDialogBuilder.NotNowName, HowToPlayBuilder.CloseName])
         {
             if (session.World.Find(close)?.GetComponent<Button>() is { Interactable: true } button)
             {

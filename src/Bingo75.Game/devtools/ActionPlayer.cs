@@ -5,6 +5,7 @@ using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.DevTools;
 
@@ -111,6 +112,12 @@ public sealed class ActionPlayer
             {
                 // And closes an advert that covers the round as soon as it lets itself be closed.
                 Press(HeadlessHost.CentreOf(close), 0);
+                continue;
+            }
+            if (host.World.FindBehaviour<HowToPlayGuide>() is { HoldsTheRound: true } && host.World.Find(HowToPlayBuilder.CloseName) is { ActiveInHierarchy: true } guideClose)
+            {
+                // A first round waits under the guide, which a careful player closes to play.
+                Press(HeadlessHost.CentreOf(guideClose), 0);
                 continue;
             }
             careful.Play();

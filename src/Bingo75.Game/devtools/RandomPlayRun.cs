@@ -74,7 +74,7 @@ public sealed class RandomPlayRun
         string? fault = null;
         try
         {
-            for (var i = 0; given == null ? world.Time.Time < seconds : i < given.Count; i++)
+            for (var i = 0; given == null ? world.HostTime.Time < seconds : i < given.Count; i++)
             {
                 var action = given?[i] ?? maker.Next();
                 done.Add(action);
@@ -89,7 +89,7 @@ public sealed class RandomPlayRun
         {
             fault = $"{e.InnerException?.GetType().Name} in {e.Message}";
         }
-        return new RandomPlayRun(seed, done, watch, player, fault, world.Time.Time);
+        return new RandomPlayRun(seed, done, watch, player, fault, world.HostTime.Time);
     }
 
     /// <summary>A first start (the review prompt), a later start (the start-up's coins), or a later start with next to nothing.</summary>

@@ -11,7 +11,7 @@ namespace Bingo75.Game.Scenes.Kit;
 /// arrows and dots that page it, and its close button. It runs while the scene is held, since before
 /// the first round it is what holds it; Esc closes it like its close button.
 /// </summary>
-internal static class HowToPlayBuilder
+public static class HowToPlayBuilder
 {
     public const string Name = "HowToPlay";
     public const string BackName = "GuideBack";

@@ -49,7 +49,7 @@ public static class SettingsPanelBuilder
         MenuPanel.Close(world, box, menu, new Vector2(size.X / 2f, 420f));
         // Small print in the corner beside the close button, for a player who reports a fault.
         UiKit.Text(world, VersionName, box, $"{Bingo75Game.Title} {Bingo75Game.Version}", 13f, Palette.PanelNote.WithAlpha(0.75f), new Vector2(150f, 18f), new Vector2(size.X - 105f, 436f), FontKind.Ui, TextAlign.Right);
-        return HowToPlayBuilder.OpenButton(world, box, new Vector2(136f, 40f), new Vector2(90f, 420f));
+        return HowToPlayBuilder.OpenButton(world, box, new Vector2(136f, 40f), new Vector2(100f, 420f));
     }
 
     /// <summary>A setting's caption and its note on the left of its column, its state and the switch on the right.</summary>
