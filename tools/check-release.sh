@@ -64,13 +64,19 @@ if [ "$(id -u)" = 0 ] && command -v unshare >/dev/null && unshare -m true 2>/dev
     sdk=$(command -v dotnet >/dev/null && dirname "$(readlink -f "$(command -v dotnet)")" || true)
     [ -n "$sdk" ] && hide="mount -t tmpfs none '$sdk';"
 fi
-started=$(date +%s%N)
-if [ -n "$hide" ]; then
-    xvfb-run -a -s "-screen 0 1280x720x24" unshare -m bash -c "$hide exec bash '$work/play.sh' '$work' '$game'"
-    say "played with the SDK's folder ($sdk) out of reach"
-else
-    xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/play.sh" "$work" "$game"
-fi
+# Two xvfb-run -a started at once on a shared machine can pick the same display number, and the
+# loser's program then knocks on the winner's screen without its key: that run is played again.
+for attempt in 1 2 3; do
+    started=$(date +%s%N)
+    if [ -n "$hide" ]; then
+        xvfb-run -a -s "-screen 0 1280x720x24" unshare -m bash -c "$hide exec bash '$work/play.sh' '$work' '$game'"
+    else
+        xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/play.sh" "$work" "$game"
+    fi
+    grep -q "can't reach the X display" "$work/game.log" 2>/dev/null || break
+    say "attempt $attempt found another run's virtual screen on its display number; again"
+done
+[ -n "$hide" ] && say "played with the SDK's folder ($sdk) out of reach"
 say "the run took $(( ($(date +%s%N) - started) / 1000000 )) ms"
 
 code=$(cat "$work/exit" 2>/dev/null || echo "none")
