@@ -51,7 +51,7 @@ public sealed class SelectCards : GameBehaviour
         ShowCards();
         counterText?.Color = nomral;
         counterText?.Text = CounterText();
-        Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
+        Log.Debug($"card selector: {currentActive}");
     }
 
     /// <summary>Free play: any bingo wins. The classic game enters the same way, with its one classic card.</summary>
@@ -62,10 +62,10 @@ public sealed class SelectCards : GameBehaviour
     {
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         SaveRecord();
-        Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
+        Log.Debug($"tickets: {cardOwned}");
         if (Enter(background: 2, GameMode.Challenge))
         {
-            Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
+            Log.Debug($"tickets left: {Store.ReadInt(SaveKeys.Ticket)}");
         }
     }
 
