@@ -21,7 +21,11 @@ public sealed class WinSummary : GameBehaviour
 
     private int coinsBefore;
 
-    protected override void Awake() => coinsBefore = Store.ReadInt(SaveKeys.Coin);
+    protected override void Awake()
+    {
+        coinsBefore = Store.ReadInt(SaveKeys.Coin);
+        coins?.ReserveText(CoinsRoom);
+    }
 
     protected override void Start()
     {

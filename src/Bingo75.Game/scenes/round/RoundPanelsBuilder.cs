@@ -55,7 +55,6 @@ public static class RoundPanelsBuilder
         var (win, winBox) = ModalPanelBuilder.Build(world, parent, WinName, "BINGO! YOU WIN", new Vector2(600f, 440f));
         var summary = win.AddComponent<WinSummary>();
         summary.coins = Prize(world, winBox, "Coins", "trophy/coin", Palette.Gold, 130f);
-        summary.coins.ReserveText(WinSummary.CoinsRoom);
         summary.tickets = Prize(world, winBox, "Tickets", "ui/icon_ticket", Palette.Pink, 300f);
         summary.level = Prize(world, winBox, "Level", "ui/icon_islands", Palette.Blue, 470f);
         summary.levelCaption = winBox.FindChild("LevelTile")?.FindChild("LevelCaption")?.GetComponent<Label>();
