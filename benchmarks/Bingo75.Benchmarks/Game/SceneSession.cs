@@ -18,7 +18,8 @@ internal class SceneSession : IDisposable
     /// <param name="store">The store to play on; by default one in memory.</param>
     public SceneSession(int scene, Action<SaveStore> prepare, bool drawn, int seed = 75, IAudioDevice? audio = null, SaveStore? store = null)
     {
-        Log = new Log();
+        // As the game keeps its log without --verbose: debug lines are not even formatted.
+        Log = new Log(keepDebug: false);
         Store = store ?? MemorySave.Open(Log);
         prepare(Store);
         World = Bingo75Game.CreateWorld(new WorldOptions { Seed = seed, Log = Log, Audio = audio ?? new HeadlessAudioDevice() }, Store);

@@ -29,7 +29,7 @@ internal static class GameHost
             return 1;
         }
         timeline.Mark("the display answered");
-        var log = new Log(Console.Error, Stamp, options.Verbose);
+        var log = new Log(Console.Error, Stamp, options.Verbose, keepDebug: options.Verbose);
         // First, so that a player's log says which build and system it came from.
         log.Info($"{Bingo75Game.Title} {Bingo75Game.Version}, {RuntimeInformation.RuntimeIdentifier}");
         NativeLogs.Route(log);

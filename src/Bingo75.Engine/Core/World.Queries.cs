@@ -53,9 +53,11 @@ public sealed partial class World
         {
             return node;
         }
-        foreach (var child in node.Children)
+        // By index: a foreach over the read-only list would box its enumerator at every object looked in.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = FindShown(child, name);
+            var found = FindShown(children[i], name);
             if (found != null)
             {
                 return found;
@@ -74,9 +76,10 @@ public sealed partial class World
         {
             found.Add(node);
         }
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectTagged(child, tag, found);
+            CollectTagged(children[i], tag, found);
         }
     }
 }

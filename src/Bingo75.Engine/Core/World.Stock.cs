@@ -53,6 +53,8 @@ public sealed partial class World
         fixedUpdaters.EnsureCapacity(fixedUpdaters.Count + stockedFixed);
         lateUpdaters.EnsureCapacity(lateUpdaters.Count + stockedLate);
         pendingStart.EnsureCapacity(pendingStart.Count + stockedBehaviours);
+        // A copy taken without a parent is a root until it is given one.
+        roots.EnsureCapacity(roots.Count + Stocked.Copies);
         // A behaviour of a copy may well keep a timed call running (a flight, a stop timer).
         Routines.ReserveCalls(Routines.Count + stockedBehaviours);
     }

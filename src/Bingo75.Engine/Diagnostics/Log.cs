@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Bingo75.Engine.Diagnostics;
 
 /// <summary>
 /// The diagnostic log: every line goes to the host's writer (standard error on the desktop)
-/// with a time stamp, and to an in-memory list that tests read. Lines may come from more than one
+/// with a time stamp, and to an in-memory list that tests read. Debug lines are kept only by a log
+/// made to keep them (the tests', and the desktop's at --verbose). Lines may come from more than one
 /// thread (a host that starts the game while its window opens), so writing is serialised.
 /// </summary>
 public sealed class Log
@@ -14,15 +17,19 @@ public sealed class Log
 
     /// <param name="writer">Where lines are echoed; null keeps them in memory only.</param>
     /// <param name="stamp">The time stamp written before each echoed line (the host decides which clock).</param>
-    /// <param name="verbose">Whether debug lines are echoed too; they are kept in memory either way.</param>
-    public Log(TextWriter? writer = null, Func<string>? stamp = null, bool verbose = false)
+    /// <param name="verbose">Whether debug lines are echoed too.</param>
+    /// <param name="keepDebug">Whether debug lines are kept at all (in memory, and echoed when verbose); a log that keeps none does not even format them.</param>
+    public Log(TextWriter? writer = null, Func<string>? stamp = null, bool verbose = false, bool keepDebug = true)
     {
         this.writer = writer;
         this.stamp = stamp ?? (() => GameTime.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture));
         IsVerbose = verbose;
+        KeepsDebug = keepDebug;
     }
 
     public bool IsVerbose { get; }
+
+    public bool KeepsDebug { get; }
 
     /// <summary>Game time attached to new entries; the engine keeps it current.</summary>
     public double GameTime { get; set; }
@@ -31,6 +38,15 @@ public sealed class Log
 
     /// <summary>A line kept in memory, and echoed only by a verbose log: detail that nobody needs to see go by.</summary>
     public void Debug(string message) => Write(LogLevel.Debug, message);
+
+    /// <summary>A debug line whose text is written only when the log keeps debug lines.</summary>
+    public void Debug([InterpolatedStringHandlerArgument("")] ref DebugLine line)
+    {
+        if (KeepsDebug)
+        {
+            Write(LogLevel.Debug, line.ToStringAndClear());
+        }
+    }
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -62,6 +78,10 @@ public sealed class Log
 
     public void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !KeepsDebug)
+        {
+            return;
+        }
         lock (entries)
         {
             entries.Add(new LogEntry(level, GameTime, message));

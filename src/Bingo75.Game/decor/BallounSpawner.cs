@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Routines;
 
 namespace Bingo75.Game.Decor;
 
@@ -13,14 +11,18 @@ public sealed class BallounSpawner : Behaviour
 
     public ObjectTemplate? balloon;
 
-    protected override void Start() => StartCoroutine(Spawn());
+    // Made with the object (the spawners are made with their scene), so the win's frame allocates nothing.
+    private readonly Action spawn;
 
-    private IEnumerator Spawn()
+    public BallounSpawner() => spawn = Spawn;
+
+    protected override void Start() => After(Random.Range(EarliestSecond, LatestSecond), spawn);
+
+    private void Spawn()
     {
-        yield return new WaitForSeconds(Random.Range(EarliestSecond, LatestSecond));
         if (balloon == null)
         {
-            yield break;
+            return;
         }
         var made = World.Instantiate(balloon, Vector3.Zero, gameObject);
         made.LocalPosition = Vector3.Zero;

@@ -1,6 +1,4 @@
-using System.Collections;
 using Bingo75.Engine.Core;
-using Bingo75.Engine.Routines;
 
 namespace Bingo75.Game.Decor;
 
@@ -9,13 +7,12 @@ public sealed class SelfDestroy : Behaviour
 {
     public const float Lifetime = 2f;
 
-    private static readonly WaitForSeconds lifetime = new(Lifetime);
+    // Made with the object (copies are made with their scene), so its first frame allocates nothing.
+    private readonly Action expire;
 
-    protected override void Start() => StartCoroutine(Expire());
+    public SelfDestroy() => expire = Expire;
 
-    private IEnumerator Expire()
-    {
-        yield return lifetime;
-        World.Destroy(gameObject);
-    }
+    protected override void Start() => After(Lifetime, expire);
+
+    private void Expire() => World.Destroy(gameObject);
 }

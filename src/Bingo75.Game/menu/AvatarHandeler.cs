@@ -30,7 +30,12 @@ public sealed class AvatarHandeler : GameBehaviour
         Place(button);
     }
 
-    protected override void Awake() => SingleInstance.Claim(ref instance, this);
+    protected override void Awake()
+    {
+        SingleInstance.Claim(ref instance, this);
+        // Room for the whole list and its buy button, so that its first showing adds none.
+        parent?.ReserveChildren(maxavatarNumber + 2);
+    }
 
     protected override void Start() => buttonsSpawn();
 

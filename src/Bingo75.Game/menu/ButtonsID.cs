@@ -13,7 +13,7 @@ public sealed class ButtonsID : GameBehaviour
 {
     public const string AnchorMaxName = "anchrMax";
     public const string AnchorMinName = "anchrMin";
-    public const string BuyName = "buy";
+    public const string BuyName = MenuPictures.BuyFile;
 
     /// <summary>Beyond this many reference distances from "anchrMax" a button keeps the scale it had.</summary>
     public const float ScaledReach = 1.2f;
@@ -48,7 +48,7 @@ public sealed class ButtonsID : GameBehaviour
     public void SetBuy()
     {
         isBuy = true;
-        Show(folderName + "/" + BuyName);
+        Show(MenuPictures.Buy(folderName));
     }
 
     public void SetContent() => Show(ItemPath(folderName, fileName, ID));

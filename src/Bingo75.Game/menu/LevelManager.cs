@@ -21,6 +21,15 @@ public sealed class LevelManager : GameBehaviour
     public float level_progress;
     public int max_level;
 
+    // Room for the marker on whichever island it will stand, so placing it allocates nothing.
+    protected override void Awake()
+    {
+        foreach (var island in islands)
+        {
+            island.gameObject.ReserveChildren(1);
+        }
+    }
+
     protected override void Start()
     {
         if (!Store.HasKey(SaveKeys.Island))

@@ -36,6 +36,9 @@ public sealed class SelectCards : GameBehaviour
     public int count;
     public int currentActive;
 
+    // "Cards : 1" and on, one for each number of cards, made with the panel.
+    private string[] counterTexts = [];
+
     /// <summary>The number of cards, one more or one fewer (x is +1 or −1), kept within 1 to the number of pictures.</summary>
     public void AddCard(int x)
     {
@@ -51,7 +54,7 @@ public sealed class SelectCards : GameBehaviour
         ShowCards();
         counterText?.Color = nomral;
         counterText?.Text = CounterText();
-        Log.Debug("card selector: " + currentActive.ToString(CultureInfo.InvariantCulture));
+        Log.Debug($"card selector: {currentActive}");
     }
 
     /// <summary>Free play: any bingo wins. The classic game enters the same way, with its one classic card.</summary>
@@ -62,24 +65,34 @@ public sealed class SelectCards : GameBehaviour
     {
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
         SaveRecord();
-        Log.Debug("tickets: " + cardOwned.ToString(CultureInfo.InvariantCulture));
+        Log.Debug($"tickets: {cardOwned}");
         if (Enter(background: 2, GameMode.Challenge))
         {
-            Log.Debug("tickets left: " + Store.ReadInt(SaveKeys.Ticket).ToString(CultureInfo.InvariantCulture));
+            Log.Debug($"tickets left: {Store.ReadInt(SaveKeys.Ticket)}");
         }
     }
 
     /// <summary>Island play: the level's list was saved when the panel first opened.</summary>
     public void IslandEnter() => Enter(background: 3, GameMode.Island);
 
+    /// <summary>What the panel's first opening shows and saves is made with the scene, so that opening allocates nothing.</summary>
+    protected override void Awake()
+    {
+        counterTexts = new string[Math.Max(Cards.Length, 1)];
+        for (var i = 0; i < counterTexts.Length; i++)
+        {
+            counterTexts[i] = CounterPrefix + (i + 1).ToString(CultureInfo.InvariantCulture);
+        }
+        challenges = new List<int>(MostChallenges);
+        data = new DataCenter();
+    }
+
     protected override void Start()
     {
         count = Cards.Length;
         currentActive = 0;
         cardOwned = Store.ReadInt(SaveKeys.Ticket);
-        challenges = new List<int>();
         counterText?.Text = CounterText();
-        data = new DataCenter();
         ShowCards();
         if (isChallenge)
         {
@@ -181,5 +194,7 @@ public sealed class SelectCards : GameBehaviour
         }
     }
 
-    private string CounterText() => CounterPrefix + (currentActive + 1).ToString(CultureInfo.InvariantCulture);
+    private string CounterText() => (uint)currentActive < (uint)counterTexts.Length
+        ? counterTexts[currentActive]
+        : CounterPrefix + (currentActive + 1).ToString(CultureInfo.InvariantCulture);
 }

@@ -25,7 +25,9 @@ public sealed class TimerForReward : GameBehaviour
     private const int ShownAfterFade = 10;
     public const string ClockFormat = "{0:00}:{1:00}:{2:00}";
 
-    private static readonly WaitForSeconds fadeStep = new(0.01f);
+    private const float FadeStepSeconds = 0.01f;
+
+    private static readonly WaitForSeconds fadeStep = new(FadeStepSeconds);
     private static readonly WaitForSeconds tick = new(1f);
 
     // Every visit counts down from the same stored value through the same texts: made once, each is
@@ -37,6 +39,11 @@ public sealed class TimerForReward : GameBehaviour
     public int timeLeft;
     public int counter;
     public bool countdownstart;
+
+    // Made with the badge: the fade out starts twenty seconds into the visit, in the middle of play.
+    private readonly Func<bool> fadeOut;
+
+    public TimerForReward() => fadeOut = FadeOutStep;
     public Color col;
     public float alpha;
     public Vector3 temp;
@@ -111,24 +118,21 @@ public sealed class TimerForReward : GameBehaviour
             if (counter >= FadeOutAfter && !countdownstart)
             {
                 countdownstart = true;
-                StartCoroutine(colorFadeAnimation());
+                Every(FadeStepSeconds, fadeOut);
             }
         }
         while (timeLeft > 0);
     }
 
-    private IEnumerator colorFadeAnimation()
+    /// <summary>One step of the fade out; false once the badge is gone.</summary>
+    private bool FadeOutStep()
     {
-        do
+        alpha -= Time.DeltaTime / FadeSeconds;
+        if (alpha <= 0f)
         {
-            yield return fadeStep;
-            alpha -= Time.DeltaTime / FadeSeconds;
-            if (alpha <= 0f)
-            {
-                World.Destroy(gameObject);
-            }
-            colorFade();
+            World.Destroy(gameObject);
         }
-        while (alpha > 0f);
+        colorFade();
+        return alpha > 0f;
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
@@ -69,7 +68,7 @@ public sealed class leaderPlayer : GameBehaviour
         // Only the portraits count: the folder also holds the heads and the buy picture, whose numbers
         // would run past the last portrait and draw pictures that are not there.
         avatarNumber = World.Assets.CountSprites(AvatarFolder, PortraitPrefix) - 1;
-        Log.Debug("rival avatars: " + avatarNumber.ToString(CultureInfo.InvariantCulture));
+        Log.Debug($"rival avatars: {avatarNumber}");
         for (var k = 0; k < Entries; k++)
         {
             var entry = player[k];

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Bingo75.Engine.Core;
 
@@ -20,6 +19,11 @@ public sealed class roulletSpin : GameBehaviour
     public float initialspeed;
     public bool rotating;
 
+    // Made with the wheel, so that a spin starts without allocating.
+    private readonly Func<bool> turn;
+
+    public roulletSpin() => turn = Turn;
+
     /// <summary>Starts a spin unless one is under way.</summary>
     public void Spin()
     {
@@ -29,7 +33,7 @@ public sealed class roulletSpin : GameBehaviour
         }
         rotating = true;
         speed = initialspeed;
-        StartCoroutine(Spinning());
+        EachFrame(turn);
     }
 
     protected override void Start()
@@ -38,20 +42,22 @@ public sealed class roulletSpin : GameBehaviour
         rotating = false;
     }
 
-    private IEnumerator Spinning()
+    /// <summary>One displayed frame of the spin; false once the wheel has stopped.</summary>
+    private bool Turn()
     {
-        while (speed > 0f)
+        if (speed <= 0f)
         {
-            rotationspeed += speed;
-            speed -= friction * Time.DeltaTime;
-            wheel?.LocalEulerAngles = new Vector3(0f, 0f, rotationspeed);
-            if (speed <= 0f)
-            {
-                var menu = MenuManager.menuManager;
-                menu?.StartCoroutine(menu.newgift());
-                rotating = false;
-            }
-            yield return null;
+            return false;
         }
+        rotationspeed += speed;
+        speed -= friction * Time.DeltaTime;
+        wheel?.LocalEulerAngles = new Vector3(0f, 0f, rotationspeed);
+        if (speed <= 0f)
+        {
+            var menu = MenuManager.menuManager;
+            menu?.StartCoroutine(menu.newgift());
+            rotating = false;
+        }
+        return speed > 0f;
     }
 }

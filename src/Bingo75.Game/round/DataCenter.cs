@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Bingo75.Engine.Diagnostics;
@@ -11,6 +13,9 @@ namespace Bingo75.Game.Round;
 /// </summary>
 public sealed class DataCenter
 {
+    [ThreadStatic]
+    private static StringBuilder? textBuffer;
+
     [JsonRequired]
     public List<int> chal = [];
 
@@ -45,8 +50,38 @@ public sealed class DataCenter
     /// <summary>Stores the record and makes it durable at once.</summary>
     public static void saveData(SaveStore store, DataCenter data)
     {
-        store.WriteString(SaveKeys.Data, JsonSerializer.Serialize(data, DataCenterJson.Default.DataCenter));
+        store.WriteString(SaveKeys.Data, Text(data));
         store.Flush();
+    }
+
+    /// <summary>
+    /// The record's compact JSON, as the serializer writes it ({"chal":[5,10,13]}), written by hand into a
+    /// buffer kept for the next: the serializer's first use in a run costs tens of kilobytes, and a panel's
+    /// first opening writes the record.
+    /// </summary>
+    internal static string Text(DataCenter data)
+    {
+        // One buffer per thread: worlds step side by side on their threads in the tests.
+        var text = textBuffer ??= new StringBuilder(64);
+        text.Clear().Append("{\"chal\":");
+        if (data.chal == null)
+        {
+            text.Append("null");
+        }
+        else
+        {
+            text.Append('[');
+            for (var i = 0; i < data.chal.Count; i++)
+            {
+                if (i > 0)
+                {
+                    text.Append(',');
+                }
+                text.Append(CultureInfo.InvariantCulture, $"{data.chal[i]}");
+            }
+            text.Append(']');
+        }
+        return text.Append('}').ToString();
     }
 
     private static DataCenter Default() => new() { chal = [1, 2, 3] };

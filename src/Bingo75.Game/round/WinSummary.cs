@@ -14,6 +14,8 @@ public sealed class WinSummary : GameBehaviour
     public Label? level;
     public Label? levelCaption;
 
+    private static readonly string ticketsText = "+" + GameEvent.TicketsPerWin;
+
     private int coinsBefore;
 
     protected override void Awake() => coinsBefore = Store.ReadInt(SaveKeys.Coin);
@@ -21,7 +23,7 @@ public sealed class WinSummary : GameBehaviour
     protected override void Start()
     {
         coins?.Text = "+" + ((long)Store.ReadInt(SaveKeys.Coin) - coinsBefore);
-        tickets?.Text = "+" + GameEvent.TicketsPerWin;
+        tickets?.Text = ticketsText;
         var mode = GameEvent.instent?.Mode ?? GameMode.FreePlay;
         level?.Text = LevelText(mode, Store.ReadInt(SaveKeys.Level));
         levelCaption?.Text = mode == GameMode.Island ? "REACHED" : "WON";

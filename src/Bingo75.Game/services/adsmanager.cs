@@ -114,6 +114,11 @@ public sealed partial class adsmanager : GameBehaviour
         }
         var ads = Ads;
         ads.Initialised += SdkInitialised;
+        // Every handler is in place before the first load is asked for: hooked up in the middle of
+        // play, each would be a delegate made in a frame.
+        HookInterstitialAds(ads);
+        HookRewardedAds(ads);
+        HookBannerAds(ads);
         ads.SetSdkKey(sdkKey);
         ads.SetUserId(UserId);
         ads.Initialise();
@@ -129,26 +134,25 @@ public sealed partial class adsmanager : GameBehaviour
     private IEnumerator initial()
     {
         yield return setUpWait;
-        InitializeInterstitialAds();
-        InitializeRewardedAds();
-        InitializeBannerAds();
+        LoadInterstitial();
+        LoadRewardedAd();
+        var ads = Ads;
+        ads.CreateBanner(banner, BannerPosition.BottomCentre);
+        ads.SetBannerBackgroundColour(banner, bg);
     }
 
-    private void InitializeInterstitialAds()
+    private void HookInterstitialAds(IAdService ads)
     {
-        var ads = Ads;
         ads.InterstitialLoaded += OnInterstitialLoadedEvent;
         ads.InterstitialLoadFailed += OnInterstitialLoadFailedEvent;
         ads.InterstitialDisplayed += Ignore;
         ads.InterstitialDisplayFailed += OnInterstitialDisplayFailedEvent;
         ads.InterstitialClicked += Ignore;
         ads.InterstitialHidden += OnInterstitialHiddenEvent;
-        LoadInterstitial();
     }
 
-    private void InitializeRewardedAds()
+    private void HookRewardedAds(IAdService ads)
     {
-        var ads = Ads;
         ads.RewardedAdLoaded += OnRewardedAdLoadedEvent;
         ads.RewardedAdLoadFailed += OnRewardedAdLoadFailedEvent;
         ads.RewardedAdDisplayed += Ignore;
@@ -157,14 +161,10 @@ public sealed partial class adsmanager : GameBehaviour
         ads.RewardedAdRevenuePaid += Ignore;
         ads.RewardedAdHidden += OnRewardedAdHiddenEvent;
         ads.RewardedAdReceivedReward += OnRewardedAdReceivedRewardEvent;
-        LoadRewardedAd();
     }
 
-    private void InitializeBannerAds()
+    private void HookBannerAds(IAdService ads)
     {
-        var ads = Ads;
-        ads.CreateBanner(banner, BannerPosition.BottomCentre);
-        ads.SetBannerBackgroundColour(banner, bg);
         ads.BannerLoaded += Ignore;
         ads.BannerLoadFailed += Ignore;
         ads.BannerClicked += Ignore;

@@ -20,3 +20,68 @@ public sealed class LogTests
         Assert.True(log.Contains("detail"));
     }
 }
+
+public sealed class DebugLineTests
+{
+    [Fact]
+    public void ALogThatKeepsNoDebugLinesNeitherKeepsNorFormatsThem()
+    {
+        var writer = new StringWriter();
+        var log = new Log(writer, () => "t", verbose: true, keepDebug: false);
+        var value = new CountedFormat();
+
+        log.Debug($"card selector: {value}");
+        log.Debug("plain");
+        log.Write(LogLevel.Debug, "written");
+        log.Info($"shown {value}");
+
+        Assert.Equal(1, value.Formatted);
+        Assert.Equal("[t] info: shown 7" + Environment.NewLine, writer.ToString());
+        Assert.Equal(["shown 7"], log.Entries.Select(e => e.Message));
+    }
+
+    [Fact]
+    public void AKeptDebugLineIsWrittenWithInvariantNumbers()
+    {
+        var log = new Log();
+        var before = Thread.CurrentThread.CurrentCulture;
+        Thread.CurrentThread.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        try
+        {
+            log.Debug($"picture drawn at {1234.5f:0.0} × {-3}: '{"bg1"}'");
+        }
+        finally
+        {
+            Thread.CurrentThread.CurrentCulture = before;
+        }
+
+        Assert.Equal("picture drawn at 1234.5 × -3: 'bg1'", Assert.Single(log.Entries).Message);
+        Assert.Equal(LogLevel.Debug, log.Entries[0].Level);
+    }
+
+    [Fact]
+    public void AnUnkeptDebugLineAllocatesNothing()
+    {
+        var log = new Log(keepDebug: false);
+        var count = 3;
+        log.Debug($"card selector: {count}");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        log.Debug($"card selector: {count}");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Empty(log.Entries);
+    }
+
+    private sealed class CountedFormat
+    {
+        public int Formatted { get; private set; }
+
+        public override string ToString()
+        {
+            Formatted++;
+            return "7";
+        }
+    }
+}

@@ -42,6 +42,28 @@ public sealed class SceneQueryTests : IDisposable
     }
 
     [Fact]
+    public void FindingByNameThroughAWholeTreeAllocatesNothing()
+    {
+        var world = scene.World;
+        var top = world.CreateObject("top");
+        for (var i = 0; i < 20; i++)
+        {
+            world.CreateObject("leaf", world.CreateObject("branch", top));
+        }
+        var last = world.CreateObject("last", top);
+        Assert.Same(last, world.Find("last"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = world.Find("last");
+        var missing = world.Find("nobody");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(last, found);
+        Assert.Null(missing);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void FindByNameGivesTheFirstShownOneInSceneOrder()
     {
         var world = scene.World;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Bingo75.Engine.Diagnostics;
 using Bingo75.Game.Platform;
 using Bingo75.Game.Round;
@@ -28,6 +29,18 @@ public sealed class DataCenterTests : IDisposable
         Assert.Equal(json, store.ReadString(SaveKeys.Data));
         Assert.Equal(ids, DataCenter.LoadData(store, log).chal);
         Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5, 10, 13 })]
+    [InlineData(new[] { -4, 0, int.MaxValue, int.MinValue })]
+    [InlineData(new int[0])]
+    [InlineData(null)]
+    public void TheRecordIsWrittenByteForByteAsTheSerializerWritesIt(int[]? ids)
+    {
+        var record = new DataCenter { chal = ids == null ? null! : [.. ids] };
+
+        Assert.Equal(JsonSerializer.Serialize(record, DataCenterJson.Default.DataCenter), DataCenter.Text(record));
     }
 
     [Fact]

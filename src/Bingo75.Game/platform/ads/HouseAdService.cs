@@ -14,11 +14,14 @@ public sealed partial class HouseAdService : IAdService
     /// <summary>Game time a load takes.</summary>
     public const float LoadSeconds = 1f;
 
+    private const int UnitsOfAFormat = 2;
+
     private readonly World world;
     private readonly Func<World, GameObject, HouseAdScreen> makeScreen;
-    private readonly Dictionary<string, AdSlot> interstitials = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, AdSlot> videos = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, BannerSlot> banners = new(StringComparer.Ordinal);
+    // Sized for the game's unit of each format, so that the first loads, in the middle of play, add no room.
+    private readonly Dictionary<string, AdSlot> interstitials = new(UnitsOfAFormat, StringComparer.Ordinal);
+    private readonly Dictionary<string, AdSlot> videos = new(UnitsOfAFormat, StringComparer.Ordinal);
+    private readonly Dictionary<string, BannerSlot> banners = new(UnitsOfAFormat, StringComparer.Ordinal);
     private readonly Queue<(AdEvent Kind, string UnitId)> queued = new();
     private readonly AdCadence cadence;
     private HouseAdScreen? screen;

@@ -18,7 +18,7 @@ public static class MenuPicturesAhead
         var store = world.Services.Get<SaveStore>();
         var assets = world.Assets;
         PatternPicture.LoadAll(world);
-        assets.LoadSprite("avatar/" + ButtonsID.BuyName);
+        assets.LoadSprite(MenuPictures.Buy("avatar"));
         var avatars = Math.Clamp(store.ReadInt(SaveKeys.Avatar), 0, AvatarPanelBuilder.MostAvatars - 1);
         for (var k = 0; k <= avatars; k++)
         {

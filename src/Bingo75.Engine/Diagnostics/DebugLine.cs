@@ -1,0 +1,32 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Bingo75.Engine.Diagnostics;
+
+/// <summary>
+/// The text of a debug line, written only when the log keeps debug lines: a line written in play
+/// by a log that keeps none formats nothing and allocates nothing. Numbers are written invariantly.
+/// </summary>
+[InterpolatedStringHandler]
+public ref struct DebugLine
+{
+    private DefaultInterpolatedStringHandler text;
+
+    public DebugLine(int literalLength, int formattedCount, Log log, out bool kept)
+    {
+        kept = log.KeepsDebug;
+        text = kept ? new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture) : default;
+    }
+
+    public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => text.AppendFormatted(value, format);
+
+    public void AppendFormatted(string? value) => text.AppendFormatted(value);
+
+    public void AppendFormatted(ReadOnlySpan<char> value) => text.AppendFormatted(value);
+
+    internal string ToStringAndClear() => text.ToStringAndClear();
+}
