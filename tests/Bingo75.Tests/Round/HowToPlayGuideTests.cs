@@ -107,6 +107,34 @@ public sealed class HowToPlayGuideTests
     }
 
     [Fact]
+    public void TheArrowKeysGoOnPastThePageArrowsToTheNextPageAndTheOneBefore()
+    {
+        using var game = FirstRound(classic: false);
+        var guide = game.World.FindBehaviour<HowToPlayGuide>()!;
+
+        // The first shows the focus on the next page's arrow; from there, on to the right is the next page.
+        game.Host.Press(Key.Right);
+        Assert.Equal(0, guide.Page);
+        game.Host.Press(Key.Right);
+        game.Host.Press(Key.Right);
+        Assert.Equal(2, guide.Page);
+        Assert.Equal(HowToPlayBuilder.NextName, game.World.Focus.RingTarget?.Name);
+
+        // To the left the focus crosses the close button to the arrow back, and past it the page before.
+        game.Host.Press(Key.Left);
+        game.Host.Press(Key.Left);
+        Assert.Equal(2, guide.Page);
+        Assert.Equal(HowToPlayBuilder.BackName, game.World.Focus.RingTarget?.Name);
+        game.Host.Press(Key.Left);
+        Assert.Equal(1, guide.Page);
+
+        // Up and down page nothing.
+        game.Host.Press(Key.Up);
+        game.Host.Press(Key.Down);
+        Assert.Equal(1, guide.Page);
+    }
+
+    [Fact]
     public void EscClosesTheGuideAndLetsTheRoundStart()
     {
         using var game = FirstRound(classic: false);
