@@ -1,10 +1,12 @@
 using Bingo75.Engine.Input;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
+using Bingo75.Game.Services;
 using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Menu;
+using AdsKit = Bingo75.Tests.Services.AdsKit;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
@@ -22,7 +24,12 @@ public sealed class HowToPlayGuideTests
     [MemberData(nameof(Kinds))]
     public void TheFirstRoundEverWaitsUnderTheGuideUntilItIsClosed(bool classic)
     {
-        using var game = FirstRound(classic);
+        // The menu's banner up, as on any visit but a first start's first seconds.
+        using var game = MenuKit.WithTickets(10);
+        game.Host.Advance(4);
+        adsmanager.instance!.showBanner();
+        Assert.True(AdsKit.Ads(game).BannerShown);
+        Enter(game, classic);
         var guide = game.World.FindBehaviour<HowToPlayGuide>()!;
         Assert.True(game.Shows(HowToPlayBuilder.Name));
         Assert.True(guide.HoldsTheRound);
@@ -35,6 +42,8 @@ public sealed class HowToPlayGuideTests
         game.Host.Advance(20);
         Assert.Equal((time, clock, 0), (round.time, round.timer.Text, Calls(game, classic)));
         Assert.True(classic || game.Shows(PreRoundPanelBuilder.Name));
+        // The round has no banner, and a round waiting under the guide shows none either.
+        Assert.False(AdsKit.Ads(game).BannerShown);
 
         game.Press(HowToPlayBuilder.CloseName);
         Assert.False(game.Shows(HowToPlayBuilder.Name));
