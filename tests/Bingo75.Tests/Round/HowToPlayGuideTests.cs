@@ -1,13 +1,13 @@
 using Bingo75.Engine.Input;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
-using Bingo75.Game.Services;
 using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
+using Bingo75.Game.Services;
 using Bingo75.Tests.Menu;
-using AdsKit = Bingo75.Tests.Services.AdsKit;
 using Bingo75.Tests.Support;
+using AdsKit = Bingo75.Tests.Services.AdsKit;
 
 namespace Bingo75.Tests.Round;
 
