@@ -10,7 +10,8 @@ namespace Bingo75.Engine.UI;
 /// focus never leaves a modal panel; when the panel closes, it goes back to the control it stood on
 /// before the panel opened. The arrows move it to the nearest control that way, Tab and Shift+Tab
 /// through the Tab order (<see cref="FocusCandidates"/>), Enter and Space press it, Left and Right
-/// move a focused slider, and PageUp and PageDown press the nearest page arrow. The ring is drawn only
+/// move a focused slider, and PageUp and PageDown press the nearest page arrow (as does an arrow key
+/// pointing on from a page arrow that has no control beyond it that way). The ring is drawn only
 /// while the keys are in use: the first key shows it where the focus is, and the pointer hides it
 /// again and takes the focus to the control it goes over, so the two mix. A behaviour that plays the
 /// scene beneath the panels by keys itself (<see cref="SceneKeys"/>) keeps the ring to the panels.
@@ -216,6 +217,11 @@ public sealed class FocusRing
         if (next >= 0)
         {
             focused = candidates.Entries[next].Control;
+        }
+        else if (way.Y == 0f && focused is Component control && control.gameObject.GetComponent<PageArrow>() is { } arrow && arrow.Direction == MathF.Sign(way.X))
+        {
+            // Past the last control that way, on a page arrow that points that way: the way goes on to the next page.
+            ((IFocusable)control).Press();
         }
     }
 

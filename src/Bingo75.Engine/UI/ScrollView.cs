@@ -20,6 +20,7 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     private float grabbedAt;
     private float grabbedOffset;
     private bool moved;
+    private float shownMiddle = float.NaN;
 
     public GameObject? Content { get; set; }
 
@@ -106,9 +107,13 @@ public sealed class ScrollView : Behaviour, IPointerTarget
         ShowFocused();
         if (StartInTheMiddle && !moved)
         {
-            // The content may still be filling in and laying out: the middle is kept until the player scrolls.
+            // The content may still be filling in and laying out: the middle is kept until the player
+            // scrolls. It shows once the middle has held for a frame, so what its children work out
+            // from where they stand is never seen from their places before it.
             var middle = MaxOffset / 2f;
             target = Snap > 0f ? MathF.Min(MathF.Round(middle / Snap) * Snap, MaxOffset) : middle;
+            Content?.Opacity = target == shownMiddle ? 1f : 0f;
+            shownMiddle = target;
             Offset = target;
         }
         if (!dragging && Offset != target)
@@ -119,7 +124,11 @@ public sealed class ScrollView : Behaviour, IPointerTarget
         Apply();
     }
 
-    protected override void OnDisable() => dragging = false;
+    protected override void OnDisable()
+    {
+        dragging = false;
+        shownMiddle = float.NaN;
+    }
 
     private float Along(Vector2 point) => Vertical ? point.Y : point.X;
 
@@ -179,6 +188,10 @@ public sealed class ScrollView : Behaviour, IPointerTarget
         if (Content == null)
         {
             return;
+        }
+        if (moved)
+        {
+            Content.Opacity = 1f;
         }
         Content.LocalPosition = Vertical ? new Vector3(0f, -Offset, 0f) : new Vector3(-Offset, 0f, 0f);
     }

@@ -2,6 +2,7 @@ using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Save;
+using Bingo75.Game.Services;
 
 namespace Bingo75.Game.Round;
 
@@ -86,6 +87,8 @@ public sealed class HowToPlayGuide : GameBehaviour
         if (hold)
         {
             World.Hold(this);
+            // The round hides the menu's banner when it starts, which it does only once the guide lets it.
+            adsmanager.instance?.HideBanner();
         }
         closeCaption?.Text = hold ? PlayText : CloseText;
         gameObject.SetActive(true);

@@ -74,7 +74,7 @@ public sealed partial class NewGametest
     {
         if (over != null)
         {
-            World.Services.TryGet<PenaltyNote>()?.Show(why, over.WorldRect, below);
+            World.Services.TryGet<PenaltyNote>()?.Show(why, over.WorldRect, below, gameObject.WorldRect);
         }
     }
 

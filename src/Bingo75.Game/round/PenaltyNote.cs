@@ -38,13 +38,16 @@ public sealed class PenaltyNote : GameBehaviour
     /// <summary>
     /// Shows the reason on the cell's top edge, so the number stays in sight; or, below, just under the
     /// cell, high enough as it drifts up to leave the number in sight, and clear of what is above the
-    /// cell. Showing it again restarts its pop-up.
+    /// cell. It keeps within the card's sides, so a note on an edge column stays on the card. Showing it
+    /// again restarts its pop-up.
     /// </summary>
-    public void Show(PenaltyReason why, Rect cell, bool below)
+    public void Show(PenaltyReason why, Rect cell, bool below, Rect card)
     {
         var rise = pop?.GetComponent<AppearAnimation>()?.Rise ?? 0f;
         var y = below ? cell.Bottom + (gameObject.Size.Y / 2f) + (rise / 2f) : cell.Y;
-        Show(why, new Vector3(cell.Center.X, y, 0f));
+        var half = gameObject.Size.X * gameObject.WorldScale.X / 2f;
+        var x = card.Width <= half * 2f ? card.Center.X : Math.Clamp(cell.Center.X, card.X + half, card.Right - half);
+        Show(why, new Vector3(x, y, 0f));
     }
 
     /// <summary>Shows the reason centred on the world position; showing it again restarts its pop-up.</summary>

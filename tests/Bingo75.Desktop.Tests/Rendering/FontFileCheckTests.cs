@@ -32,11 +32,11 @@ public sealed class FontFileCheckTests
     [Theory]
     [InlineData("ui.ttf")]
     [InlineData("display.ttf")]
-    public void The_games_faces_pass(string face) => Assert.Null(FontFileCheck.Problem(Face(face), Codepoints, SdfFont.BaseSize));
+    public void TheGamesFacesPass(string face) => Assert.Null(FontFileCheck.Problem(Face(face), Codepoints, SdfFont.BaseSize));
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_font_is_turned_away_and_says_why(string damage, string why)
+    public void ADamagedFontIsTurnedAwayAndSaysWhy(string damage, string why)
     {
         var problem = FontFileCheck.Problem(Damaged(damage), Codepoints, SdfFont.BaseSize);
 

@@ -35,7 +35,7 @@ public sealed class DamagedAssetTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedPictures))]
-    public void A_picture_whose_header_lies_is_a_placeholder_and_one_line_that_says_why(string damage, string why)
+    public void APictureWhoseHeaderLiesIsAPlaceholderAndOneLineThatSaysWhy(string damage, string why)
     {
         File.WriteAllBytes(Path.Combine(root, "picture.png"), Picture(damage));
         var assets = new AssetStore(root, log);
@@ -50,7 +50,7 @@ public sealed class DamagedAssetTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedSounds))]
-    public void A_sound_whose_headers_lie_is_silent_and_one_line_that_says_why(string damage, string extension)
+    public void ASoundWhoseHeadersLieIsSilentAndOneLineThatSaysWhy(string damage, string extension)
     {
         var file = Path.Combine(root, "sound." + extension);
         File.WriteAllBytes(file, Sound(damage));
@@ -64,7 +64,7 @@ public sealed class DamagedAssetTests : IDisposable
     }
 
     [Fact]
-    public void Every_picture_and_sound_of_the_game_passes()
+    public void EveryPictureAndSoundOfTheGamePasses()
     {
         var game = AssetStore.FindDefaultRoot();
         var assets = new AssetStore(game, log);

@@ -176,6 +176,8 @@ public sealed class PanelLayoutTests
     private static Screen Round(Action<GameHarness> reach) => new(() => RoundKit.Island(1), h =>
     {
         h.Started();
+        // The countdown's panel takes the clicks while it goes.
+        h.Host.Advance(1);
         reach(h);
     });
 
@@ -210,6 +212,7 @@ public sealed class PanelLayoutTests
         var open = world.Overlays.Open;
         var found = new List<string>();
         var panels = open.Select(overlay => overlay.gameObject).Concat(named).ToList();
+        Assert.NotEmpty(panels);
         foreach (var panel in panels)
         {
             var index = open.Select(overlay => overlay.gameObject).ToList().IndexOf(panel);
@@ -220,6 +223,7 @@ public sealed class PanelLayoutTests
                 found.AddRange(ScreenLayout.Coverings(drawn, targets, node => above.Any(a => node == a || node.IsDescendantOf(a)), window)
                     .Select(c => $"{window.X}×{window.Y}: {c}"));
             }
+            found.AddRange(TextsUnderButtons(drawn, panel));
             var face = Face(panel);
             if (face is not { } inside)
             {
@@ -239,6 +243,25 @@ public sealed class PanelLayoutTests
             }
         }
         return found.Distinct().ToList();
+    }
+
+    /// <summary>A panel's words that one of its own buttons is drawn over: a button never hides what the panel says.</summary>
+    private static IEnumerable<string> TextsUnderButtons(List<ScreenLayout.Drawn> drawn, GameObject panel)
+    {
+        var mine = drawn.Where(d => d.Node == panel || d.Node.IsDescendantOf(panel)).ToList();
+        var buttons = mine.Where(d => d.Node.GetComponent<Button>() != null).ToList();
+        var texts = mine.Where(d => d.Widget is Label or RichLabel && !buttons.Any(b => d.Node == b.Node || d.Node.IsDescendantOf(b.Node)));
+        foreach (var text in texts)
+        {
+            foreach (var button in buttons.Where(b => b.Order > text.Order))
+            {
+                var shared = text.Rect.Intersect(button.Rect);
+                if (shared.Width > 0.5f && shared.Height > 0.5f)
+                {
+                    yield return $"{button} is drawn over the words {text}";
+                }
+            }
+        }
     }
 
     /// <summary>What the panel picture of the panel's box fills, when it has one.</summary>

@@ -78,6 +78,32 @@ public sealed class AvatarTests
         Assert.Equal(window.Center.X, largest.gameObject.WorldRect.Center.X, 1f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void TheCarouselIsNeverSeenBeforeItStandsOnItsMiddle(int trophies)
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(store => store.WriteInt(SaveKeys.Trophy, trophies)));
+        game.Host.Click(game.Host.Find(AvatarPanelBuilder.HeadName + "Button"));
+        var seenOn = new List<int>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var window = game.Host.Find(AvatarPanelBuilder.TrophyListName).WorldRect;
+            var drawn = ScreenLayout.Of(game.World).Select(d => d.Node.GetComponent<ButtonsID>()).OfType<ButtonsID>().Where(item => !item.isAvatar).ToList();
+            if (drawn.Count > 0)
+            {
+                seenOn.Add(frame);
+                var largest = drawn.OrderByDescending(item => item.gameObject.LocalScale.X).First();
+                Assert.Equal(trophies / 2, largest.ID);
+                Assert.Equal(window.Center.X, largest.gameObject.WorldRect.Center.X, 1f);
+            }
+            game.Host.Frame();
+        }
+        // It shows within a few frames of the panel opening.
+        Assert.Contains(3, seenOn);
+    }
+
     [Fact]
     public void WithTooFewCoinsTheOfferOfCoinsOpensOverTheAvatarPanelAndThePanelWorksAfterIt()
     {

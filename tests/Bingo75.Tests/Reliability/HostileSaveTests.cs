@@ -57,7 +57,7 @@ public sealed class HostileSaveTests
 
     [Theory]
     [MemberData(nameof(Saves))]
-    public void A_hostile_value_shows_as_its_row_says_and_breaks_no_rule(string key, string kind, string value, string seen)
+    public void AHostileValueShowsAsItsRowSaysAndBreaksNoRule(string key, string kind, string value, string seen)
     {
         using (var menu = new GameHarness(SceneNumbers.Menu, seed: 3, prepare: MenuKit.SetUp(store => Write(store, key, kind, value))))
         {

@@ -9,7 +9,7 @@ namespace Bingo75.Tests.Reliability;
 public sealed class MenuTourTests
 {
     [Fact]
-    public void The_tour_makes_every_change_it_announces()
+    public void TheTourMakesEveryChangeItAnnounces()
     {
         using var game = new GameHarness(SceneNumbers.StartUp, seed: 75, prepare: store =>
         {

@@ -20,7 +20,7 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_few_minutes_of_random_play_over_every_scene_break_no_rule(int seed)
+    public void AFewMinutesOfRandomPlayOverEverySceneBreakNoRule(int seed)
     {
         var run = RandomPlayRun.Play(seed, 4, Bingo75Game.CreateWorld, folder.FullPath);
 
@@ -30,7 +30,7 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_run_plays_again_the_same_from_its_actions()
+    public void ARunPlaysAgainTheSameFromItsActions()
     {
         var run = RandomPlayRun.Play(4, 2, Bingo75Game.CreateWorld, folder.FullPath);
 
@@ -44,7 +44,7 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     [InlineData("tickets spent in the menu", SaveKeys.Ticket, -3)]
     [InlineData("two trophies at once", SaveKeys.Trophy, 2)]
     [InlineData("coins taken below zero", SaveKeys.Coin, -10_000)]
-    public void The_ledger_sees_a_change_no_rule_explains(string change, string key, int amount)
+    public void TheLedgerSeesAChangeNoRuleExplains(string change, string key, int amount)
     {
         using var game = MenuKit.Menu(MenuKit.SetUp());
         var ledger = new BalanceLedger(game.World);
@@ -58,7 +58,7 @@ public sealed class WholeGameRandomPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_list_is_cut_down_to_the_actions_that_make_it_fail()
+    public void AFailingListIsCutDownToTheActionsThatMakeItFail()
     {
         var first = PlayAction.Press(Key.Tab);
         var second = PlayAction.Press(Key.Enter);

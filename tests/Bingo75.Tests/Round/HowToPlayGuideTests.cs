@@ -4,8 +4,10 @@ using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Scenes.Round;
+using Bingo75.Game.Services;
 using Bingo75.Tests.Menu;
 using Bingo75.Tests.Support;
+using AdsKit = Bingo75.Tests.Services.AdsKit;
 
 namespace Bingo75.Tests.Round;
 
@@ -22,7 +24,12 @@ public sealed class HowToPlayGuideTests
     [MemberData(nameof(Kinds))]
     public void TheFirstRoundEverWaitsUnderTheGuideUntilItIsClosed(bool classic)
     {
-        using var game = FirstRound(classic);
+        // The menu's banner up, as on any visit but a first start's first seconds.
+        using var game = MenuKit.WithTickets(10);
+        game.Host.Advance(4);
+        adsmanager.instance!.showBanner();
+        Assert.True(AdsKit.Ads(game).BannerShown);
+        Enter(game, classic);
         var guide = game.World.FindBehaviour<HowToPlayGuide>()!;
         Assert.True(game.Shows(HowToPlayBuilder.Name));
         Assert.True(guide.HoldsTheRound);
@@ -35,6 +42,8 @@ public sealed class HowToPlayGuideTests
         game.Host.Advance(20);
         Assert.Equal((time, clock, 0), (round.time, round.timer.Text, Calls(game, classic)));
         Assert.True(classic || game.Shows(PreRoundPanelBuilder.Name));
+        // The round has no banner, and a round waiting under the guide shows none either.
+        Assert.False(AdsKit.Ads(game).BannerShown);
 
         game.Press(HowToPlayBuilder.CloseName);
         Assert.False(game.Shows(HowToPlayBuilder.Name));
@@ -104,6 +113,34 @@ public sealed class HowToPlayGuideTests
         game.Host.Press(Key.Enter);
         Assert.False(game.Shows(HowToPlayBuilder.Name));
         Assert.False(game.World.IsHeld);
+    }
+
+    [Fact]
+    public void TheArrowKeysGoOnPastThePageArrowsToTheNextPageAndTheOneBefore()
+    {
+        using var game = FirstRound(classic: false);
+        var guide = game.World.FindBehaviour<HowToPlayGuide>()!;
+
+        // The first shows the focus on the next page's arrow; from there, on to the right is the next page.
+        game.Host.Press(Key.Right);
+        Assert.Equal(0, guide.Page);
+        game.Host.Press(Key.Right);
+        game.Host.Press(Key.Right);
+        Assert.Equal(2, guide.Page);
+        Assert.Equal(HowToPlayBuilder.NextName, game.World.Focus.RingTarget?.Name);
+
+        // To the left the focus crosses the close button to the arrow back, and past it the page before.
+        game.Host.Press(Key.Left);
+        game.Host.Press(Key.Left);
+        Assert.Equal(2, guide.Page);
+        Assert.Equal(HowToPlayBuilder.BackName, game.World.Focus.RingTarget?.Name);
+        game.Host.Press(Key.Left);
+        Assert.Equal(1, guide.Page);
+
+        // Up and down page nothing.
+        game.Host.Press(Key.Up);
+        game.Host.Press(Key.Down);
+        Assert.Equal(1, guide.Page);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class PenaltyReasonTests
         // and of the number), or of the grid's last row just above the bingo button.
         var target = card.Cell(cell.C, cell.R).WorldRect;
         var shown = note.pop!.WorldRect;
-        Assert.Equal(target.Center.X, shown.Center.X, 1);
+        Assert.InRange(target.Center.X, shown.X, shown.Right);
         Assert.True(cell.R == 0 ? shown.Y > target.Center.Y + (target.Height / 4f) : shown.Y < target.Y && shown.Bottom > target.Y, $"note at {shown}, cell at {target}");
         // The note takes no taps: the same slip again reaches the cell or the button and costs again.
         where();
@@ -50,6 +50,31 @@ public sealed class PenaltyReasonTests
         Assert.Equal(Enum.GetValues<PenaltyReason>().Select(why => why == reason ? 2 : 0), Enum.GetValues<PenaltyReason>().Select(record.Penalties));
         h.Host.Advance(2.5);
         Assert.True(note.pop!.Opacity < 0.05f, "the note fades away");
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(1, 4, 0)]
+    [InlineData(1, 0, 2)]
+    [InlineData(1, 4, 3)]
+    [InlineData(4, 0, 0)]
+    [InlineData(4, 4, 0)]
+    [InlineData(4, 0, 4)]
+    [InlineData(4, 4, 2)]
+    public void ANoteOnAnEdgeColumnStaysOnTheCardOverTheCell(int cards, int column, int row)
+    {
+        using var h = RoundKit.Island(cards);
+        h.Started();
+        var card = h.Card(cards - 1);
+        h.Caller().b1 = 0;
+        h.Tap(card, column, row);
+        h.Host.Advance(0.5);
+
+        var shown = h.Host.Single<PenaltyNote>().pop!.WorldRect;
+        var face = card.gameObject.WorldRect;
+        var cell = card.Cell(column, row).WorldRect;
+        Assert.True(shown.X >= face.X - 0.5f && shown.Right <= face.Right + 0.5f, $"note at {shown}, card at {face}");
+        Assert.InRange(cell.Center.X, shown.X, shown.Right);
     }
 
     [Fact]

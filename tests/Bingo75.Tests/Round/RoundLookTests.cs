@@ -156,6 +156,31 @@ public sealed class RoundLookTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheClocksPopUpLeavesTheRailInSight(bool bonus)
+    {
+        using var h = RoundKit.Island(1);
+        h.Started();
+        h.Host.Advance(5);
+        if (bonus)
+        {
+            h.MarkAsCalled(h.Card(), (0, 0), (1, 0), (2, 0), (3, 0), (4, 0));
+        }
+        h.Claim();
+        var rail = h.Host.Find(RailBuilder.RailName);
+        var pop = h.Round().timerAnimation!;
+        Assert.True(pop.ActiveInHierarchy);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            h.Host.Frame();
+            var shared = rail.WorldRect.Intersect(pop.WorldRect);
+            Assert.False(shared.Width > 0f && shared.Height > 0f, $"the pop-up at {pop.WorldRect} covers the rail at {rail.WorldRect}");
+            Assert.True(pop.WorldRect.Y >= 0f, $"the pop-up at {pop.WorldRect} leaves the screen");
+        }
+    }
+
     private static int IndexIn(GameObject parent, GameObject child)
     {
         for (var i = 0; i < parent.Children.Count; i++)

@@ -1,5 +1,6 @@
 using Bingo75.Engine.UI;
 using Bingo75.Game.Round;
+using Bingo75.Game.Scenes.Round;
 using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Round;
@@ -7,7 +8,7 @@ namespace Bingo75.Tests.Round;
 /// <summary>The win panel's show of the challenge list in the real round scene.</summary>
 public sealed class WinConditionTests
 {
-    private const string ScenePicture = "ui/icon_patterns";
+    private const string ScenePicture = WinConditionBuilder.ScenePicture;
 
     [Theory]
     [InlineData(new[] { 5, 10, 13 })]

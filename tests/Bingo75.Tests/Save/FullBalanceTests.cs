@@ -26,7 +26,7 @@ public sealed class FullBalanceTests
 
     [Theory]
     [MemberData(nameof(Writers))]
-    public void A_count_at_the_top_stays_at_the_top(string writer, string[] keys)
+    public void ACountAtTheTopStaysAtTheTop(string writer, string[] keys)
     {
         using var game = Play(writer);
 
@@ -41,7 +41,7 @@ public sealed class FullBalanceTests
     [InlineData(int.MinValue + 2, -3, int.MinValue)]
     [InlineData(-5, 3, -2)]
     [InlineData(200, -30, 170)]
-    public void The_sum_stops_at_the_ends_of_the_int(int balance, int amount, int sum)
+    public void TheSumStopsAtTheEndsOfTheInt(int balance, int amount, int sum)
     {
         using var store = Game.Platform.MemorySave.Open(new Engine.Diagnostics.Log());
         store.WriteInt(SaveKeys.Coin, balance);

@@ -22,7 +22,7 @@ public sealed class FullDiskTests : IDisposable
     private bool mounted;
 
     [SmallDiskFact]
-    public void A_disk_that_fills_in_play_keeps_what_was_saved_and_the_game_plays_on()
+    public void ADiskThatFillsInPlayKeepsWhatWasSavedAndTheGamePlaysOn()
     {
         Mount();
         var path = folder.PathOf("save.db");
@@ -51,7 +51,7 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
-    public void A_storage_that_fails_its_writes_in_play_says_so_once_and_the_game_plays_on()
+    public void AStorageThatFailsItsWritesInPlaySaysSoOnceAndTheGamePlaysOn()
     {
         var storage = new FailingStorage("end group");
         using var game = new GameHarness(SceneNumbers.Menu, store: TestStores.On(storage, log), prepare: MenuKit.SetUp(store => store.WriteInt(SaveKeys.Coin, 500)));

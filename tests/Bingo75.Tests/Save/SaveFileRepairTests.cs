@@ -28,7 +28,7 @@ public sealed class SaveFileRepairTests : IDisposable
     };
 
     [Fact]
-    public async Task A_run_on_a_save_it_cant_write_leaves_nothing_beside_it_and_the_next_run_saves()
+    public async Task ARunOnASaveItCantWriteLeavesNothingBesideItAndTheNextRunSaves()
     {
         WriteProgress();
         File.SetUnixFileMode(SavePath, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
@@ -53,7 +53,7 @@ public sealed class SaveFileRepairTests : IDisposable
     }
 
     [Fact]
-    public async Task An_index_the_player_cant_write_is_made_again_and_saving_goes_on()
+    public async Task AnIndexThePlayerCantWriteIsMadeAgainAndSavingGoesOn()
     {
         WriteProgress();
         LeaveAReadOnlyIndex();
@@ -68,7 +68,7 @@ public sealed class SaveFileRepairTests : IDisposable
     }
 
     [Fact]
-    public async Task A_save_that_cant_take_its_first_write_says_so_at_once_and_plays_on_what_it_holds()
+    public async Task ASaveThatCantTakeItsFirstWriteSaysSoAtOnceAndPlaysOnWhatItHolds()
     {
         WriteProgress();
         LeaveAReadOnlyIndex();
@@ -82,7 +82,7 @@ public sealed class SaveFileRepairTests : IDisposable
     }
 
     [Fact]
-    public async Task A_read_only_folder_with_a_wal_and_no_index_shows_the_players_progress()
+    public async Task AReadOnlyFolderWithAWalAndNoIndexShowsThePlayersProgress()
     {
         var kept = folder.PathOf("kept");
         Directory.CreateDirectory(kept);
@@ -108,7 +108,7 @@ public sealed class SaveFileRepairTests : IDisposable
     [InlineData("a symbolic link")]
     [InlineData("a hard link")]
     [InlineData("a link to its folder")]
-    public void The_same_file_by_another_name_is_in_use(string name)
+    public void TheSameFileByAnotherNameIsInUse(string name)
     {
         using var first = TestStores.OpenFile(SavePath, log);
         first.WriteInt("coin", 200);
@@ -134,7 +134,7 @@ public sealed class SaveFileRepairTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RefusedValues))]
-    public void One_refused_value_is_dropped_and_named_and_the_rest_of_the_progress_carried_over(string refused, string row)
+    public void OneRefusedValueIsDroppedAndNamedAndTheRestOfTheProgressCarriedOver(string refused, string row)
     {
         WriteProgress();
         Execute(SavePath, $"PRAGMA ignore_check_constraints = 1; INSERT INTO save (key, kind, value) VALUES ('trophy', {row})");

@@ -21,7 +21,7 @@ public sealed class ClosedOnTheLoadingScreenTests : IDisposable
     [InlineData("on the loading screen", 10)]
     [InlineData("in the round", 4)]
     [InlineData("on the loading screen after play again", 4)]
-    public void The_entrys_tickets_come_back_only_for_a_round_never_begun(string closed, int ticketsAfter)
+    public void TheEntrysTicketsComeBackOnlyForARoundNeverBegun(string closed, int ticketsAfter)
     {
         var path = folder.PathOf("save.db");
         var game = new GameHarness(SceneNumbers.Menu, store: TestStores.OpenFile(path, log), prepare: MenuKit.SetUp());

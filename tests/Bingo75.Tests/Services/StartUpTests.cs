@@ -4,6 +4,7 @@ using Bingo75.Game.Menu;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes;
+using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Scenes.Loading;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Game.Services;
@@ -148,6 +149,22 @@ public sealed class StartUpTests
         Assert.False(game.Shows(WheelPanelBuilder.Name));
         game.Host.Advance(MenuManager.WheelDelay);
         Assert.True(game.Shows(WheelPanelBuilder.Name));
+    }
+
+    [Fact]
+    public void NoWordOfTheStartUpScreenShowsThroughItsInterstitial()
+    {
+        var (game, _) = StartUp(true, 200);
+        using var __ = game;
+        game.Host.Advance(Loading.Wait + 0.1);
+        Assert.Equal(AdFormats.Interstitial, game.Ads().Showing?.Format);
+
+        var drawn = ScreenLayout.Of(game.World);
+        var shade = drawn.Single(d => d.Node.Name == HouseAdScreenBuilder.InterstitialName);
+        var beneath = drawn.Where(d => d.Order < shade.Order && d.Widget is Engine.UI.Label && d.Rect.Intersect(shade.Rect).Width > 0f).ToList();
+        Assert.Contains(beneath, d => d.Node.Name == LoadingScreenBuilder.TipName);
+        // What a word beneath keeps of its light through the shade.
+        Assert.All(beneath, d => Assert.True(d.Widget.Color.A * (1f - shade.Widget.Color.A) < 0.03f, $"{d} shows through"));
     }
 
     [Fact]

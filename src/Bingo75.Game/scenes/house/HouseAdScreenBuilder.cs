@@ -27,7 +27,8 @@ public static class HouseAdScreenBuilder
     private static readonly Vector2 barSize = new(600f, 22f);
     private static readonly Vector2 bannerSize = new(640f, 50f);
     private static readonly Vector2 cornerSize = new(56f, 56f);
-    private static readonly Color shade = new(0.03f, 0.02f, 0.1f, 0.92f);
+    // Near enough opaque that no word of the screen beneath shows through, as a phone's advert covers the app.
+    private static readonly Color shade = new(0.03f, 0.02f, 0.1f, 0.98f);
     private static readonly Color soft = new(1f, 1f, 1f, 0.8f);
 
     public static HouseAdScreen Build(World world, GameObject layer)

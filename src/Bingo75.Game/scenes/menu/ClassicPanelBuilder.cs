@@ -13,7 +13,7 @@ public static class ClassicPanelBuilder
     public const string PlayName = Name + EntryPanelBuilder.PlaySuffix;
     public const string CounterName = Name + EntryPanelBuilder.CounterSuffix;
 
-    private static readonly Vector2 size = new(680f, 520f);
+    private static readonly Vector2 size = new(680f, 540f);
     private static readonly Vector2 pictureSize = new(150f, 150f);
 
     public static void Build(World world, GameObject parent, MenuManager menu)

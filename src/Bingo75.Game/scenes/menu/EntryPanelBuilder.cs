@@ -27,7 +27,7 @@ public static class EntryPanelBuilder
     public const int MostCards = 4;
 
     private const float patternScale = 1.2f;
-    private static readonly Vector2 size = new(680f, 520f);
+    private static readonly Vector2 size = new(680f, 540f);
     private static readonly Vector2 islandSize = new(1200f, 570f);
     private static readonly Vector2 cardSize = new(80f, 100f);
     private static readonly Color strip = new(0.36f, 0.29f, 0.54f, 0.1f);

@@ -75,17 +75,22 @@ public static class HudBuilder
         return new HudParts(timer, coins, won, pause, patterns);
     }
 
-    /// <summary>The pop-up of a change of the clock, under the clock and over the countdown's shade.</summary>
+    /// <summary>
+    /// The pop-up of a change of the clock, over the countdown's shade. It stands on the clock's number
+    /// on a backing of its own, so the two never mix, and leaves the rail below clear: there it would
+    /// hide the newest balls just when the player reads them.
+    /// </summary>
     public static Label BuildTimePopup(World world, GameObject parent)
     {
-        var node = UiKit.Node(world, "timerAnimation", parent, new Vector2(120f, 48f), new Vector2(142f, 110f));
+        var size = new Vector2(76f, 44f);
+        var node = UiKit.Node(world, "timerAnimation", parent, size, SideOrigin + new Vector2(150f, 40f));
         var pop = node.AddComponent<AppearAnimation>();
         pop.Duration = 0.3f;
         pop.FromScale = 0.5f;
-        pop.Rise = 26f;
         pop.FadeAfter = 0.8f;
         pop.FadeDuration = 0.4f;
-        var label = UiKit.Text(world, "timeranimation_text", node, "+ 6", 40f, Palette.Green, node.Size, node.Size / 2f);
+        UiKit.Box(world, "Backing", node, Palette.Night, size.Y / 2f, size, size / 2f);
+        var label = UiKit.Text(world, "timeranimation_text", node, "+ 6", 34f, Palette.Green, size, size / 2f);
         label.ShadowColor = new Color(0f, 0f, 0f, 0.6f);
         return label;
     }

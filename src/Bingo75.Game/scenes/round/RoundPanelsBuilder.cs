@@ -33,22 +33,22 @@ public static class RoundPanelsBuilder
 
     public static RoundPanelParts Build(World world, GameObject parent, GameObject patterns, Button closePatterns)
     {
-        var (pause, pauseBox) = ModalPanelBuilder.Build(world, parent, PauseName, "PAUSED", new Vector2(560f, 470f));
+        var (pause, pauseBox) = ModalPanelBuilder.Build(world, parent, PauseName, "PAUSED", new Vector2(560f, 500f));
         UiKit.Text(world, "Note", pauseBox, "The balls wait for you. The clock does not!", 20f, Palette.PanelNote,
             new Vector2(480f, 28f), new Vector2(280f, 110f), FontKind.Ui);
         for (var i = 0; i < keys.Length; i++)
         {
-            var y = 146f + (i * 38f);
+            var y = 146f + (i * 36f);
             UiKit.Box(world, "Key" + i, pauseBox, Palette.PanelTile, 10f, new Vector2(164f, 32f), new Vector2(128f, y));
             UiKit.Text(world, "KeyName" + i, pauseBox, keys[i].Key, 17f, Palette.PanelInk, new Vector2(156f, 28f), new Vector2(128f, y));
             UiKit.Text(world, "KeyUse" + i, pauseBox, keys[i].Use, 17f, Palette.PanelNote, new Vector2(300f, 28f), new Vector2(376f, y),
                 FontKind.Ui, TextAlign.Left);
         }
-        var howToPlay = HowToPlayBuilder.OpenButton(world, pauseBox, new Vector2(180f, 32f), new Vector2(280f, 354f));
+        var howToPlay = HowToPlayBuilder.OpenButton(world, pauseBox, new Vector2(180f, 32f), new Vector2(280f, 372f));
         // After RESUME and HOME in the keys' order, so the panel still opens on RESUME.
         FocusOrder.Set(howToPlay.gameObject, 1);
-        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 410f));
-        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(395f, 410f));
+        var resume = UiKit.Button(world, "ResumeButton", pauseBox, "ui/button_green", "RESUME", buttonSize, new Vector2(165f, 440f));
+        var pauseHome = UiKit.Button(world, "PauseHome", pauseBox, "ui/button_blue", "HOME", buttonSize, new Vector2(395f, 440f));
         Overlay.Add(pause, modal: true, OverlayEscape.Call, resume.Click);
         pause.SetActive(false);
 

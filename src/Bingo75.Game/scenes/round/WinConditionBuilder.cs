@@ -17,6 +17,9 @@ public static class WinConditionBuilder
     public const string IconRowName = "WonPatterns";
     public const string PictureName = "butn";
 
+    /// <summary>What the big picture shows until it steps to the first pattern: a card, drawn in its own colours.</summary>
+    public const string ScenePicture = "menu/card1";
+
     public static readonly Vector2 DisplaySize = new(460f, 130f);
 
     public static GameObject Build(World world, GameObject winPanelContent)
@@ -28,7 +31,9 @@ public static class WinConditionBuilder
         back.CornerRadius = 18f;
         back.RaycastTarget = false;
 
-        var butn = UiKit.Picture(world, PictureName, root, "ui/icon_patterns", new Vector2(104f, 104f), new Vector2(65f, DisplaySize.Y / 2f)).gameObject;
+        var picture = UiKit.Picture(world, PictureName, root, ScenePicture, new Vector2(104f, 104f), new Vector2(65f, DisplaySize.Y / 2f));
+        picture.PreserveAspect = true;
+        var butn = picture.gameObject;
         UiKit.Text(world, "Caption", root, "Patterns of this round", 20f, Palette.PanelInk, new Vector2(310f, 28f), new Vector2(287f, 28f),
             FontKind.Ui, TextAlign.Left);
 
