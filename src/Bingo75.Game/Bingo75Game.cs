@@ -20,6 +20,7 @@ public static class Bingo75Game
 
     public static World CreateWorld(WorldOptions options, SaveStore store, HouseAdOptions? ads = null)
     {
+        TypeCheckCache.Reserve();
         var world = new World(options);
         world.Services.Set(store);
         // A network knows a new installation: its first start opens with a quiet minute.

@@ -154,7 +154,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawText(TextBlock text, FontKind font, float size, Vector2 position, Vector2 origin, float rotation, EngineColor color)
     {
-        if (text.Text.Length == 0 || size <= 0f)
+        if (text.Length == 0 || size <= 0f)
         {
             return;
         }

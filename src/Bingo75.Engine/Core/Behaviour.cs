@@ -66,6 +66,19 @@ public abstract class Behaviour : Component
     /// <summary>Starts a timed routine; it runs at once up to its first wait.</summary>
     public Routine? StartCoroutine(IEnumerator routine) => CanStartRoutines() ? World.Routines.Start(this, routine) : null;
 
+    /// <summary>
+    /// Starts a timed routine that nobody waits for or stops but this behaviour's own ending (hidden,
+    /// destroyed, <see cref="StopAllCoroutines"/>): as it gives out no <see cref="Routine"/>, the
+    /// runner starts it on a spare routine and keeps that for the next once it ends.
+    /// </summary>
+    public void Run(IEnumerator routine)
+    {
+        if (CanStartRoutines())
+        {
+            World.Routines.StartUnheld(this, routine);
+        }
+    }
+
     public void StopCoroutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Stops every timed routine of this behaviour, and only of this behaviour.</summary>

@@ -19,7 +19,7 @@ public sealed class NullRenderer : IRenderer
 
     public void DrawText(TextBlock text, FontKind font, float size, Vector2 position, Vector2 origin, float rotation, Color color) => DrawCalls++;
 
-    public Vector2 MeasureText(TextBlock text, FontKind font, float size) => new(text.Text.Length * size * 0.55f, size);
+    public Vector2 MeasureText(TextBlock text, FontKind font, float size) => new(text.Length * size * 0.55f, size);
 
     public void SetClip(Rect? clip)
     {

@@ -5,11 +5,15 @@ namespace Bingo75.Engine.Rendering;
 /// <summary>
 /// A piece of text as the renderer sees it: its code points, worked out once per change into a
 /// buffer made with the block (it grows only for a text longer than any before), so neither unchanged
-/// nor changed text allocates as it is drawn.
+/// nor changed text allocates as it is drawn. The text is a string, or characters written into the
+/// block's own buffer (<see cref="Compose"/>), which become a string only when <see cref="Text"/> is read.
 /// </summary>
 public sealed class TextBlock
 {
-    private string text = "";
+    // Null while the text is only in the composed buffer.
+    private string? text = "";
+    private char[] composed = [];
+    private int composedLength;
     private int[] codepoints = new int[16];
     private int codepointCount;
     private int codepointsVersion = -1;
@@ -20,15 +24,43 @@ public sealed class TextBlock
 
     public string Text
     {
-        get => text;
+        get => text ??= new string(composed, 0, composedLength);
         set
         {
-            if (!string.Equals(text, value, StringComparison.Ordinal))
+            if (!Chars.SequenceEqual(value))
             {
                 text = value;
                 Version++;
             }
         }
+    }
+
+    /// <summary>The text's length in characters.</summary>
+    public int Length => text?.Length ?? composedLength;
+
+    private ReadOnlySpan<char> Chars => text != null ? text.AsSpan() : composed.AsSpan(0, composedLength);
+
+    /// <summary>Makes room for a composed text of that many characters, so composing one allocates nothing.</summary>
+    public void Reserve(int length)
+    {
+        if (composed.Length < length)
+        {
+            composed = new char[length];
+        }
+    }
+
+    /// <summary>Shows the characters as the text, copied into the block's own buffer: no string is made.</summary>
+    public void Compose(ReadOnlySpan<char> value)
+    {
+        if (Chars.SequenceEqual(value))
+        {
+            return;
+        }
+        Reserve(value.Length);
+        value.CopyTo(composed);
+        composedLength = value.Length;
+        text = null;
+        Version++;
     }
 
     public int Version { get; private set; }
@@ -62,12 +94,13 @@ public sealed class TextBlock
 
     private void FillCodepoints()
     {
-        if (codepoints.Length < text.Length)
+        var chars = Chars;
+        if (codepoints.Length < chars.Length)
         {
-            codepoints = new int[Math.Max(text.Length, codepoints.Length * 2)];
+            codepoints = new int[Math.Max(chars.Length, codepoints.Length * 2)];
         }
         var count = 0;
-        foreach (var rune in text.EnumerateRunes())
+        foreach (var rune in chars.EnumerateRunes())
         {
             codepoints[count++] = rune.Value == '\t' ? ' ' : rune.Value;
         }

@@ -8,6 +8,7 @@ namespace Bingo75.Engine.Routines;
 /// <see cref="WaitForSeconds"/> to wait game time, or another <see cref="Routine"/> to wait for it to end.
 /// A routine may instead be a timed call (<see cref="Behaviour.After"/>, <see cref="Behaviour.Every"/>,
 /// <see cref="Behaviour.EachFrame"/>): the same waits, with no body of its own, so its object is reused.
+/// A routine started by <see cref="Behaviour.Run"/> is held by nobody outside the runner, so its object is reused too.
 /// </summary>
 public sealed class Routine
 {
@@ -18,35 +19,49 @@ public sealed class Routine
     private long lastStepFrame;
     private GameClock clock = null!;
 
+    // Started by Behaviour.Run: nobody outside the runner holds it.
+    private bool unheld;
+
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
         this.body = body;
     }
 
-    private Routine(Behaviour owner, in TimedCall call)
+    private Routine()
     {
-        Owner = owner;
-        this.call = call;
+        Owner = null!;
+        IsDone = true;
     }
 
     public Behaviour Owner { get; private set; }
 
     public bool IsDone { get; private set; }
 
-    /// <summary>A timed call, which nobody outside the runner holds, so it can be reused once done.</summary>
-    internal bool IsReusable => body == null;
+    /// <summary>A timed call, or a routine nobody outside the runner holds, so it can be reused once done.</summary>
+    internal bool IsReusable => body == null || unheld;
 
-    internal static Routine Call(Behaviour owner, in TimedCall call) => new(owner, call);
-
-    /// <summary>A timed call made ahead, waiting for its first use.</summary>
-    internal static Routine Spare() => new(null!, default(TimedCall)) { IsDone = true };
+    /// <summary>A routine made ahead, waiting for its first use as a timed call or an unheld routine.</summary>
+    internal static Routine Spare() => new();
 
     /// <summary>Makes a finished timed call into a new one.</summary>
     internal void Reuse(Behaviour owner, in TimedCall next)
     {
-        Owner = owner;
         call = next;
+        Restart(owner);
+    }
+
+    /// <summary>Makes a finished reusable routine into a routine with this body, which nobody outside the runner holds.</summary>
+    internal void Reuse(Behaviour owner, IEnumerator next)
+    {
+        body = next;
+        unheld = true;
+        Restart(owner);
+    }
+
+    private void Restart(Behaviour owner)
+    {
+        Owner = owner;
         IsDone = false;
         waitingFor = null;
         resumeAt = 0;
@@ -59,7 +74,12 @@ public sealed class Routine
     internal void UseClock(GameClock timing) => clock = timing;
 
     /// <summary>Lets go of what the routine held, so a finished one keeps nothing alive while it waits to be reused.</summary>
-    internal void Release() => call = default;
+    internal void Release()
+    {
+        call = default;
+        body = null;
+        unheld = false;
+    }
 
     /// <summary>Runs the routine up to its next wait; called when it starts and whenever a wait is over.</summary>
     internal void Step()

@@ -8,7 +8,7 @@ public sealed class RoutineRunner
 {
     private readonly List<Routine> routines = new(256);
 
-    // Finished timed calls, kept for the next ones: a timed call allocates nothing once the game has run a while.
+    // Finished timed calls and unheld routines, kept for the next ones: starting one allocates nothing once the game has run a while.
     private readonly Stack<Routine> spareCalls = new(64);
     private readonly GameClock sceneClock;
     private readonly GameClock hostClock;
@@ -29,15 +29,17 @@ public sealed class RoutineRunner
 
     internal void StartCall(Behaviour owner, in TimedCall call)
     {
-        if (spareCalls.TryPop(out var spare))
-        {
-            spare.Reuse(owner, call);
-            Run(spare);
-        }
-        else
-        {
-            Run(Routine.Call(owner, call));
-        }
+        var routine = TakeSpare();
+        routine.Reuse(owner, call);
+        Run(routine);
+    }
+
+    /// <summary>Starts a routine nobody outside the runner holds, on a spare routine when there is one.</summary>
+    internal void StartUnheld(Behaviour owner, IEnumerator body)
+    {
+        var routine = TakeSpare();
+        routine.Reuse(owner, body);
+        Run(routine);
     }
 
     /// <summary>Makes spare timed calls until that many wait, so that as many calls running at once allocate nothing.</summary>
@@ -92,6 +94,8 @@ public sealed class RoutineRunner
         }
         routines.Clear();
     }
+
+    private Routine TakeSpare() => spareCalls.TryPop(out var spare) ? spare : Routine.Spare();
 
     private Routine Run(Routine routine)
     {

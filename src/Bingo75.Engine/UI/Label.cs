@@ -15,6 +15,16 @@ public sealed class Label : Widget
         set => block.Text = value ?? "";
     }
 
+    /// <summary>
+    /// Shows characters written in place (a number, a line put together: see <see cref="TextRoom"/>) as
+    /// the text, copied into the label's own buffer, so a text that changes in play needs no string of its own. The buffer is made
+    /// by <see cref="ReserveText"/> with the scene, or at the first text longer than it.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text) => block.Compose(text);
+
+    /// <summary>Makes room for a text of that many characters given by <see cref="SetText"/>.</summary>
+    public void ReserveText(int length) => block.Reserve(length);
+
     public float FontSize { get; set; } = 24f;
 
     public FontKind Font { get; set; } = FontKind.Display;
@@ -31,7 +41,7 @@ public sealed class Label : Widget
 
     internal override void Draw(IRenderer renderer, in Placement placement)
     {
-        if (block.Text.Length == 0)
+        if (block.Length == 0)
         {
             return;
         }

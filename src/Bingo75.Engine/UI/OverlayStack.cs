@@ -9,8 +9,9 @@ namespace Bingo75.Engine.UI;
 /// </summary>
 public sealed class OverlayStack
 {
-    private readonly List<Overlay> open = new();
-    private readonly List<GameObject> admitted = new();
+    // Room made ahead: the first press or pointer move over an open panel comes in the middle of play.
+    private readonly List<Overlay> open = new(8);
+    private readonly List<GameObject> admitted = new(16);
 
     /// <summary>The open overlays, bottom first.</summary>
     public IReadOnlyList<Overlay> Open => open;

@@ -28,6 +28,11 @@ public sealed partial class MenuManager
     private static readonly WaitForSeconds wheelDelay = new(WheelDelay);
     private static readonly WaitForSeconds prizeDelay = new(PrizeDelay);
 
+    // The wheel's prize and the close of its notice, made with the menu for the first prize of a visit,
+    // which comes in the middle of play; a prize after it makes its own.
+    private IEnumerator? giftAhead;
+    private IEnumerator? giftCloseAhead;
+
     /// <summary>Grants reward type z (1 to 4) and shows it; any other type shows the last picture again.</summary>
     public void UnlockedSet(int z)
     {
@@ -51,7 +56,7 @@ public sealed partial class MenuManager
         }
         unlocked_avatar?.Sprite = xt;
         AudioManager.instance?.Rewad();
-        StartCoroutine(UnlockClose(unlocked_panel));
+        Run(UnlockClose(unlocked_panel));
     }
 
     /// <summary>A reward without an advert.</summary>
@@ -72,7 +77,7 @@ public sealed partial class MenuManager
         unlocked_ticket?.SetActive(true);
         unlocked_ticket_text?.Text = "+ " + added.ToString(CultureInfo.InvariantCulture);
         AudioManager.instance?.Unock();
-        StartCoroutine(UnlockClose(unlocked_ticket));
+        Run(UnlockClose(unlocked_ticket));
     }
 
     /// <summary>A round won since the last visit opens the wheel two seconds after the menu comes up.</summary>
@@ -85,8 +90,8 @@ public sealed partial class MenuManager
         }
     }
 
-    /// <summary>The wheel's prize without a spin.</summary>
-    public void wheelreward() => StartCoroutine(newgift());
+    /// <summary>The wheel's prize, when its spin stops or without a spin.</summary>
+    public void wheelreward() => Run(Take(ref giftAhead) ?? newgift());
 
     /// <summary>The wheel's prize: one more trophy, its picture in the notice, then an interstitial.</summary>
     public IEnumerator newgift()
@@ -98,7 +103,7 @@ public sealed partial class MenuManager
         unlocked_avatar?.Sprite = picture;
         unlocked_text?.Text = CongratCaption;
         AudioManager.instance?.Rewad();
-        StartCoroutine(UnlockClose(unlocked_panel));
+        Run(Take(ref giftCloseAhead) ?? UnlockClose(unlocked_panel));
         yield return noticeTime;
         adsmanager.instance?.ShowInterstitial();
     }
@@ -116,6 +121,20 @@ public sealed partial class MenuManager
         yield return wheelDelay;
         smock?.SetActive(true);
         wheel_panel?.SetActive(true);
+    }
+
+    /// <summary>Makes the first prize's routines ahead, with the menu.</summary>
+    private void MakeGiftAhead()
+    {
+        giftAhead = newgift();
+        giftCloseAhead = UnlockClose(unlocked_panel);
+    }
+
+    private static IEnumerator? Take(ref IEnumerator? ahead)
+    {
+        var taken = ahead;
+        ahead = null;
+        return taken;
     }
 
     private void GrantCoins(int coins)

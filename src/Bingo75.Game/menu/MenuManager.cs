@@ -203,6 +203,7 @@ public sealed partial class MenuManager : GameBehaviour, IMenuRewards
         smock?.SetActive(false);
         closeAll();
         UpdateValues();
+        MakeGiftAhead();
         wheelUnlocked();
         StartCoroutine(BannerAndMusic());
     }

@@ -39,6 +39,10 @@ public sealed class SelectCards : GameBehaviour
     // "Cards : 1" and on, one for each number of cards, made with the panel.
     private string[] counterTexts = [];
 
+    // The island record of the level the panel was made at, written at its first opening.
+    private string islandRecord = "";
+    private int islandRecordLevel = -1;
+
     /// <summary>The number of cards, one more or one fewer (x is +1 or −1), kept within 1 to the number of pictures.</summary>
     public void AddCard(int x)
     {
@@ -85,6 +89,11 @@ public sealed class SelectCards : GameBehaviour
         }
         challenges = new List<int>(MostChallenges);
         data = new DataCenter();
+        if (isisland)
+        {
+            islandRecordLevel = Store.ReadInt(SaveKeys.Level);
+            islandRecord = DataCenter.Text(new DataCenter { chal = LevelList(islandRecordLevel) });
+        }
     }
 
     protected override void Start()
@@ -142,12 +151,21 @@ public sealed class SelectCards : GameBehaviour
     private void islandLevel()
     {
         var level = Store.ReadInt(SaveKeys.Level);
-        // A level past the table (a win at the last level stores 30) gets the last list.
-        challenges = gameObject.GetComponent<GameREquirements>()?.ThisList(level) ?? new List<int>();
+        challenges = LevelList(level);
         data!.chal = challenges;
-        SaveRecord();
+        if (level == islandRecordLevel)
+        {
+            DataCenter.saveData(Store, islandRecord);
+        }
+        else
+        {
+            SaveRecord();
+        }
         IslandChalenges();
     }
+
+    // A level past the table (a win at the last level stores 30) gets the last list.
+    private List<int> LevelList(int level) => gameObject.GetComponent<GameREquirements>()?.ThisList(level) ?? new List<int>();
 
     private void IslandChalenges()
     {

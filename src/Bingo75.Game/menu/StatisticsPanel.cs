@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Maths;
@@ -63,11 +62,32 @@ public sealed class StatisticsPanel : GameBehaviour
     public static int ChartTop(IReadOnlyList<RecentRound> latest)
     {
         var top = 60;
-        foreach (var round in latest)
+        // By index: a foreach over the list's interface would box its enumerator.
+        for (var i = 0; i < latest.Count; i++)
         {
-            top = Math.Max(top, round.TimeLeft);
+            top = Math.Max(top, latest[i].TimeLeft);
         }
         return (top + 9) / 10 * 10;
+    }
+
+    /// <summary>The longest text a figure can show, in characters.</summary>
+    public const int TextRoom = 128;
+
+    /// <summary>Room for every text the panel shows, made with the scene: its opening makes no string.</summary>
+    protected override void Awake()
+    {
+        foreach (var label in (ReadOnlySpan<Label?>)[rounds, winRate, streaks, timeLeft, bingos, mostClaimed, leastClaimed, slips, purse, latestTop])
+        {
+            label?.ReserveText(TextRoom);
+        }
+        foreach (var label in modeValues)
+        {
+            label?.ReserveText(TextRoom);
+        }
+        foreach (var label in modeRounds)
+        {
+            label?.ReserveText(TextRoom);
+        }
     }
 
     protected override void OnEnable()
@@ -88,21 +108,63 @@ public sealed class StatisticsPanel : GameBehaviour
 
     private void ShowFigures(RoundFigures f)
     {
-        rounds?.Text = Whole(f.Played);
-        winRate?.Text = Whole((int)Math.Round(f.WinRate * 100)) + "%";
-        streaks?.Text = Whole(f.CurrentStreak) + " / " + Whole(f.BestStreak);
-        timeLeft?.Text = f.BestTimeLeft is int best ? $"{Whole(best)} s / {Tenths(f.MedianTimeLeft ?? 0)} s" : NoWin + " / " + NoWin;
-        bingos?.Text = "Bingos a round: " + Tenths(f.BingosPerRound);
-        mostClaimed?.Text = "Claimed most: " + Claims(f.MostClaimed);
-        leastClaimed?.Text = "Claimed least: " + Claims(f.LeastClaimed);
-        slips?.Text = $"Slips a round: {Tenths(f.TooLatePerRound)} too late, {Tenths(f.NotCalledYetPerRound)} not called yet, {Tenths(f.NoNewLinePerRound)} no new line";
-        purse?.Text = $"Coins won: {f.CoinsWon.ToString(CultureInfo.InvariantCulture)}    Tickets spent: {f.TicketsSpent.ToString(CultureInfo.InvariantCulture)}";
+        Span<char> room = stackalloc char[TextRoom];
+        var text = Line(room, "");
+        text.Add(f.Played);
+        rounds?.SetText(text.Written);
+
+        text = Line(room, "");
+        text.Add((long)Math.Round(f.WinRate * 100));
+        text.Add("%");
+        winRate?.SetText(text.Written);
+
+        Pair(streaks, room, "", f.CurrentStreak, " / ", f.BestStreak, "");
+
+        text = Line(room, "");
+        if (f.BestTimeLeft is int best)
+        {
+            text.Add(best);
+            text.Add(" s / ");
+            Tenths(ref text, f.MedianTimeLeft ?? 0);
+            text.Add(" s");
+        }
+        else
+        {
+            text.Add(NoWin + " / " + NoWin);
+        }
+        timeLeft?.SetText(text.Written);
+
+        text = Line(room, "Bingos a round: ");
+        Tenths(ref text, f.BingosPerRound);
+        bingos?.SetText(text.Written);
+
+        text = Line(room, "Claimed most: ");
+        Claims(ref text, f.MostClaimed);
+        mostClaimed?.SetText(text.Written);
+
+        text = Line(room, "Claimed least: ");
+        Claims(ref text, f.LeastClaimed);
+        leastClaimed?.SetText(text.Written);
+
+        text = Line(room, "Slips a round: ");
+        Tenths(ref text, f.TooLatePerRound);
+        text.Add(" too late, ");
+        Tenths(ref text, f.NotCalledYetPerRound);
+        text.Add(" not called yet, ");
+        Tenths(ref text, f.NoNewLinePerRound);
+        text.Add(" no new line");
+        slips?.SetText(text.Written);
+
+        Pair(purse, room, "Coins won: ", f.CoinsWon, "    Tickets spent: ", f.TicketsSpent, "");
     }
 
     private void ShowLatest(IReadOnlyList<RecentRound> latest)
     {
         var top = ChartTop(latest);
-        latestTop?.Text = Whole(top) + " s";
+        var text = Line(stackalloc char[TextRoom], "");
+        text.Add(top);
+        text.Add(" s");
+        latestTop?.SetText(text.Written);
         for (var i = 0; i < latestBars.Length; i++)
         {
             var bar = latestBars[i];
@@ -129,7 +191,12 @@ public sealed class StatisticsPanel : GameBehaviour
 
     private void ShowModes(RoundFigures f)
     {
-        var most = Math.Max(1.0, f.Modes.Max(mode => mode.BingosPerRound));
+        var most = 1.0;
+        for (var i = 0; i < f.Modes.Count; i++)
+        {
+            most = Math.Max(most, f.Modes[i].BingosPerRound);
+        }
+        Span<char> room = stackalloc char[TextRoom];
         for (var i = 0; i < f.Modes.Count && i < modeBars.Length; i++)
         {
             var mode = f.Modes[i];
@@ -143,12 +210,21 @@ public sealed class StatisticsPanel : GameBehaviour
             if (i < modeValues.Length && modeValues[i] is { } value)
             {
                 // Just over its bar.
-                value.Text = played ? Tenths(mode.BingosPerRound) : "";
+                var text = Line(room, "");
+                if (played)
+                {
+                    Tenths(ref text, mode.BingosPerRound);
+                }
+                value.SetText(text.Written);
                 value.gameObject.LocalPosition = new Vector3(value.gameObject.LocalPosition.X, modeBaseline - height - (value.gameObject.Size.Y / 2f), 0f);
             }
-            if (i < modeRounds.Length)
+            if (i < modeRounds.Length && played)
             {
-                modeRounds[i]?.Text = played ? $"{Whole(mode.Played)} played, {Whole(mode.Won)} won" : "not played yet";
+                Pair(modeRounds[i], room, "", mode.Played, " played, ", mode.Won, " won");
+            }
+            else if (i < modeRounds.Length)
+            {
+                modeRounds[i]?.SetText("not played yet");
             }
         }
     }
@@ -161,11 +237,48 @@ public sealed class StatisticsPanel : GameBehaviour
         node.LocalPosition = new Vector3(node.LocalPosition.X, baseline - (height / 2f), 0f);
     }
 
-    private static string Claims(PatternClaims? claims) => claims is { } c
-        ? PatternNames.For(c.PatternId) + (c.Times == 0 ? ", never" : c.Times == 1 ? ", once" : $", {Whole(c.Times)} times")
-        : NoWin;
+    /// <summary>A line in the room given, starting with the words given.</summary>
+    private static TextRoom Line(Span<char> room, ReadOnlySpan<char> start)
+    {
+        var text = new TextRoom(room);
+        text.Add(start);
+        return text;
+    }
 
-    private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Two numbers in their words, such as "3 played, 2 won".</summary>
+    private static void Pair(Label? label, Span<char> room, ReadOnlySpan<char> start, long first, ReadOnlySpan<char> between, long second, ReadOnlySpan<char> end)
+    {
+        var text = Line(room, start);
+        text.Add(first);
+        text.Add(between);
+        text.Add(second);
+        text.Add(end);
+        label?.SetText(text.Written);
+    }
 
-    private static string Tenths(double value) => Math.Round(value, 1).ToString("0.#", CultureInfo.InvariantCulture);
+    private static void Claims(ref TextRoom text, PatternClaims? claims)
+    {
+        if (claims is not { } c)
+        {
+            text.Add(NoWin);
+            return;
+        }
+        text.Add(PatternNames.For(c.PatternId));
+        switch (c.Times)
+        {
+            case 0:
+                text.Add(", never");
+                break;
+            case 1:
+                text.Add(", once");
+                break;
+            default:
+                text.Add(", ");
+                text.Add(c.Times);
+                text.Add(" times");
+                break;
+        }
+    }
+
+    private static void Tenths(ref TextRoom text, double value) => text.Add(Math.Round(value, 1), "0.#");
 }

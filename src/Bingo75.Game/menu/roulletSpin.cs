@@ -54,8 +54,7 @@ public sealed class roulletSpin : GameBehaviour
         wheel?.LocalEulerAngles = new Vector3(0f, 0f, rotationspeed);
         if (speed <= 0f)
         {
-            var menu = MenuManager.menuManager;
-            menu?.StartCoroutine(menu.newgift());
+            MenuManager.menuManager?.wheelreward();
             rotating = false;
         }
         return speed > 0f;

@@ -5,9 +5,12 @@ namespace Bingo75.Game.Platform;
 
 /// <summary>
 /// The player's record worked out from the round history by SQL, each figure from the rows as they
-/// are: nothing is counted on the side, so nothing can drift from the history.
+/// are: nothing is counted on the side, so nothing can drift from the history. The queries are
+/// prepared with the history and run straight on SQLite (<see cref="SqliteStatement"/>), and their
+/// answers are read into the one <see cref="RoundFigures"/> the history keeps: the statistics panel
+/// opens in the middle of play, and a query through Microsoft.Data.Sqlite allocates at each run.
 /// </summary>
-internal static class SqliteRoundFigures
+internal sealed class SqliteRoundFigures : IDisposable
 {
     private const string Table = SqliteSaveSchema.HistoryTable;
 
@@ -53,92 +56,142 @@ internal static class SqliteRoundFigures
         SELECT mode, outcome, time_left FROM (SELECT id, mode, outcome, time_left FROM {Table} ORDER BY id DESC LIMIT $latest) ORDER BY id
         """;
 
-    /// <summary>The figures of a history with no rounds.</summary>
-    public static RoundFigures Empty(int patternIds) => new(
-        Modes(new ModeFigures[Enum.GetValues<HistoryMode>().Length]), 0, 0, null, null, 0,
-        [.. Enumerable.Range(1, patternIds).Select(id => new PatternClaims(id, 0))], 0, 0, 0, 0, 0, []);
+    private readonly SqliteStatement perMode;
+    private readonly SqliteStatement bestTimeLeft;
+    private readonly SqliteStatement median;
+    private readonly SqliteStatement bestStreak;
+    private readonly SqliteStatement currentStreak;
+    private readonly SqliteStatement claims;
+    private readonly SqliteStatement latest;
+    private readonly int claimsIds;
+    private readonly int latestCount;
+    private readonly double[] sums = new double[8];
 
-    public static RoundFigures Read(SqliteConnection connection, int patternIds)
+    public SqliteRoundFigures(SqliteConnection connection)
     {
-        var modes = new ModeFigures[Enum.GetValues<HistoryMode>().Length];
-        var all = new double[8];
-        using (var command = new SqliteCommand(PerMode, connection))
-        using (var reader = command.ExecuteReader())
+        perMode = new SqliteStatement(connection, PerMode);
+        bestTimeLeft = new SqliteStatement(connection, BestTimeLeft);
+        median = new SqliteStatement(connection, Median);
+        bestStreak = new SqliteStatement(connection, BestStreak);
+        currentStreak = new SqliteStatement(connection, CurrentStreak);
+        claims = new SqliteStatement(connection, Claims);
+        latest = new SqliteStatement(connection, Latest);
+        claimsIds = claims.Parameter("$ids");
+        latestCount = latest.Parameter("$latest");
+    }
+
+    /// <summary>Works the figures out again into <paramref name="figures"/>.</summary>
+    /// <param name="patternIds">How many pattern ids a claim can have, from 1: each is counted, claimed or not.</param>
+    public void Read(RoundFigures figures, int patternIds)
+    {
+        figures.Clear(patternIds);
+        ReadModes(figures);
+        figures.CurrentStreak = Single(currentStreak) ?? 0;
+        figures.BestStreak = Single(bestStreak) ?? 0;
+        figures.BestTimeLeft = Single(bestTimeLeft);
+        figures.MedianTimeLeft = Fraction(median);
+        ReadClaims(figures, patternIds);
+        ReadLatest(figures);
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in (ReadOnlySpan<SqliteStatement>)[perMode, bestTimeLeft, median, bestStreak, currentStreak, claims, latest])
         {
-            while (reader.Read())
+            statement.Dispose();
+        }
+    }
+
+    // The figures of all the rounds are the modes' sums added up.
+    private void ReadModes(RoundFigures figures)
+    {
+        Array.Clear(sums);
+        try
+        {
+            while (perMode.Step())
             {
-                if (!HistoryNames.TryMode(reader.GetString(0), out var mode))
+                if (!HistoryNames.TryMode(perMode.Utf8(0), out var mode))
                 {
                     continue;
                 }
-                for (var i = 0; i < all.Length; i++)
+                for (var i = 0; i < sums.Length; i++)
                 {
-                    all[i] += reader.GetDouble(i + 1);
+                    sums[i] += perMode.Double(i + 1);
                 }
-                var played = reader.GetInt32(1);
-                modes[(int)mode] = new ModeFigures(mode, played, (int)reader.GetDouble(2), reader.GetDouble(3) / played);
+                var played = perMode.Int(1);
+                figures.SetMode(new ModeFigures(mode, played, (int)perMode.Double(2), perMode.Double(3) / played));
             }
         }
-        var rounds = Math.Max(1.0, all[0]);
-        return new RoundFigures(
-            Modes(modes),
-            Whole(connection, CurrentStreak),
-            Whole(connection, BestStreak),
-            Scalar(connection, BestTimeLeft) is long best ? (int)best : null,
-            Scalar(connection, Median) is double median ? median : null,
-            all[2] / rounds,
-            ReadClaims(connection, patternIds),
-            all[3] / rounds,
-            all[4] / rounds,
-            all[5] / rounds,
-            (long)all[6],
-            (long)all[7],
-            ReadLatest(connection));
-    }
-
-    /// <summary>Every mode in its place, those never played with nothing.</summary>
-    private static ModeFigures[] Modes(ModeFigures[] modes)
-    {
-        for (var i = 0; i < modes.Length; i++)
+        finally
         {
-            modes[i] = modes[i] with { Mode = (HistoryMode)i };
+            perMode.Reset();
         }
-        return modes;
+        var rounds = Math.Max(1.0, sums[0]);
+        figures.BingosPerRound = sums[2] / rounds;
+        figures.TooLatePerRound = sums[3] / rounds;
+        figures.NotCalledYetPerRound = sums[4] / rounds;
+        figures.NoNewLinePerRound = sums[5] / rounds;
+        figures.CoinsWon = (long)sums[6];
+        figures.TicketsSpent = (long)sums[7];
     }
 
-    private static List<PatternClaims> ReadClaims(SqliteConnection connection, int patternIds)
+    private void ReadClaims(RoundFigures figures, int patternIds)
     {
-        var claims = new List<PatternClaims>(patternIds);
-        using var command = new SqliteCommand(Claims, connection);
-        command.Parameters.AddWithValue("$ids", patternIds);
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        figures.ClearClaims();
+        claims.Bind(claimsIds, patternIds);
+        try
         {
-            claims.Add(new PatternClaims(reader.GetInt32(0), reader.GetInt32(1)));
+            while (claims.Step())
+            {
+                figures.AddClaims(new PatternClaims(claims.Int(0), claims.Int(1)));
+            }
         }
-        return claims;
-    }
-
-    private static List<RecentRound> ReadLatest(SqliteConnection connection)
-    {
-        var latest = new List<RecentRound>(RoundFigures.LatestCount);
-        using var command = new SqliteCommand(Latest, connection);
-        command.Parameters.AddWithValue("$latest", RoundFigures.LatestCount);
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        finally
         {
-            HistoryNames.TryMode(reader.GetString(0), out var mode);
-            HistoryNames.TryOutcome(reader.GetString(1), out var outcome);
-            latest.Add(new RecentRound(mode, outcome, reader.GetInt32(2)));
+            claims.Reset();
         }
-        return latest;
     }
 
-    private static int Whole(SqliteConnection connection, string sql) => Convert.ToInt32(Scalar(connection, sql), System.Globalization.CultureInfo.InvariantCulture);
-
-    private static object? Scalar(SqliteConnection connection, string sql)
+    private void ReadLatest(RoundFigures figures)
     {
-        using var command = new SqliteCommand(sql, connection);
-        return command.ExecuteScalar() is var value and not DBNull ? value : null;
+        latest.Bind(latestCount, RoundFigures.LatestCount);
+        try
+        {
+            while (latest.Step())
+            {
+                HistoryNames.TryMode(latest.Utf8(0), out var mode);
+                HistoryNames.TryOutcome(latest.Utf8(1), out var outcome);
+                figures.AddLatest(new RecentRound(mode, outcome, latest.Int(2)));
+            }
+        }
+        finally
+        {
+            latest.Reset();
+        }
+    }
+
+    /// <summary>The one whole number a query answers; null when it answers NULL.</summary>
+    private static int? Single(SqliteStatement query)
+    {
+        try
+        {
+            return query.Step() && !query.IsNull(0) ? query.Int(0) : null;
+        }
+        finally
+        {
+            query.Reset();
+        }
+    }
+
+    private static double? Fraction(SqliteStatement query)
+    {
+        try
+        {
+            return query.Step() && !query.IsNull(0) ? query.Double(0) : null;
+        }
+        finally
+        {
+            query.Reset();
+        }
     }
 }

@@ -19,6 +19,8 @@ internal sealed class SqliteRoundHistory : IRoundHistory
     private readonly bool ownsConnection;
     private readonly Layout layout;
     private readonly SqliteStatement? insert;
+    private readonly SqliteRoundFigures? queries;
+    private readonly RoundFigures figures = new();
     private byte[] text = new byte[64];
     private bool disposed;
 
@@ -30,6 +32,7 @@ internal sealed class SqliteRoundHistory : IRoundHistory
         if (layout == Layout.Ours)
         {
             insert = new SqliteStatement(connection, $"INSERT INTO {SqliteSaveSchema.HistoryTable} ({SqliteSaveSchema.HistoryColumns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12, ?13, ?14, ?15)");
+            queries = new SqliteRoundFigures(connection);
         }
     }
 
@@ -134,7 +137,15 @@ internal sealed class SqliteRoundHistory : IRoundHistory
     {
         try
         {
-            return layout == Layout.Ours ? SqliteRoundFigures.Read(connection, patternIds) : SqliteRoundFigures.Empty(patternIds);
+            if (queries != null)
+            {
+                queries.Read(figures, patternIds);
+            }
+            else
+            {
+                figures.Clear(patternIds);
+            }
+            return figures;
         }
         catch (SqliteException e)
         {
@@ -172,6 +183,7 @@ internal sealed class SqliteRoundHistory : IRoundHistory
         }
         disposed = true;
         insert?.Dispose();
+        queries?.Dispose();
         if (ownsConnection)
         {
             connection.Dispose();

@@ -48,9 +48,12 @@ public sealed class DataCenter
     }
 
     /// <summary>Stores the record and makes it durable at once.</summary>
-    public static void saveData(SaveStore store, DataCenter data)
+    public static void saveData(SaveStore store, DataCenter data) => saveData(store, Text(data));
+
+    /// <summary>Stores a record's text made before (<see cref="Text"/>) and makes it durable at once.</summary>
+    internal static void saveData(SaveStore store, string text)
     {
-        store.WriteString(SaveKeys.Data, Text(data));
+        store.WriteString(SaveKeys.Data, text);
         store.Flush();
     }
 

@@ -14,15 +14,25 @@ public sealed class WinSummary : GameBehaviour
     public Label? level;
     public Label? levelCaption;
 
+    /// <summary>The coins' text at its longest: a sign and a long's digits.</summary>
+    public const int CoinsRoom = 21;
+
     private static readonly string ticketsText = "+" + GameEvent.TicketsPerWin;
 
     private int coinsBefore;
 
-    protected override void Awake() => coinsBefore = Store.ReadInt(SaveKeys.Coin);
+    protected override void Awake()
+    {
+        coinsBefore = Store.ReadInt(SaveKeys.Coin);
+        coins?.ReserveText(CoinsRoom);
+    }
 
     protected override void Start()
     {
-        coins?.Text = "+" + ((long)Store.ReadInt(SaveKeys.Coin) - coinsBefore);
+        var won = new TextRoom(stackalloc char[CoinsRoom]);
+        won.Add("+");
+        won.Add((long)Store.ReadInt(SaveKeys.Coin) - coinsBefore);
+        coins?.SetText(won.Written);
         tickets?.Text = ticketsText;
         var mode = GameEvent.instent?.Mode ?? GameMode.FreePlay;
         level?.Text = LevelText(mode, Store.ReadInt(SaveKeys.Level));

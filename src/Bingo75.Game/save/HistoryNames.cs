@@ -30,4 +30,32 @@ public static class HistoryNames
         outcome = (RoundOutcome)Math.Max(index, 0);
         return index >= 0;
     }
+
+    /// <summary>A mode's name as the save file holds it, in UTF-8, read without making a string.</summary>
+    public static bool TryMode(ReadOnlySpan<byte> utf8, out HistoryMode mode)
+    {
+        var index = IndexOf(modes, utf8);
+        mode = (HistoryMode)Math.Max(index, 0);
+        return index >= 0;
+    }
+
+    public static bool TryOutcome(ReadOnlySpan<byte> utf8, out RoundOutcome outcome)
+    {
+        var index = IndexOf(outcomes, utf8);
+        outcome = (RoundOutcome)Math.Max(index, 0);
+        return index >= 0;
+    }
+
+    private static int IndexOf(string[] names, ReadOnlySpan<byte> utf8)
+    {
+        for (var i = 0; i < names.Length; i++)
+        {
+            // The names are ASCII; anything else in the file is no name of ours.
+            if (System.Text.Ascii.Equals(utf8, names[i]))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
 }

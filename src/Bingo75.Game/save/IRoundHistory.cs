@@ -18,6 +18,7 @@ internal interface IRoundHistory : IDisposable
     /// <summary>Every row, oldest first.</summary>
     IReadOnlyList<RoundHistoryRow> ReadAll();
 
+    /// <summary>The figures worked out now, into the one <see cref="RoundFigures"/> this history keeps and fills again at each read.</summary>
     /// <param name="patternIds">How many pattern ids a claim can have, from 1: every one is counted, never claimed or not.</param>
     RoundFigures Figures(int patternIds);
 

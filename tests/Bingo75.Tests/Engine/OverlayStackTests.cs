@@ -170,7 +170,35 @@ public sealed class OverlayStackTests : IDisposable
         Assert.Equal(["onPanel", "behind"], scene.Clicks);
     }
 
+    [Fact]
+    public void FindingWhatThePointerIsOverOnAModalPanelAllocatesNothingTheFirstTime()
+    {
+        // A world of its own plays it first, so that what is measured is this world's first move alone.
+        using (var rehearsal = new EngineScene())
+        {
+            LookUnderThePointer(rehearsal);
+        }
+
+        var allocated = LookUnderThePointer(scene);
+
+        Assert.Equal(0, allocated);
+    }
+
     public void Dispose() => scene.Dispose();
+
+    /// <summary>Opens a modal panel with a button on it and counts the bytes of finding what the pointer is over, as a pointer move does.</summary>
+    private static long LookUnderThePointer(EngineScene on)
+    {
+        var modal = on.Box("modal", 0f, 0f, 1280f, 720f);
+        Overlay.Add(modal, modal: true, OverlayEscape.Close);
+        var button = on.AddButton("onModal", 100f, 100f, 100f, 100f, modal);
+        on.Host.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = on.World.Input.WidgetAt(new Vector2(150f, 150f));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Same(button.gameObject, found?.gameObject);
+        return allocated;
+    }
 
     /// <summary>A hidden panel over the whole screen, registered as its scene's builder would.</summary>
     private GameObject Panel(string name, OverlayEscape escape, bool modal = false, GameObject? parent = null)

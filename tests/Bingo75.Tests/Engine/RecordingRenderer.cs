@@ -27,7 +27,7 @@ internal sealed class RecordingRenderer : IRenderer
     public void DrawText(TextBlock text, FontKind font, float size, Vector2 position, Vector2 origin, float rotation, Color color) =>
         Draws.Add(new Draw("text", new Quad(position, Vector2.Zero, Vector2.Zero, rotation), color, clip, Text: text.Text));
 
-    public Vector2 MeasureText(TextBlock text, FontKind font, float size) => new(text.Text.Length * size * 0.5f, size);
+    public Vector2 MeasureText(TextBlock text, FontKind font, float size) => new(text.Length * size * 0.5f, size);
 
     public void SetClip(Rect? value) => clip = value;
 

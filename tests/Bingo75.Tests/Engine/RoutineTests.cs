@@ -1,4 +1,5 @@
 using System.Collections;
+using Bingo75.Engine.Core;
 using Bingo75.Engine.Routines;
 
 namespace Bingo75.Tests.EngineTests;
@@ -177,7 +178,47 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(31L, notes[0]);
     }
 
+    [Fact]
+    public void AnUnheldRoutineWaitsAndStopsAsAnyOtherAndAllocatesNothingOnceItsBodyIsMade()
+    {
+        // A behaviour of no hooks of its own, so that the frames around its routines allocate nothing.
+        var probe = scene.World.CreateObject("quiet").AddComponent<Quiet>();
+        scene.Host.Frame();
+        var wait = new WaitForSeconds(0.5f);
+        var notes = new List<long>(8);
+        // Its first run: the runner's code runs once before what is measured.
+        probe.Run(NoteAfter(wait, probe, notes));
+        scene.Host.Advance(1);
+        var spares = scene.World.Routines.Spares;
+        var made = NoteAfter(wait, probe, notes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        probe.Run(made);
+        scene.Host.Advance(1);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([31L, 91L], notes);
+        Assert.Equal(spares, scene.World.Routines.Spares);
+        probe.Run(NoteAfter(wait, probe, notes));
+        probe.StopAllCoroutines();
+        scene.Host.Advance(1);
+        Assert.Equal(2, notes.Count);
+        Assert.Equal(0, scene.World.Routines.Count);
+    }
+
     public void Dispose() => scene.Dispose();
+
+    private static IEnumerator NoteAfter(WaitForSeconds wait, Quiet owner, List<long> resumedOn)
+    {
+        yield return wait;
+        resumedOn.Add(owner.Frame);
+    }
+
+    private sealed class Quiet : Behaviour
+    {
+        public long Frame => World.Time.FrameCount;
+    }
 
     private static IEnumerator WaitThenNote(float seconds, Probe probe, List<long> resumedOn)
     {

@@ -65,6 +65,36 @@ public sealed class StatisticsPanelTests
         Assert.Equal([false, false, true, false], game.Host.Find<StatisticsPanel>().modeBars.Select(bar => bar!.gameObject.ActiveSelf));
     }
 
+    [Fact]
+    public void ReadingTheHistoryAndShowingItsFiguresAllocatesNothing()
+    {
+        // A menu of its own reads and shows them first, so that what is measured is the panel's own work.
+        ShowAgain();
+        var (allocated, shown) = ShowAgain();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(["11", "64%", "3 / 3", "90 s / 50 s", "Claimed most: Row 1, 6 times"], shown);
+    }
+
+    /// <summary>
+    /// Opens the panel on a history, adds a won round and counts the bytes of the panel reading the
+    /// history again and showing what changed, as its opening does; then what it shows.
+    /// </summary>
+    private static (long Allocated, string[] Shown) ShowAgain()
+    {
+        using var game = MenuKit.Menu(MenuKit.SetUp(Append(HistoryRows.TenRounds)));
+        game.Press(StatisticsPanelBuilder.ButtonName);
+        var panel = game.Host.Find<StatisticsPanel>();
+        Append([HistoryRows.Row(HistoryMode.Free, RoundOutcome.Won, timeLeft: 60)])(game.Store);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        panel.Enabled = false;
+        panel.Enabled = true;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        return (allocated, [.. new[] { "RoundsPlayed", "WinRate", "Streaks", "TimeLeft", "MostClaimed" }.Select(name => Words(game, name))]);
+    }
+
     private static Action<SaveStore> Append(IEnumerable<RoundHistoryRow> rounds) => store =>
     {
         foreach (var round in rounds)

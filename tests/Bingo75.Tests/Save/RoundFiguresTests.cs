@@ -79,6 +79,29 @@ public sealed class RoundFiguresTests
         Assert.Equal(Enumerable.Range(1, PatternIds).Select(id => id == 1 ? 33 : 0), f.Claims.Select(claims => claims.Times));
     }
 
+    [Fact]
+    public void ReadingTheFiguresOfAHistoryAllocatesNothing()
+    {
+        // A store of its own reads them first, so that what is measured is the read alone.
+        FirstRead();
+        Assert.Equal(0, FirstRead());
+    }
+
+    /// <summary>The bytes of a new store's first read of its figures, on a history of ten rounds.</summary>
+    private static long FirstRead()
+    {
+        using var store = MemorySave.Open(new Log());
+        foreach (var round in TenRounds)
+        {
+            store.AppendRound(round);
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var read = store.ReadFigures(PatternIds);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(10, read.Played);
+        return allocated;
+    }
+
     private static RoundFigures FiguresOf(RoundHistoryRow[] rounds)
     {
         using var store = MemorySave.Open(new Log());

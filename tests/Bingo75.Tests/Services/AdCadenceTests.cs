@@ -30,6 +30,27 @@ public sealed class AdCadenceTests
     /// <summary>Advances to the given second of play.</summary>
     private static void PlayUntil(GameHarness h, double seconds) => h.Host.Advance(seconds - h.World.Time.Time);
 
+    [Fact]
+    public void WhyAnInterstitialIsHeldBackIsToldWithoutMakingAText()
+    {
+        using var h = Later();
+        var cadence = new AdCadence(h.World, caps);
+        cadence.Shown(AdFormats.Interstitial);
+        var spacing = cadence.HoldsBackInterstitial();
+        h.Host.Advance(caps.InterstitialSpacing + 1);
+        cadence.Closed();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = cadence.HoldsBackInterstitial();
+        var again = cadence.HoldsBackInterstitial();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("one was shown less than 180 s of play ago", spacing);
+        Assert.Equal("an advert closed less than 60 s of play ago", first);
+        Assert.Same(first, again);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(true, 10, false)]
     [InlineData(true, 59.5, false)]

@@ -1,9 +1,11 @@
+using Bingo75.Engine.Diagnostics;
 using Bingo75.Engine.UI;
 using Bingo75.Game;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Scenes;
 using Bingo75.Game.Scenes.House;
 using Bingo75.Game.Services;
+using Bingo75.Tests.Support;
 
 namespace Bingo75.Tests.Services;
 
@@ -78,6 +80,14 @@ public sealed class AdManagerTests
         Assert.Equal(3, h.Times("ads: loading").Count);
         h.Manager().ShowInterstitial();
         Assert.IsType<InterstitialView>(h.Ads().Showing);
+    }
+
+    [Fact]
+    public void TheFirstLoadsInThePlayersLogAllocateNothing()
+    {
+        // A run of its own plays it first, so that what is measured is the loads alone.
+        FirstLoads();
+        Assert.Equal(0, FirstLoads());
     }
 
     [Fact]
@@ -234,5 +244,21 @@ public sealed class AdManagerTests
         Assert.Equal(0, escaped);
         h.Host.Press(Engine.Input.Key.Escape);
         Assert.Equal(1, escaped);
+    }
+
+    /// <summary>The bytes of the second around the manager's set-up, in which it makes its first loads, with a log that keeps no debug lines as the game's does.</summary>
+    private static long FirstLoads()
+    {
+        using var h = new GameHarness(AdsKit.ManagerScene, log: new Log(keepDebug: false), ads: HouseAdOptions.Uncapped,
+            addScenes: world => world.Scenes.Register(AdsKit.ManagerScene, w => AdsManagerTemplate.Create(w)));
+        h.Host.Advance(adsmanager.SetUpDelay - 0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        h.Host.Advance(0.9);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The loads were made: an interstitial is ready a second later.
+        h.Host.Advance(HouseAdService.LoadSeconds);
+        h.Manager().ShowInterstitial();
+        Assert.IsType<InterstitialView>(h.Ads().Showing);
+        return allocated;
     }
 }

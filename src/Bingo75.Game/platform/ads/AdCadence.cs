@@ -14,6 +14,11 @@ internal sealed class AdCadence(World world, HouseAdOptions options)
     private double lastVideo = double.NegativeInfinity;
     private double lastClosed = double.NegativeInfinity;
 
+    // The reasons an interstitial is held back, made with the options: the game asks at every chance of one.
+    private readonly string spacing = "one was shown less than " + options.InterstitialSpacing + " s of play ago";
+    private readonly string gap = "an advert closed less than " + options.AdvertGap + " s of play ago";
+    private readonly string settling = "a panel has been in sight less than " + options.SettleSeconds + " s";
+
     private double Now => world.Time.Time;
 
     /// <summary>Why an interstitial may not be shown now, or null when one may.</summary>
@@ -25,13 +30,13 @@ internal sealed class AdCadence(World world, HouseAdOptions options)
         }
         if (Now - lastInterstitial < options.InterstitialSpacing - Tolerance)
         {
-            return "one was shown less than " + options.InterstitialSpacing + " s of play ago";
+            return spacing;
         }
         if (Now - lastClosed < options.AdvertGap - Tolerance)
         {
-            return "an advert closed less than " + options.AdvertGap + " s of play ago";
+            return gap;
         }
-        return Settled() ? null : "a panel has been in sight less than " + options.SettleSeconds + " s";
+        return Settled() ? null : settling;
     }
 
     /// <summary>Seconds of play before a rewarded video may be ready again; 0 when it may be now.</summary>

@@ -22,6 +22,10 @@ public sealed partial class HouseAdService : IAdService
     private readonly Dictionary<string, AdSlot> interstitials = new(UnitsOfAFormat, StringComparer.Ordinal);
     private readonly Dictionary<string, AdSlot> videos = new(UnitsOfAFormat, StringComparer.Ordinal);
     private readonly Dictionary<string, BannerSlot> banners = new(UnitsOfAFormat, StringComparer.Ordinal);
+    // The slots are made with the service, the unit ids being known only at the first loads, in play.
+    private readonly Stack<AdSlot> spareInterstitials = Spares(UnitsOfAFormat, () => new AdSlot(AdFormats.Interstitial));
+    private readonly Stack<AdSlot> spareVideos = Spares(UnitsOfAFormat, () => new AdSlot(AdFormats.Rewarded));
+    private readonly Stack<BannerSlot> spareBanners = Spares(UnitsOfAFormat, () => new BannerSlot());
     private readonly Queue<(AdEvent Kind, string UnitId)> queued = new();
     private readonly AdCadence cadence;
     private HouseAdScreen? screen;
@@ -62,7 +66,7 @@ public sealed partial class HouseAdService : IAdService
         queued.Enqueue((AdEvent.Initialised, ""));
     }
 
-    public void LoadInterstitial(string unitId) => Load(SlotOf(interstitials, unitId, AdFormats.Interstitial));
+    public void LoadInterstitial(string unitId) => Load(SlotOf(interstitials, spareInterstitials, unitId, AdFormats.Interstitial));
 
     public bool IsInterstitialReady(string unitId)
     {
@@ -81,7 +85,7 @@ public sealed partial class HouseAdService : IAdService
     public void ShowInterstitial(string unitId) =>
         Show(interstitials, unitId, IsInterstitialReady(unitId), AdEvent.InterstitialDisplayed, AdEvent.InterstitialDisplayFailed);
 
-    public void LoadRewardedAd(string unitId) => Load(SlotOf(videos, unitId, AdFormats.Rewarded));
+    public void LoadRewardedAd(string unitId) => Load(SlotOf(videos, spareVideos, unitId, AdFormats.Rewarded));
 
     public bool IsRewardedAdReady(string unitId) => IsReady(videos, unitId) && cadence.VideoWait() <= 0;
 
@@ -94,7 +98,8 @@ public sealed partial class HouseAdService : IAdService
     {
         if (!banners.ContainsKey(unitId))
         {
-            var banner = new BannerSlot(unitId);
+            var banner = spareBanners.TryPop(out var spare) ? spare : new BannerSlot();
+            banner.For(unitId);
             banners.Add(unitId, banner);
             Load(banner);
         }
@@ -165,11 +170,21 @@ public sealed partial class HouseAdService : IAdService
         _ => AdEvent.InterstitialClicked,
     }, unitId));
 
-    private static AdSlot SlotOf(Dictionary<string, AdSlot> slots, string unitId, AdFormats format)
+    private static Stack<TSlot> Spares<TSlot>(int count, Func<TSlot> make)
+    {
+        var spares = new Stack<TSlot>(count);
+        while (spares.Count < count)
+        {
+            spares.Push(make());
+        }
+        return spares;
+    }
+
+    private static AdSlot SlotOf(Dictionary<string, AdSlot> slots, Stack<AdSlot> spares, string unitId, AdFormats format)
     {
         if (!slots.TryGetValue(unitId, out var slot))
         {
-            slot = new AdSlot(unitId, format);
+            slot = (spares.TryPop(out var spare) ? spare : new AdSlot(format)).For(unitId);
             slots.Add(unitId, slot);
         }
         return slot;

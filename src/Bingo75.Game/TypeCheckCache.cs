@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Bingo75.Engine.Core;
-using Bingo75.Game;
 
-namespace Bingo75.Desktop.Hosting;
+namespace Bingo75.Game;
 
 /// <summary>
 /// Grows the runtime's cache of type checks to its full size at start-up. The runtime remembers the
@@ -11,10 +10,14 @@ namespace Bingo75.Desktop.Hosting;
 /// table on the thread whose check finds no room: a game thread that met a new pair of types in play
 /// paid for it as a frame of 24,624 bytes, the table going from 512 to 1,024 entries. The table stops
 /// growing at its largest size (4,096 entries, 96 KiB) and then only replaces old answers, so this
-/// asks enough different checks on a worker, before play, to take it there.
+/// asks enough different checks on a worker, before play, to take it there: once a process, as the
+/// game's first world is made (the desktop program asks earlier still, as its window opens).
 /// </summary>
-internal static class TypeCheckCache
+public static class TypeCheckCache
 {
+    // One table for the whole process, so one fill: the worlds made after the first find it started.
+    private static readonly Lazy<Task> filling = new(() => Task.Run(Fill));
+
     /// <summary>Each is tested against every class and interface of the engine and the game: a few thousand distinct checks.</summary>
     private static readonly object[] subjects =
     [
@@ -24,12 +27,13 @@ internal static class TypeCheckCache
         new Uri("file:///"), new WeakReference(null),
     ];
 
-    /// <summary>Starts filling the table on a worker; nothing waits for it.</summary>
-    public static void Reserve() => _ = Task.Run(Fill);
+    /// <summary>Starts filling the table on a worker, the first time it is asked in the process; nothing waits for it.</summary>
+    public static void Reserve() => _ = filling.Value;
 
     /// <summary>
-    /// Asks every subject about every class and interface of the engine and the game. This program's own
-    /// types are left out: listing them on a worker while the window opens crashed the process now and then.
+    /// Asks every subject about every class and interface of the engine and the game. The desktop
+    /// program's own types are left out: listing them on a worker while the window opens crashed the
+    /// process now and then.
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "A type the compiler left out is only one check fewer: the table still fills.")]
     public static void Fill()
