@@ -4,6 +4,7 @@ using Bingo75.Tests.Save;
 
 namespace Bingo75.Tests.Desktop;
 
+[Collection(ChildProcessCollection.Name)]
 public sealed class SaveOptionTests
 {
     [Fact]

@@ -15,6 +15,7 @@ namespace Bingo75.Tests.Save;
 /// the last good state and saves again. On a real file system that fills (a small tmpfs, where the
 /// test may mount one), and on a storage that fails its writes as a full disk does.
 /// </summary>
+[Collection(ChildProcessCollection.Name)]
 public sealed class FullDiskTests : IDisposable
 {
     private readonly TempFolder folder = new();

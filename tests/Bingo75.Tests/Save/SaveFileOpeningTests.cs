@@ -2,6 +2,7 @@ using Bingo75.Engine.Diagnostics;
 
 namespace Bingo75.Tests.Save;
 
+[Collection(ChildProcessCollection.Name)]
 public sealed class SaveFileOpeningTests : IDisposable
 {
     private const string KeptName = "save.db.corrupt-20261223-071500";

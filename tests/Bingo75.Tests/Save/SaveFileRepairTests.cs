@@ -11,6 +11,7 @@ namespace Bingo75.Tests.Save;
 /// the same file reached by other names, one value the table's checks refuse. The player's runs are
 /// the store probe without root's way past permission bits (<see cref="StoreProbe.Start"/>).
 /// </summary>
+[Collection(ChildProcessCollection.Name)]
 [UnsupportedOSPlatform("windows")]
 public sealed class SaveFileRepairTests : IDisposable
 {

@@ -3,6 +3,7 @@ using Bingo75.Game.Save;
 
 namespace Bingo75.Tests.Save;
 
+[Collection(ChildProcessCollection.Name)]
 public sealed class SaveStoreKillTests : IDisposable
 {
     private readonly TempFolder folder = new();
