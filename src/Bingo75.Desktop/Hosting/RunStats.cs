@@ -9,7 +9,7 @@ namespace Bingo75.Desktop.Hosting;
 /// What a run cost, for the log at quit (at the debug level: a measurer's figures, not the player's):
 /// start-up to the first frame, frames and how many were shown, CPU time a frame (and apart, of the
 /// frames shown and of those that were not), managed allocation of every frame once warmed up (exact
-/// bytes, and the largest frame), and resident memory.
+/// bytes, and the largest frame; the debug lines this log keeps left out), and resident memory.
 /// </summary>
 internal sealed class RunStats(StartupTimeline timeline)
 {
@@ -29,6 +29,7 @@ internal sealed class RunStats(StartupTimeline timeline)
     private long startTicks;
     private TimeSpan startCpu;
     private long lastAllocated;
+    private long lastDebugBytes;
     private long allocated;
     private long allocatingFrames;
     private long largestFrame;
@@ -68,15 +69,18 @@ internal sealed class RunStats(StartupTimeline timeline)
             unshownCpu += cpu - lastCpu;
         }
         lastCpu = cpu;
+        // The debug lines that a measurer's --verbose keeps are left out: a player's log makes none.
         var now = GC.GetAllocatedBytesForCurrentThread();
+        var debugBytes = Log.DebugBytesOnThisThread;
         if (frames > WarmUpFrames)
         {
-            var bytes = now - lastAllocated;
+            var bytes = now - lastAllocated - (debugBytes - lastDebugBytes);
             allocated += bytes;
             allocatingFrames += bytes > 0 ? 1 : 0;
             largestFrame = Math.Max(largestFrame, bytes);
         }
         lastAllocated = now;
+        lastDebugBytes = debugBytes;
     }
 
     public void Report(Log log)
@@ -90,7 +94,7 @@ internal sealed class RunStats(StartupTimeline timeline)
         var cpu = (process.TotalProcessorTime - startCpu).TotalMilliseconds;
         var steady = frames - WarmUpFrames;
         var allocation = steady > 0
-            ? string.Create(CultureInfo.InvariantCulture, $"{allocated} bytes allocated in the {steady} frames after the first {WarmUpFrames} ({allocatingFrames} frames allocated, the largest {largestFrame} bytes)")
+            ? string.Create(CultureInfo.InvariantCulture, $"{allocated} bytes allocated in the {steady} frames after the first {WarmUpFrames} ({allocatingFrames} frames allocated, the largest {largestFrame} bytes; the kept debug lines left out)")
             : "too few frames to count allocation";
         var heap = GC.GetGCMemoryInfo();
         var line = string.Create(

@@ -15,8 +15,12 @@ public ref struct DebugLine
     public DebugLine(int literalLength, int formattedCount, Log log, out bool kept)
     {
         kept = log.KeepsDebug;
+        Started = kept ? GC.GetAllocatedBytesForCurrentThread() : 0;
         text = kept ? new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture) : default;
     }
+
+    /// <summary>The thread's allocation count as the line began, so that its formatting counts as the log's.</summary>
+    internal long Started { get; }
 
     public void AppendLiteral(string value) => text.AppendLiteral(value);
 

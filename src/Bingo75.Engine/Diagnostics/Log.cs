@@ -15,6 +15,11 @@ public sealed class Log
     private readonly TextWriter? writer;
     private readonly Func<string> stamp;
 
+    // What keeping debug lines allocated on this thread: a measurer's log keeps them, a player's never
+    // makes them, so a count of a frame's allocation can leave them out.
+    [ThreadStatic]
+    private static long debugBytes;
+
     /// <param name="writer">Where lines are echoed; null keeps them in memory only.</param>
     /// <param name="stamp">The time stamp written before each echoed line (the host decides which clock).</param>
     /// <param name="verbose">Whether debug lines are echoed too.</param>
@@ -36,6 +41,9 @@ public sealed class Log
 
     public IReadOnlyList<LogEntry> Entries => entries;
 
+    /// <summary>The managed bytes that putting together and keeping debug lines has allocated on the calling thread, in all logs.</summary>
+    public static long DebugBytesOnThisThread => debugBytes;
+
     /// <summary>A line kept in memory, and echoed only by a verbose log: detail that nobody needs to see go by.</summary>
     public void Debug(string message) => Write(LogLevel.Debug, message);
 
@@ -44,7 +52,9 @@ public sealed class Log
     {
         if (KeepsDebug)
         {
-            Write(LogLevel.Debug, line.ToStringAndClear());
+            var message = line.ToStringAndClear();
+            debugBytes += GC.GetAllocatedBytesForCurrentThread() - line.Started;
+            Write(LogLevel.Debug, message);
         }
     }
 
@@ -78,10 +88,21 @@ public sealed class Log
 
     public void Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Debug && !KeepsDebug)
+        if (level == LogLevel.Debug)
         {
+            if (KeepsDebug)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Keep(level, message);
+                debugBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
             return;
         }
+        Keep(level, message);
+    }
+
+    private void Keep(LogLevel level, string message)
+    {
         lock (entries)
         {
             entries.Add(new LogEntry(level, GameTime, message));

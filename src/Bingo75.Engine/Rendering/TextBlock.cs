@@ -4,8 +4,9 @@ namespace Bingo75.Engine.Rendering;
 
 /// <summary>
 /// A piece of text as the renderer sees it: its code points, worked out once per change into a
-/// buffer made with the block (it grows only for a text longer than any before), so neither unchanged
-/// nor changed text allocates as it is drawn. The text is a string, or characters written into the
+/// buffer that grows as the text is set (only for a text longer than any before), so neither unchanged
+/// nor changed text allocates as it is drawn, not even at its first drawing: a panel's texts are set
+/// as its scene is built, long before it first shows them. The text is a string, or characters written into the
 /// block's own buffer (<see cref="Compose"/>), which become a string only when <see cref="Text"/> is read.
 /// </summary>
 public sealed class TextBlock
@@ -29,6 +30,7 @@ public sealed class TextBlock
         {
             if (!Chars.SequenceEqual(value))
             {
+                ReserveCodepoints(value.Length);
                 text = value;
                 Version++;
             }
@@ -47,6 +49,7 @@ public sealed class TextBlock
         {
             composed = new char[length];
         }
+        ReserveCodepoints(length);
     }
 
     /// <summary>Shows the characters as the text, copied into the block's own buffer: no string is made.</summary>
@@ -92,13 +95,18 @@ public sealed class TextBlock
         return measured;
     }
 
+    // A text has no more code points than characters.
+    private void ReserveCodepoints(int length)
+    {
+        if (codepoints.Length < length)
+        {
+            codepoints = new int[Math.Max(length, codepoints.Length * 2)];
+        }
+    }
+
     private void FillCodepoints()
     {
         var chars = Chars;
-        if (codepoints.Length < chars.Length)
-        {
-            codepoints = new int[Math.Max(chars.Length, codepoints.Length * 2)];
-        }
         var count = 0;
         foreach (var rune in chars.EnumerateRunes())
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Bingo75.Engine.Core;
 using Bingo75.Engine.Input;
@@ -36,10 +35,6 @@ public sealed class FingerTracker : Behaviour
     public Vector3 fg_temp;
     public bool touching;
 
-    // The line of every place the strip has been dragged to: the log hears one each frame a finger is
-    // down, and a drag goes back and forth over the same places.
-    private readonly Dictionary<int, string> lines = new();
-
     /// <summary>One frame of following: the strip and the foreground move while a finger is down.</summary>
     public void Tracking()
     {
@@ -56,7 +51,7 @@ public sealed class FingerTracker : Behaviour
                 temp = vect_zero;
             }
             Follow(touch.Position.X - x_zero);
-            Log.Debug(PositionLine(x_temp));
+            Log.Debug($"{LinePrefix}{MathF.Round(x_temp * 10f) / 10f:0.#}");
             strip?.LocalPosition = temp;
             fg?.LocalPosition = fg_temp;
         }
@@ -66,18 +61,6 @@ public sealed class FingerTracker : Behaviour
             fg_zero = fg?.LocalPosition ?? fg_zero;
             touching = false;
         }
-    }
-
-    /// <summary>The log's line for the strip at that local x, to a tenth; made once for each place.</summary>
-    private string PositionLine(float x)
-    {
-        var tenths = (int)MathF.Round(x * 10f);
-        if (!lines.TryGetValue(tenths, out var line))
-        {
-            line = LinePrefix + (tenths / 10f).ToString("0.#", CultureInfo.InvariantCulture);
-            lines.Add(tenths, line);
-        }
-        return line;
     }
 
     protected override void Start()

@@ -46,6 +46,31 @@ public sealed class ComposedTextTests
         Assert.Equal("+1", new string(block.Codepoints.ToArray().Select(c => (char)c).ToArray()));
     }
 
+    /// <summary>A panel's texts are set as its scene is built and first drawn when it first opens, in play.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongTextsCodePointsAreReadWithoutAllocatingEvenTheFirstTime(bool composed)
+    {
+        const string text = "Win 3 rounds on the island of the sun";
+        var block = new TextBlock();
+        if (composed)
+        {
+            block.Compose(text);
+        }
+        else
+        {
+            block.Text = text;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var codepoints = block.Codepoints;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(text, new string(codepoints.ToArray().Select(c => (char)c).ToArray()));
+    }
+
     [Fact]
     public void ComposingIntoReservedRoomAllocatesNothing()
     {

@@ -40,6 +40,32 @@ public sealed class DebugLineTests
         Assert.Equal(["shown 7"], log.Entries.Select(e => e.Message));
     }
 
+    /// <summary>A measurer's --verbose keeps debug lines that a player's log never makes: their cost is counted apart.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatKeepingDebugLinesAllocatesIsCountedApartFromTheRest(bool keepDebug)
+    {
+        var log = new Log(new StringWriter(), () => "t", verbose: true, keepDebug: keepDebug);
+        var value = new CountedFormat();
+        log.Debug($"warm {value}");
+        log.Info("warm");
+
+        var counted = Log.DebugBytesOnThisThread;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        log.Debug($"strip at {value} and {1234.5f:0.#}");
+        log.Debug("plain");
+        log.Write(LogLevel.Debug, "written");
+        var debug = GC.GetAllocatedBytesForCurrentThread() - before;
+        counted = Log.DebugBytesOnThisThread - counted;
+        var beforeInfo = Log.DebugBytesOnThisThread;
+        log.Info($"shown {value}");
+
+        Assert.Equal(debug, counted);
+        Assert.Equal(keepDebug, debug > 0);
+        Assert.Equal(beforeInfo, Log.DebugBytesOnThisThread);
+    }
+
     [Fact]
     public void AKeptDebugLineIsWrittenWithInvariantNumbers()
     {

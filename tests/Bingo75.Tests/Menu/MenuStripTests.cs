@@ -1,5 +1,7 @@
 using System.Numerics;
 using Bingo75.Engine.Core;
+using Bingo75.Engine.Diagnostics;
+using Bingo75.Game;
 using Bingo75.Game.Decor;
 using Bingo75.Game.Scenes.Menu;
 using Bingo75.Tests.Support;
@@ -91,5 +93,23 @@ public sealed class MenuStripTests
         var slid = game.Host.Find(MenuButtonsBuilder.ClassicName).WorldRect;
         Assert.True(slid.Right <= 1280f - 30f, $"the classic tile ends at {slid.Right}");
         Assert.True(game.Host.Find(MenuButtonsBuilder.FreePlayName).WorldRect.X < 0f);
+    }
+
+    /// <summary>A player's log keeps no debug lines: dragging the strip to places it has never been makes no line and allocates nothing.</summary>
+    [Fact]
+    public void ADragToNewPlacesAllocatesNothingWhenTheLogKeepsNoDebugLines()
+    {
+        using var game = new GameHarness(SceneNumbers.Menu, prepare: MenuKit.SetUp(), log: new Log(keepDebug: false));
+        game.Host.Advance(5);
+        Drag(game, new Vector2(640f, 420f), -100f);
+        game.Host.Advance(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drag(game, new Vector2(640f, 420f), -333f);
+        Drag(game, new Vector2(640f, 420f), 217f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(MenuButtonsBuilder.StripLeftmost + 217f, Strip(game).LocalPosition.X, 3);
     }
 }
