@@ -5,7 +5,6 @@ using Bingo75.Engine.Input;
 using Bingo75.Engine.UI;
 using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
-using Bingo75.Game.Scenes.Kit;
 
 namespace Bingo75.Game.DevTools;
 
@@ -114,10 +113,10 @@ public sealed class ActionPlayer
                 Press(HeadlessHost.CentreOf(close), 0);
                 continue;
             }
-            if (host.World.FindBehaviour<HowToPlayGuide>() is { HoldsTheRound: true } && host.World.Find(HowToPlayBuilder.CloseName) is { ActiveInHierarchy: true } guideClose)
+            if (host.World.FindBehaviour<HowToPlayGuide>() is { HoldsTheRound: true, close: { } guideClose })
             {
                 // A first round waits under the guide, which a careful player closes to play.
-                Press(HeadlessHost.CentreOf(guideClose), 0);
+                PressButton(guideClose);
                 continue;
             }
             careful.Play();

@@ -5,7 +5,6 @@ using Bingo75.Game.Platform.Ads;
 using Bingo75.Game.Round;
 using Bingo75.Game.Save;
 using Bingo75.Game.Scenes.House;
-using Bingo75.Game.Scenes.Kit;
 using Bingo75.Game.Scenes.Menu;
 
 namespace Bingo75.Game.DevTools;
@@ -246,7 +245,7 @@ public sealed class MenuTour(World world, Action<Button> press)
     /// <summary>A first round waits under the how-to-play guide, which holds its clock: the tour reads no further and closes it.</summary>
     private void CloseGuide()
     {
-        if (world.FindBehaviour<HowToPlayGuide>() is { HoldsTheRound: true } && Shown(HowToPlayBuilder.CloseName) is { } close)
+        if (world.FindBehaviour<HowToPlayGuide>() is { HoldsTheRound: true, close: { } close })
         {
             press(close);
         }

@@ -22,6 +22,7 @@ public sealed class HowToPlayGuide : GameBehaviour
     public Image?[] dots = [];
     public Button? back;
     public Button? next;
+    public Button? close;
     public Label? closeCaption;
     public Color dotOn;
     public Color dotOff;

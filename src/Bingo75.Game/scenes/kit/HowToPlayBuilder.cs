@@ -40,6 +40,7 @@ public static class HowToPlayBuilder
         guide.back = UiKit.IconButton(world, BackName, box, Palette.Blue, "ui/icon_left", 56f, new Vector2(84f, footerY));
         guide.next = UiKit.IconButton(world, NextName, box, Palette.Blue, "ui/icon_right", 56f, new Vector2(Size.X - 84f, footerY));
         var close = UiKit.Button(world, CloseName, box, "ui/button_green", HowToPlayGuide.CloseText, new Vector2(220f, 60f), new Vector2(Size.X / 2f, footerY));
+        guide.close = close;
         guide.closeCaption = close.gameObject.FindChild("Caption")?.GetComponent<Label>();
         guide.back.OnClick.AddListener(guide.Back);
         guide.next.OnClick.AddListener(guide.Next);
